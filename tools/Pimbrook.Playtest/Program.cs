@@ -1,0 +1,6 @@
+namespace Pimbrook.Playtest;
+
+static class Program
+{
+    static int Main(string[] args) => 0;
+}
