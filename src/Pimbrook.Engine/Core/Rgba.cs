@@ -12,10 +12,10 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Rgba Hex(string hex)
     {
-        var s = hex.AsSpan().TrimStart('#');
+        var s = hex.TrimStart('#');
         if (s.Length is not (6 or 8))
             throw new FormatException($"Not a colour: {hex}");
-        float Channel(int i) => int.Parse(s.Slice(i * 2, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
+        float Channel(int i) => int.Parse(s.AsSpan(i * 2, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
         return new Rgba(Channel(0), Channel(1), Channel(2), s.Length == 8 ? Channel(3) : 1f);
     }
 
@@ -28,8 +28,8 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
 
     public uint ToAbgr8888()
     {
-        static uint B(float v) => (uint)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
-        return B(R) | B(G) << 8 | B(B) << 16 | B(A) << 24;
+        static uint Byte(float v) => (uint)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+        return Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
     }
 
     public override string ToString() => $"#{ToAbgr8888() & 0xFF:X2}{ToAbgr8888() >> 8 & 0xFF:X2}{ToAbgr8888() >> 16 & 0xFF:X2}{ToAbgr8888() >> 24:X2}";
