@@ -1,0 +1,27 @@
+namespace Pimbrook.Engine;
+
+/// <summary>
+/// Runs a callback so that a failure is logged with its object's path and ends only that callback.
+/// Every call from the engine into game code goes through here.
+/// </summary>
+public static class Guard
+{
+    public static void Call<T>(T component, string what, Action<T> action) where T : Component
+    {
+        try { action(component); }
+        catch (Exception e) { Report(component.Owner?.Path ?? component.GetType().Name, component.GetType().Name + "." + what, e); }
+    }
+
+    public static void Call(string context, Action action)
+    {
+        try { action(); }
+        catch (Exception e) { Report(context, "", e); }
+    }
+
+    /// <summary>Game handlers that catch their own failures log through here too, so the line is the same everywhere.</summary>
+    public static void Report(string path, string what, Exception e)
+    {
+        var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
+        Log.Error($"{path}: {what} failed: {inner.GetType().Name}: {inner.Message}\n{inner.StackTrace}");
+    }
+}

@@ -1,0 +1,84 @@
+namespace Pimbrook.Engine;
+
+/// <summary>Whether a scene is shown in landscape (1920×1080 canvas) or upright in portrait (1080×1920).</summary>
+public enum Orientation { Landscape, Portrait }
+
+/// <summary>An entry of the scene list: its index, its name and the builder that makes its objects.</summary>
+public sealed record SceneDefinition(int Index, string Name, Action Build, Orientation Orientation = Orientation.Landscape)
+{
+    /// <summary>Work to do off the loop before the scene can show without a stall (rasterising its pictures, rendering its sounds).</summary>
+    public Func<IEnumerable<Action>>? Prepare { get; init; }
+}
+
+/// <summary>A loaded scene.</summary>
+public sealed class Scene
+{
+    internal readonly List<SceneObject> roots = [];
+
+    internal Scene(SceneDefinition definition, int serial)
+    {
+        Definition = definition;
+        Serial = serial;
+    }
+
+    public SceneDefinition Definition { get; }
+    public string Name => Definition.Name;
+    public int Index => Definition.Index;
+    public Orientation Orientation => Definition.Orientation;
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>Counts loads in this run; a picture used by the scene just left is released once the next one has shown.</summary>
+    public int Serial { get; }
+
+    public bool IsLoaded { get; internal set; }
+}
+
+/// <summary>A scene being loaded in the background: it prepares off the loop and, when allowed, becomes the active scene.</summary>
+public sealed class SceneLoad
+{
+    internal SceneLoad(SceneDefinition target) => Target = target;
+
+    public SceneDefinition Target { get; }
+
+    /// <summary>0 to 0.9 while preparing; 0.9 while held back; 1 once shown.</summary>
+    public float Progress { get; internal set; }
+
+    /// <summary>While false the prepared scene waits at 0.9.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    public bool IsDone { get; internal set; }
+
+    internal int Total;
+    internal int Finished;
+    internal bool Prepared;
+}
+
+/// <summary>Loading scenes by name or index, directly or in the background.</summary>
+public static class Scenes
+{
+    public static Scene Active => World.Require().ActiveScene ?? throw new InvalidOperationException("No scene is loaded.");
+
+    public static int ActiveIndex => World.Require().ActiveScene?.Index ?? -1;
+
+    public static string ActiveName => World.Require().ActiveScene?.Name ?? "";
+
+    public static int Count => World.Require().Catalog.Count;
+
+    /// <summary>Loads the scene at the end of this frame: the shown scene's objects are disabled and destroyed, then the new one is built.</summary>
+    public static void Load(string name) => World.Require().RequestLoad(World.Require().Definition(name));
+
+    public static void Load(int index) => World.Require().RequestLoad(World.Require().Definition(index));
+
+    public static SceneLoad LoadInBackground(string name) => World.Require().LoadInBackground(World.Require().Definition(name));
+
+    public static SceneLoad LoadInBackground(int index) => World.Require().LoadInBackground(World.Require().Definition(index));
+
+    public static bool Exists(string name) => World.Require().Catalog.Any(d => d.Name == name);
+
+    /// <summary>Raised after a scene was built and activated.</summary>
+    public static event Action<Scene>? Loaded
+    {
+        add => World.Require().SceneLoaded += value;
+        remove => World.Require().SceneLoaded -= value;
+    }
+}

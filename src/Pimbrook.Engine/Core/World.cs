@@ -1,0 +1,328 @@
+namespace Pimbrook.Engine;
+
+/// <summary>
+/// One run of the game: its scene list, its live objects and the frame loop that drives them.
+/// A frame, in order: input; pointer events; starts; physics steps with their contacts; frame steps;
+/// delayed calls and routines; tweens, animations and particles; destruction; a requested scene load;
+/// drawing; end-of-frame routines.
+/// </summary>
+public sealed class World
+{
+    static World? current;
+
+    internal readonly SearchIndex Index = new();
+    internal readonly Lifecycle Lifecycle;
+    internal readonly Timers Timers;
+    internal readonly Routines Routines;
+    internal readonly List<SceneDefinition> Catalog;
+    readonly List<EngineSystem> systems = [];
+    readonly List<SceneObject> persistentRoots = [];
+    readonly List<(SceneObject obj, double due)> pendingDestroys = [];
+    readonly List<Component> pendingComponentDestroys = [];
+    readonly List<SceneLoad> backgroundLoads = [];
+    SceneDefinition? requestedLoad;
+    Scene? activeScene;
+    int sceneSerial;
+
+    public Clock Time { get; } = new();
+
+    public static World? Current => current;
+
+    public static World Require() => current ?? throw new InvalidOperationException("The game is not running.");
+
+    public Scene? ActiveScene => activeScene;
+
+    public IReadOnlyList<SceneObject> PersistentRoots => persistentRoots;
+
+    public bool IsQuitting { get; private set; }
+
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Starts a run: static state of the game's components goes back to how it began, and this world becomes current.</summary>
+    public World(IEnumerable<SceneDefinition> scenes, IEnumerable<EngineSystem> systemsInOrder)
+    {
+        current?.End();
+        Catalog = scenes.OrderBy(static d => d.Index).ToList();
+        Lifecycle = new Lifecycle(this);
+        Timers = new Timers(this);
+        Routines = new Routines(this);
+        RunStatics.Reset();
+        Loop.Clear();
+        current = this;
+        foreach (var s in systemsInOrder)
+        {
+            s.World = this;
+            systems.Add(s);
+        }
+    }
+
+    public T System<T>() where T : EngineSystem =>
+        TrySystem<T>() ?? throw new InvalidOperationException($"This run has no {typeof(T).Name}.");
+
+    public T? TrySystem<T>() where T : EngineSystem
+    {
+        foreach (var s in systems)
+            if (s is T t) return t;
+        return null;
+    }
+
+    public IReadOnlyList<EngineSystem> Systems => systems;
+
+    internal SceneDefinition Definition(string name) =>
+        Catalog.FirstOrDefault(d => d.Name == name) ?? throw new ArgumentException($"No scene is called \"{name}\".");
+
+    internal SceneDefinition Definition(int index) =>
+        Catalog.FirstOrDefault(d => d.Index == index) ?? throw new ArgumentException($"No scene has index {index}.");
+
+    /// <summary>Shows the first scene at once (used at start-up and by tests).</summary>
+    public void Start(int index = 0) => SwitchScene(Definition(index));
+
+    public void Start(string name) => SwitchScene(Definition(name));
+
+    // ---- objects ----
+
+    internal void Register(SceneObject o)
+    {
+        Index.ObjectAdded(o);
+        Lifecycle.ObjectCreated(o);
+    }
+
+    internal void AddRoot(SceneObject o)
+    {
+        if (o.IsPersistent) { persistentRoots.Add(o); return; }
+        activeScene ??= new Scene(new SceneDefinition(-1, "untitled", static () => { }), ++sceneSerial) { IsLoaded = true };
+        o.SetSceneRecursive(activeScene, false);
+        activeScene.roots.Add(o);
+        if (!Lifecycle.Suspended) Lifecycle.Refresh(o);
+    }
+
+    internal void RemoveRoot(SceneObject o)
+    {
+        if (!persistentRoots.Remove(o)) o.Scene?.roots.Remove(o);
+    }
+
+    internal int RootIndex(SceneObject o) => o.IsPersistent ? persistentRoots.IndexOf(o) : o.Scene?.roots.IndexOf(o) ?? -1;
+
+    internal void SetRootIndex(SceneObject o, int index)
+    {
+        var list = o.IsPersistent ? persistentRoots : o.Scene?.roots;
+        if (list is null) return;
+        list.Remove(o);
+        list.Insert(Math.Clamp(index, 0, list.Count), o);
+    }
+
+    internal void MakePersistent(SceneObject o)
+    {
+        if (o.IsPersistent) return;
+        o.Scene?.roots.Remove(o);
+        o.SetSceneRecursive(null, true);
+        persistentRoots.Add(o);
+    }
+
+    /// <summary>Every root, the shown scene's first, in order.</summary>
+    public IEnumerable<SceneObject> Roots()
+    {
+        if (activeScene is not null)
+            foreach (var r in activeScene.roots) yield return r;
+        foreach (var r in persistentRoots) yield return r;
+    }
+
+    internal void RequestDestroy(SceneObject o, float delay)
+    {
+        if (o.IsDestroyed) return;
+        pendingDestroys.Add((o, Time.Now + delay));
+    }
+
+    internal void RequestDestroy(Component c)
+    {
+        if (!c.IsDestroyed) pendingComponentDestroys.Add(c);
+    }
+
+    internal void ComponentEnabled(Component c) { foreach (var s in systems) s.ComponentEnabled(c); }
+    internal void ComponentDisabled(Component c) { foreach (var s in systems) s.ComponentDisabled(c); }
+    internal void ComponentDestroyed(Component c) { foreach (var s in systems) s.ComponentDestroyed(c); }
+    internal void ObjectDeactivated(SceneObject o) { foreach (var s in systems) s.ObjectDeactivated(o); }
+    internal void ObjectDestroyed(SceneObject o) { foreach (var s in systems) s.ObjectDestroyed(o); }
+
+    /// <summary>Builds objects with activation held back until <paramref name="build"/> returns, so that links are set first.</summary>
+    public T Build<T>(Func<T> build)
+    {
+        Lifecycle.Suspend();
+        try { return build(); }
+        finally { Lifecycle.Resume(); }
+    }
+
+    // ---- scenes ----
+
+    internal void RequestLoad(SceneDefinition d) => requestedLoad = d;
+
+    internal SceneLoad LoadInBackground(SceneDefinition d)
+    {
+        var load = new SceneLoad(d);
+        var work = d.Prepare?.Invoke().ToArray() ?? [];
+        load.Total = work.Length;
+        backgroundLoads.Add(load);
+        if (work.Length == 0)
+        {
+            load.Prepared = true;
+            load.Progress = 0.9f;
+            return load;
+        }
+        foreach (var job in work)
+        {
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                try { job(); }
+                catch (Exception e) { Log.Error($"Preparing scene {d.Name} failed: {e.Message}"); }
+                Loop.Post(() =>
+                {
+                    load.Finished++;
+                    load.Progress = 0.9f * load.Finished / load.Total;
+                    if (load.Finished == load.Total) load.Prepared = true;
+                });
+            });
+        }
+        return load;
+    }
+
+    void SwitchScene(SceneDefinition d)
+    {
+        var work = d.Prepare?.Invoke().ToArray() ?? [];
+        if (work.Length > 0)
+            Parallel.ForEach(work, job => Guard.Call("prepare " + d.Name, job));
+
+        var old = activeScene;
+        if (old is not null)
+        {
+            foreach (var s in systems) s.SceneUnloading(old);
+            foreach (var r in old.roots.ToArray()) Lifecycle.DestroyNow(r);
+            old.IsLoaded = false;
+        }
+        var scene = new Scene(d, ++sceneSerial);
+        activeScene = scene;
+        Lifecycle.Suspend();
+        try { Guard.Call("scene " + d.Name, d.Build); }
+        finally { Lifecycle.Resume(); }
+        scene.IsLoaded = true;
+        foreach (var s in systems) s.SceneLoaded(scene);
+        SceneLoaded?.Invoke(scene);
+    }
+
+    // ---- the frame ----
+
+    /// <summary>Runs one frame that <paramref name="realSeconds"/> of real time after the previous one.</summary>
+    public void Frame(float realSeconds)
+    {
+        var t = Time;
+        t.UnscaledDelta = Math.Clamp(realSeconds, 0, Clock.MaxFrame);
+        t.Delta = t.UnscaledDelta * t.TimeScale;
+        t.Now += t.Delta;
+        t.RealTime += Math.Max(0, realSeconds);
+        t.FrameCount++;
+
+        Loop.RunPosted();
+        foreach (var s in systems) s.Input();
+        foreach (var s in systems) s.Pointer();
+        Lifecycle.RunStarts();
+
+        t.physicsBacklog += t.Delta;
+        var steps = 0;
+        while (t.physicsBacklog >= Clock.FixedStep - 1e-6f && steps < 5)
+        {
+            t.physicsBacklog -= Clock.FixedStep;
+            steps++;
+            t.InPhysicsStep = true;
+            Lifecycle.RunPhysicsSteps();
+            foreach (var s in systems) s.PhysicsStep(Clock.FixedStep);
+            Routines.Run(WaitKind.PhysicsStep);
+            t.InPhysicsStep = false;
+        }
+        if (steps == 5) t.physicsBacklog = 0;
+
+        Lifecycle.RunFrameSteps();
+        Timers.Run();
+        Routines.Run(WaitKind.NextFrame);
+        foreach (var s in systems) s.Animate();
+        RunDestroys();
+
+        if (requestedLoad is { } load)
+        {
+            requestedLoad = null;
+            SwitchScene(load);
+        }
+        else
+            ActivateBackgroundLoad();
+
+        foreach (var s in systems) s.Draw();
+        Routines.Run(WaitKind.EndOfFrame);
+        foreach (var s in systems) s.FrameEnded();
+    }
+
+    void ActivateBackgroundLoad()
+    {
+        for (var i = 0; i < backgroundLoads.Count; i++)
+        {
+            var l = backgroundLoads[i];
+            if (!l.Prepared || !l.AllowActivation) continue;
+            backgroundLoads.RemoveAt(i);
+            // The work was done off the loop; switching now finds it ready.
+            var d = l.Target with { Prepare = null };
+            SwitchScene(d);
+            l.Progress = 1;
+            l.IsDone = true;
+            return;
+        }
+    }
+
+    void RunDestroys()
+    {
+        if (pendingComponentDestroys.Count > 0)
+        {
+            var cs = pendingComponentDestroys.ToArray();
+            pendingComponentDestroys.Clear();
+            foreach (var c in cs) Lifecycle.DestroyComponentNow(c);
+        }
+        if (pendingDestroys.Count == 0) return;
+        var now = Time.Now;
+        var due = new List<SceneObject>();
+        pendingDestroys.RemoveAll(p =>
+        {
+            if (p.due > now + 1e-9) return false;
+            due.Add(p.obj);
+            return true;
+        });
+        foreach (var o in due) Lifecycle.DestroyNow(o);
+    }
+
+    /// <summary>Quitting disables and destroys every object, as leaving a scene does, so that what is saved on disable is saved.</summary>
+    public void Quit()
+    {
+        if (IsQuitting) return;
+        IsQuitting = true;
+        foreach (var c in Index.AllComponents().ToArray())
+            if (c.IsActiveAndEnabled) Guard.Call(c, nameof(Component.OnQuit), static x => x.OnQuit());
+        if (activeScene is not null)
+            foreach (var r in activeScene.roots.ToArray()) Lifecycle.DestroyNow(r);
+        foreach (var r in persistentRoots.ToArray()) Lifecycle.DestroyNow(r);
+        End();
+    }
+
+    void End()
+    {
+        foreach (var s in systems) Guard.Call(s.GetType().Name, s.Shutdown);
+        Timers.Clear();
+        Routines.Clear();
+        if (current == this) current = null;
+    }
+
+    /// <summary>Tells every live component that the window gained or lost focus.</summary>
+    public void FocusChanged(bool focused)
+    {
+        foreach (var c in Index.AllComponents().ToArray())
+            if (c.IsActiveAndEnabled) Guard.Call(c, nameof(Component.OnFocusChanged), x => x.OnFocusChanged(focused));
+    }
+
+    /// <summary>Counts for the playtest tool and leak checks.</summary>
+    public (int objects, int timers, int routines, int frameSteps) Counts() =>
+        (Index.AllComponents().Select(static c => c.Owner).Distinct().Count(), Timers.Count, Routines.Count, Lifecycle.LiveFrameSteps);
+}
