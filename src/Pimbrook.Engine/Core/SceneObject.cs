@@ -19,6 +19,10 @@ public sealed partial class SceneObject
     internal readonly List<SceneObject> children = [];
     internal readonly List<Component> components = [];
     internal Scene? scene;
+    internal int drawOrder = int.MinValue;
+    internal float drawDepth;
+    internal int drawTree = -1;
+    internal float drawAlpha = 1;
 
     /// <summary>Order of creation; searches and the draw order's ties keep to it.</summary>
     internal readonly long Seq = Interlocked.Increment(ref nextSeq);

@@ -1,0 +1,177 @@
+using System.Numerics;
+using System.Reflection;
+
+namespace Pimbrook.Engine;
+
+/// <summary>
+/// Draws the frame: walks the active objects, orders their renderers and records them into the draw list
+/// that the host replays. Also keeps each object's place in that order, so the pointer finds the frontmost
+/// thing, and prepares a new scene's pictures before its first frame.
+/// </summary>
+public sealed class GraphicsSystem : EngineSystem
+{
+    readonly DrawContext ctx;
+    readonly List<(Renderer r, int order, float depth, int tree, float alpha)> items = [];
+    readonly List<Action<Texture>> captures = [];
+    int treeCounter;
+
+    public GraphicsSystem(int width = 1920, int height = 1080)
+    {
+        ctx = new DrawContext(this);
+        SetViewport(width, height);
+    }
+
+    public DrawList List { get; } = new();
+    public PictureCache Pictures { get; } = new();
+    public int ViewportWidth { get; private set; }
+    public int ViewportHeight { get; private set; }
+
+    /// <summary>Window pixels per canvas unit.</summary>
+    public float Density => ViewportHeight / Screen.CanvasSize.Y;
+
+    public void SetViewport(int width, int height)
+    {
+        ViewportWidth = Math.Max(1, width);
+        ViewportHeight = Math.Max(1, height);
+    }
+
+    /// <summary>Asks for a picture of the next drawn frame; the host answers after it has drawn.</summary>
+    public void Capture(Action<Texture> done) => captures.Add(done);
+
+    internal List<Action<Texture>> TakeCaptures()
+    {
+        var list = captures.ToList();
+        captures.Clear();
+        return list;
+    }
+
+    public bool HasCaptureRequests => captures.Count > 0;
+
+    protected internal override void Pointer() => PlaceCanvases();
+
+    void PlaceCanvases()
+    {
+        foreach (var c in Objects.FindAll<Canvas>())
+            if (c.Enabled) c.Place();
+    }
+
+    protected internal override void Draw()
+    {
+        PlaceCanvases();
+        List.Clear();
+        var cam = Camera.Main;
+        List.ClearColor = cam?.Background ?? Palette.Cream;
+        ctx.WorldToPixels = cam?.WorldToPixels() ?? Matrix3x2.Identity;
+        items.Clear();
+        treeCounter = 0;
+        foreach (var root in World.Roots())
+            Visit(root, null, 0, 0, 1);
+        items.Sort(static (a, b) =>
+        {
+            var c = a.order.CompareTo(b.order);
+            if (c != 0) return c;
+            c = b.depth.CompareTo(a.depth);
+            return c != 0 ? c : a.tree.CompareTo(b.tree);
+        });
+        foreach (var it in items)
+        {
+            ctx.GroupAlpha = it.alpha;
+            var r = it.r;
+            Guard.Call(r, "Draw", x => x.Draw(ctx));
+        }
+    }
+
+    void Visit(SceneObject o, Canvas? canvas, int order, float depth, float alpha)
+    {
+        if (!o.activeInHierarchy || o.IsDestroyed) return;
+        var own = o.Get<Canvas>();
+        if (own is { Enabled: true } && (canvas is null || own.OverrideSorting))
+        {
+            canvas = own;
+            order = own.SortingOrder + (own.IsOverlay ? 30000 : 0);
+            depth = o.Position.Z;
+        }
+        if (o.Get<CanvasGroup>() is { Enabled: true } group) alpha *= group.Alpha;
+        var tree = treeCounter++;
+        var hasArea = o.HasArea;
+        o.drawOrder = canvas is null ? int.MinValue : order;
+        o.drawDepth = canvas is null ? o.Position.Z : depth;
+        o.drawTree = tree;
+        o.drawAlpha = alpha;
+        if (hasArea)
+        {
+            foreach (var c in o.components)
+            {
+                if (c is not Renderer r || !r.Enabled) continue;
+                var ro = canvas is null ? r.SortingOrder : order;
+                var rd = canvas is null ? o.Position.Z : depth;
+                if (canvas is null) o.drawOrder = Math.Max(o.drawOrder, ro);
+                items.Add((r, ro, rd, tree, alpha));
+            }
+        }
+        foreach (var child in o.children)
+            Visit(child, canvas, order, depth, alpha);
+    }
+
+    /// <summary>Which of two objects was drawn in front in the last frame.</summary>
+    internal static int CompareFront(SceneObject a, SceneObject b)
+    {
+        var c = a.drawOrder.CompareTo(b.drawOrder);
+        if (c != 0) return c;
+        c = b.drawDepth.CompareTo(a.drawDepth);
+        return c != 0 ? c : a.drawTree.CompareTo(b.drawTree);
+    }
+
+    protected internal override void SceneUnloading(Scene scene) => Pictures.BeginScene(scene.Serial + 1);
+
+    protected internal override void SceneLoaded(Scene scene)
+    {
+        Pictures.BeginScene(scene.Serial);
+        Pictures.Prepare(ScenePictures(), Density);
+        Pictures.ReleaseUnused();
+    }
+
+    /// <summary>Every picture the live scene's renderers and components refer to, hidden rooms included.</summary>
+    IEnumerable<(Picture, Recolor?)> ScenePictures()
+    {
+        var seen = new HashSet<(Picture, string)>();
+        foreach (var root in World.Roots())
+            foreach (var o in root.SelfAndDescendants())
+                foreach (var c in o.components)
+                {
+                    var recolor = (c as Renderer)?.Recolor;
+                    foreach (var s in SpritesOf(c))
+                        if (s.Picture is { } p && seen.Add((p, recolor?.Key ?? "")))
+                            yield return (p, recolor);
+                }
+    }
+
+    static readonly Dictionary<Type, MemberInfo[]> SpriteMembers = [];
+
+    static IEnumerable<Sprite> SpritesOf(Component c)
+    {
+        if (c is Renderer r)
+            foreach (var s in r.Sprites()) yield return s;
+        var t = c.GetType();
+        if (!SpriteMembers.TryGetValue(t, out var members))
+        {
+            members = t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                .Where(static f => f.FieldType == typeof(Sprite) || typeof(IEnumerable<Sprite>).IsAssignableFrom(f.FieldType))
+                .Cast<MemberInfo>().ToArray();
+            SpriteMembers[t] = members;
+        }
+        foreach (var m in members)
+        {
+            switch (((FieldInfo)m).GetValue(c))
+            {
+                case Sprite s: yield return s; break;
+                case IEnumerable<Sprite> many:
+                    foreach (var s in many)
+                        if (s is not null) yield return s;
+                    break;
+            }
+        }
+    }
+
+    protected internal override void Shutdown() => Pictures.Clear();
+}

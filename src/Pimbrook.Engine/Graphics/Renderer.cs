@@ -1,0 +1,129 @@
+using System.Numerics;
+
+namespace Pimbrook.Engine;
+
+/// <summary>
+/// Something drawn. Renderers draw in order of <see cref="SortingOrder"/>, then farther (larger z) first,
+/// then in hierarchy order; interface elements take their canvas's order and depth.
+/// </summary>
+public abstract class Renderer : Component
+{
+    public int SortingOrder { get; set; }
+
+    /// <summary>Multiplies the picture's colours; its alpha fades it.</summary>
+    public Rgba Color { get; set; } = Rgba.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Colour swaps applied to the picture (skin, hair, enemy colours).</summary>
+    public Recolor? Recolor { get; set; }
+
+    /// <summary>Shares of the picture cut away from each side, 0 to 1.</summary>
+    public float ClipLeft { get; set; }
+    public float ClipRight { get; set; }
+    public float ClipBottom { get; set; }
+    public float ClipTop { get; set; }
+
+    /// <summary>0 to 1: brightens the picture towards white, for a hit.</summary>
+    public float Flash { get; set; }
+
+    internal bool wasVisible;
+
+    /// <summary>Records the renderer's triangles.</summary>
+    protected internal abstract void Draw(DrawContext ctx);
+
+    /// <summary>The rectangle drawn, in the object's own units; null for renderers without one.</summary>
+    public abstract RectF? LocalBounds { get; }
+
+    /// <summary>Pictures the renderer shows, for scene preparation.</summary>
+    protected internal virtual IEnumerable<Sprite> Sprites() => [];
+}
+
+/// <summary>Everything a renderer needs to record its part of the frame.</summary>
+public sealed class DrawContext
+{
+    internal DrawContext(GraphicsSystem g) => Graphics = g;
+
+    public GraphicsSystem Graphics { get; }
+    public DrawList List => Graphics.List;
+    public Matrix3x2 WorldToPixels { get; internal set; }
+    /// <summary>The alpha of enclosing canvas groups.</summary>
+    public float GroupAlpha { get; internal set; } = 1;
+    public float Density => Graphics.Density;
+
+    /// <summary>The texture and the part of it that a sprite shows, or null while it is being made.</summary>
+    public Texture? Resolve(Sprite sprite, Recolor? recolor, out RectF uv)
+    {
+        if (sprite.Texture is { } t)
+        {
+            var r = sprite.TextureRect;
+            uv = new RectF(r.X / t.Width, r.Y / t.Height, r.Width / t.Width, r.Height / t.Height);
+            return t.IsDisposed ? null : t;
+        }
+        uv = new RectF(0, 0, 1, 1);
+        return sprite.Picture is null ? null : Graphics.Pictures.Get(sprite.Picture, recolor, Graphics.Density);
+    }
+
+    /// <summary>Draws part of a sprite into a local rectangle of an object: <paramref name="part"/> is 0 to 1 of the picture, bottom-left origin.</summary>
+    public void Sprite(Sprite sprite, Renderer r, Matrix3x2 localToWorld, RectF rect, RectF part, bool flipX = false, bool flipY = false)
+    {
+        var tex = Resolve(sprite, r.Recolor, out var uv);
+        if (tex is null && sprite.Picture is not null) return;
+        var color = r.Color with { A = r.Color.A * GroupAlpha };
+        if (color.A <= 0.001f) return;
+
+        // Clipping trims the rectangle and the texture part alike.
+        var cl = Math.Clamp(r.ClipLeft, 0, 1);
+        var cr = Math.Clamp(r.ClipRight, 0, 1);
+        var cb = Math.Clamp(r.ClipBottom, 0, 1);
+        var ct = Math.Clamp(r.ClipTop, 0, 1);
+        if (cl + cr >= 1 || cb + ct >= 1) return;
+        var x0 = part.X + part.Width * cl;
+        var x1 = part.X + part.Width * (1 - cr);
+        var y0 = part.Y + part.Height * cb;
+        var y1 = part.Y + part.Height * (1 - ct);
+        var fx0 = (x0 - part.X) / part.Width;
+        var fx1 = (x1 - part.X) / part.Width;
+        var fy0 = (y0 - part.Y) / part.Height;
+        var fy1 = (y1 - part.Y) / part.Height;
+        var rx0 = rect.X + rect.Width * (flipX ? 1 - fx1 : fx0);
+        var rx1 = rect.X + rect.Width * (flipX ? 1 - fx0 : fx1);
+        var ry0 = rect.Y + rect.Height * (flipY ? 1 - fy1 : fy0);
+        var ry1 = rect.Y + rect.Height * (flipY ? 1 - fy0 : fy1);
+
+        var m = localToWorld * WorldToPixels;
+        var tl = Vector2.Transform(new Vector2(rx0, ry1), m);
+        var tr = Vector2.Transform(new Vector2(rx1, ry1), m);
+        var br = Vector2.Transform(new Vector2(rx1, ry0), m);
+        var bl = Vector2.Transform(new Vector2(rx0, ry0), m);
+
+        // Texture rows run top down; the picture part runs bottom up.
+        var u0 = uv.X + uv.Width * x0;
+        var u1 = uv.X + uv.Width * x1;
+        var v0 = uv.Y + uv.Height * (1 - y1);
+        var v1 = uv.Y + uv.Height * (1 - y0);
+        if (flipX) (u0, u1) = (u1, u0);
+        if (flipY) (v0, v1) = (v1, v0);
+        List.Quad(tex, tl, tr, br, bl, new Vector2(u0, v0), new Vector2(u1, v1), color);
+        if (r.Flash > 0)
+            List.Quad(tex, tl, tr, br, bl, new Vector2(u0, v0), new Vector2(u1, v1), new Rgba(1, 1, 1, Math.Clamp(r.Flash, 0, 1) * color.A), BlendMode.Additive);
+    }
+
+    /// <summary>A flat colour over a local rectangle.</summary>
+    public void Fill(Matrix3x2 localToWorld, RectF rect, Rgba color)
+    {
+        color = color with { A = color.A * GroupAlpha };
+        if (color.A <= 0.001f) return;
+        var m = localToWorld * WorldToPixels;
+        List.Quad(null,
+            Vector2.Transform(new Vector2(rect.X, rect.Top), m),
+            Vector2.Transform(new Vector2(rect.Right, rect.Top), m),
+            Vector2.Transform(new Vector2(rect.Right, rect.Y), m),
+            Vector2.Transform(new Vector2(rect.X, rect.Y), m),
+            Vector2.Zero, Vector2.One, color);
+    }
+}

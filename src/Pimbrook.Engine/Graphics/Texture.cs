@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Pimbrook.Engine;
+
+/// <summary>
+/// Pixels the host can draw: premultiplied RGBA, 8 bits a channel. Writable: change pixels, then
+/// <see cref="Apply"/> so the host uploads them before the next draw.
+/// </summary>
+public sealed class Texture : IDisposable
+{
+    static readonly List<Texture> Released = [];
+    static int nextId;
+
+    internal Texture(SKBitmap bitmap, string name)
+    {
+        Bitmap = bitmap;
+        Name = name;
+        Id = Interlocked.Increment(ref nextId);
+    }
+
+    public static Texture Create(int width, int height, string name = "texture")
+    {
+        var bmp = new SKBitmap(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        bmp.Erase(SKColors.Transparent);
+        return new Texture(bmp, name);
+    }
+
+    public static Texture FromBitmap(SKBitmap bitmap, string name)
+    {
+        if (bitmap.ColorType == SKColorType.Rgba8888 && bitmap.AlphaType == SKAlphaType.Premul)
+            return new Texture(bitmap, name);
+        var converted = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(converted))
+        {
+            canvas.Clear(SKColors.Transparent);
+            using var image = SKImage.FromBitmap(bitmap);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        bitmap.Dispose();
+        return new Texture(converted, name);
+    }
+
+    public int Id { get; }
+    public string Name { get; }
+    public SKBitmap Bitmap { get; }
+    public int Width => Bitmap.Width;
+    public int Height => Bitmap.Height;
+
+    /// <summary>Bumped by <see cref="Apply"/>; the host uploads when it differs from what it has.</summary>
+    public int Version { get; private set; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Per-pixel access for writable textures; (0, 0) is the top left.</summary>
+    public Rgba GetPixel(int x, int y)
+    {
+        var c = Bitmap.GetPixel(x, y);
+        return new Rgba(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
+    }
+
+    public void SetPixel(int x, int y, Rgba color)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return;
+        Bitmap.SetPixel(x, y, new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255)));
+    }
+
+    public void Apply() => Version++;
+
+    public void Dispose()
+    {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        lock (Released) Released.Add(this);
+    }
+
+    /// <summary>Textures disposed since the last call; the host frees their copies, then their pixels go.</summary>
+    internal static List<Texture> TakeReleased()
+    {
+        lock (Released)
+        {
+            var list = Released.ToList();
+            Released.Clear();
+            return list;
+        }
+    }
+
+    internal void FreePixels() => Bitmap.Dispose();
+
+    public override string ToString() => $"{Name} {Width}x{Height}";
+}

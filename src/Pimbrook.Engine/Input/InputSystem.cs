@@ -1,0 +1,356 @@
+using System.Numerics;
+
+namespace Pimbrook.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
+
+/// <summary>A finger on the screen; the mouse's left button is finger 0.</summary>
+public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 DeltaPosition, TouchPhase Phase);
+
+/// <summary>
+/// Input from the host, applied at the start of a frame, and pointer events sent to the frontmost collider
+/// or interface element under the finger. With no button down there is no pointer: nothing is hovered.
+/// </summary>
+public sealed class InputSystem : EngineSystem
+{
+    enum Kind { Down, Move, Up, Cancel, Wheel, KeyDown, KeyUp }
+
+    readonly record struct Event(Kind Kind, int Id, Vector2 Position, float Amount, string? Key);
+
+    sealed class Finger
+    {
+        public int Id;
+        public Vector2 Position;
+        public Vector2 FrameStart;
+        public bool Held;
+        public bool Pressed;
+        public bool Released;
+        public TouchPhase Phase;
+        public PointerEvent? Event;
+        public SceneObject? Hover;
+        public SceneObject? PressHandler;
+        public SceneObject? DragHandler;
+    }
+
+    readonly List<Event> queue = [];
+    readonly List<Event> frameEvents = [];
+    readonly Dictionary<int, Finger> fingers = [];
+    readonly HashSet<string> keysHeld = [];
+    readonly HashSet<string> keysDown = [];
+    readonly HashSet<string> keysUp = [];
+    readonly List<SceneObject> hits = [];
+    float wheel;
+    Vector2 lastPointer;
+    Vector2 mouseDelta;
+
+    /// <summary>Pixels a finger must travel before a press becomes a drag, at 1080 lines.</summary>
+    public const float DragThreshold = 12;
+
+    public bool MultiTouchEnabled { get; set; } = true;
+
+    // ---- from the host ----
+
+    public void PointerDown(int id, Vector2 screen) => queue.Add(new Event(Kind.Down, id, screen, 0, null));
+    public void PointerMove(int id, Vector2 screen) => queue.Add(new Event(Kind.Move, id, screen, 0, null));
+    public void PointerUp(int id, Vector2 screen) => queue.Add(new Event(Kind.Up, id, screen, 0, null));
+    public void Wheel(float amount) => queue.Add(new Event(Kind.Wheel, 0, default, amount, null));
+    public void KeyDown(string key) => queue.Add(new Event(Kind.KeyDown, 0, default, 0, key));
+    public void KeyUp(string key) => queue.Add(new Event(Kind.KeyUp, 0, default, 0, key));
+
+    /// <summary>Losing focus lifts every finger where it is and lets go of every key.</summary>
+    public void FocusLost()
+    {
+        foreach (var f in fingers.Values)
+            if (f.Held) queue.Add(new Event(Kind.Up, f.Id, f.Position, 0, null));
+        foreach (var k in keysHeld) queue.Add(new Event(Kind.KeyUp, 0, default, 0, k));
+    }
+
+    // ---- what components read ----
+
+    internal bool Held(int id) => fingers.TryGetValue(id, out var f) && f.Held;
+    internal bool Pressed(int id) => fingers.TryGetValue(id, out var f) && f.Pressed;
+    internal bool Released(int id) => fingers.TryGetValue(id, out var f) && f.Released;
+    internal Vector2 Position => fingers.TryGetValue(0, out var f) ? f.Position : lastPointer;
+    internal float WheelDelta => wheel;
+    internal Vector2 MouseDelta => mouseDelta;
+    internal bool IsKeyHeld(string k) => keysHeld.Contains(k);
+    internal bool IsKeyDown(string k) => keysDown.Contains(k);
+    internal bool IsKeyUp(string k) => keysUp.Contains(k);
+    internal bool AnyKeyDown => keysDown.Count > 0;
+
+    internal IEnumerable<Touch> Touches()
+    {
+        foreach (var f in fingers.Values.OrderBy(static f => f.Id))
+            if (f.Held || f.Released)
+            {
+                if (!MultiTouchEnabled && f.Id != 0) continue;
+                yield return new Touch(f.Id, f.Position, f.Position - f.FrameStart, f.Phase);
+            }
+    }
+
+    // ---- step 1 ----
+
+    protected internal override void Input()
+    {
+        keysDown.Clear();
+        keysUp.Clear();
+        wheel = 0;
+        foreach (var id in fingers.Where(static p => !p.Value.Held).Select(static p => p.Key).ToList())
+            fingers.Remove(id);
+        foreach (var f in fingers.Values)
+        {
+            f.Pressed = f.Released = false;
+            f.FrameStart = f.Position;
+            f.Phase = TouchPhase.Stationary;
+        }
+        var before = Position;
+        frameEvents.Clear();
+        frameEvents.AddRange(queue);
+        queue.Clear();
+        foreach (var e in frameEvents)
+        {
+            switch (e.Kind)
+            {
+                case Kind.Down:
+                {
+                    var f = Get(e.Id);
+                    f.Position = f.FrameStart = e.Position;
+                    f.Held = f.Pressed = true;
+                    f.Phase = TouchPhase.Began;
+                    break;
+                }
+                case Kind.Move:
+                {
+                    var f = Get(e.Id);
+                    f.Position = e.Position;
+                    if (f.Held && f.Phase != TouchPhase.Began) f.Phase = TouchPhase.Moved;
+                    break;
+                }
+                case Kind.Up:
+                {
+                    if (!fingers.TryGetValue(e.Id, out var f) || !f.Held) break;
+                    f.Position = e.Position;
+                    f.Held = false;
+                    f.Released = true;
+                    f.Phase = TouchPhase.Ended;
+                    break;
+                }
+                case Kind.Wheel:
+                    wheel += e.Amount;
+                    break;
+                case Kind.KeyDown:
+                    if (e.Key is not null && keysHeld.Add(e.Key)) keysDown.Add(e.Key);
+                    break;
+                case Kind.KeyUp:
+                    if (e.Key is not null && keysHeld.Remove(e.Key)) keysUp.Add(e.Key);
+                    break;
+            }
+        }
+        mouseDelta = Position - before;
+        lastPointer = Position;
+        if (fingers.TryGetValue(0, out var first) && first.Released) Cursor.Visible = true;
+    }
+
+    Finger Get(int id)
+    {
+        if (!fingers.TryGetValue(id, out var f))
+            fingers[id] = f = new Finger { Id = id };
+        return f;
+    }
+
+    // ---- step 2 ----
+
+    protected internal override void Pointer()
+    {
+        foreach (var e in frameEvents)
+        {
+            if (e.Kind is not (Kind.Down or Kind.Move or Kind.Up) || (!MultiTouchEnabled && e.Id != 0)) continue;
+            var f = Get(e.Id);
+            switch (e.Kind)
+            {
+                case Kind.Down: Press(f, e.Position); break;
+                case Kind.Move when f.Event is not null: Drag(f, e.Position); break;
+                case Kind.Up when f.Event is not null: Lift(f, e.Position); break;
+            }
+        }
+        if (wheel != 0) Scroll();
+    }
+
+    void Press(Finger f, Vector2 screen)
+    {
+        var ev = new PointerEvent { PointerId = f.Id };
+        ev.ScreenPosition = ev.PressScreenPosition = screen;
+        ev.WorldPosition = ToWorld(screen);
+        f.Event = ev;
+        var hit = Frontmost(ev.WorldPosition);
+        SetHover(f, hit, ev);
+        f.PressHandler = Handler(hit, PointerHandlers.Press);
+        ev.PressTarget = f.PressHandler;
+        Send(f.PressHandler, ev, static (c, e) => c.OnPointerDown(e));
+        f.DragHandler = null;
+    }
+
+    void Drag(Finger f, Vector2 screen)
+    {
+        var ev = f.Event!;
+        ev.ScreenDelta = screen - ev.ScreenPosition;
+        ev.ScreenPosition = screen;
+        ev.WorldPosition = ToWorld(screen);
+        SetHover(f, Frontmost(ev.WorldPosition), ev);
+        if (!ev.Dragging && Vector2.Distance(screen, ev.PressScreenPosition) >= DragThreshold * Screen.Height / 1080f)
+        {
+            ev.Dragging = true;
+            f.DragHandler = Handler(HitUnderPress(f), PointerHandlers.Drag);
+            Send(f.DragHandler, ev, static (c, e) => c.OnBeginDrag(e));
+        }
+        if (ev.Dragging) Send(f.DragHandler, ev, static (c, e) => c.OnDrag(e));
+    }
+
+    SceneObject? HitUnderPress(Finger f) => f.PressHandler ?? Frontmost(ToWorld(f.Event!.PressScreenPosition));
+
+    void Lift(Finger f, Vector2 screen)
+    {
+        var ev = f.Event!;
+        ev.ScreenDelta = screen - ev.ScreenPosition;
+        ev.ScreenPosition = screen;
+        ev.WorldPosition = ToWorld(screen);
+        var under = Frontmost(ev.WorldPosition);
+        Send(f.PressHandler, ev, static (c, e) => c.OnPointerUp(e));
+        if (!ev.TapCancelled && f.PressHandler is not null && Handler(under, PointerHandlers.Press) == f.PressHandler)
+            Send(f.PressHandler, ev, static (c, e) => c.OnPointerClick(e));
+        if (ev.Dragging) Send(f.DragHandler, ev, static (c, e) => c.OnEndDrag(e));
+        SetHover(f, null, ev);
+        f.Event = null;
+        f.PressHandler = f.DragHandler = null;
+    }
+
+    void Scroll()
+    {
+        var ev = new PointerEvent { PointerId = 0, ScreenPosition = lastPointer, WorldPosition = ToWorld(lastPointer), ScrollDelta = wheel };
+        Send(Handler(Frontmost(ev.WorldPosition), PointerHandlers.Scroll), ev, static (c, e) => c.OnScroll(e));
+    }
+
+    void SetHover(Finger f, SceneObject? hit, PointerEvent ev)
+    {
+        var target = Handler(hit, PointerHandlers.Hover);
+        if (target == f.Hover) return;
+        Send(f.Hover, ev, static (c, e) => c.OnPointerExit(e));
+        f.Hover = target;
+        Send(target, ev, static (c, e) => c.OnPointerEnter(e));
+    }
+
+    static Vector2 ToWorld(Vector2 screen) => Camera.Main?.ScreenToWorld(screen) ?? screen;
+
+    static void Send(SceneObject? target, PointerEvent ev, Action<Component, PointerEvent> call)
+    {
+        if (target is null || !target.IsActive) return;
+        foreach (var c in target.components.ToArray())
+            if (c.IsActiveAndEnabled)
+                Guard.Call(c, "pointer", x => call(x, ev));
+    }
+
+    /// <summary>The object itself or the nearest above it with a component that answers this kind of event.</summary>
+    static SceneObject? Handler(SceneObject? hit, PointerHandlers kind)
+    {
+        for (var o = hit; o is not null; o = o.Parent)
+            foreach (var c in o.components)
+                if (c.IsActiveAndEnabled && (PointerHandlersOf(c.GetType()) & kind) != 0) return o;
+        return null;
+    }
+
+    /// <summary>The frontmost collider or interface element containing the world point, by the last frame's draw order.</summary>
+    public SceneObject? Frontmost(Vector2 world)
+    {
+        HitsAt(world, hits);
+        return hits.Count > 0 ? hits[0] : null;
+    }
+
+    /// <summary>Every object under the point whose collider or interface rectangle contains it, frontmost first.</summary>
+    public void HitsAt(Vector2 world, List<SceneObject> into)
+    {
+        into.Clear();
+        foreach (var g in Objects.FindAll<Graphic>())
+        {
+            if (!g.Enabled || !g.RaycastTarget || !g.Owner.HasArea || !BlocksRaycasts(g.Owner)) continue;
+            var local = g.Owner.InverseTransformPoint(world);
+            if (g.Owner.LocalRect.Contains(local)) into.Add(g.Owner);
+        }
+        foreach (var c in Objects.FindAll<Collider>())
+        {
+            if (!c.Enabled || !c.Owner.HasArea) continue;
+            if (c.ContainsPoint(world) && !into.Contains(c.Owner)) into.Add(c.Owner);
+        }
+        into.Sort(static (a, b) => GraphicsSystem.CompareFront(b, a));
+    }
+
+    static bool BlocksRaycasts(SceneObject o)
+    {
+        for (var p = o; p is not null; p = p.Parent)
+            if (p.Get<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false }) return false;
+        return true;
+    }
+
+    [Flags]
+    enum PointerHandlers { None = 0, Press = 1, Drag = 2, Hover = 4, Scroll = 8 }
+
+    static readonly Dictionary<Type, PointerHandlers> HandlerCache = [];
+
+    static PointerHandlers PointerHandlersOf(Type t)
+    {
+        if (HandlerCache.TryGetValue(t, out var h)) return h;
+        h = PointerHandlers.None;
+        if (Component.Overrides(t, "OnPointerDown") || Component.Overrides(t, "OnPointerUp") || Component.Overrides(t, "OnPointerClick")) h |= PointerHandlers.Press;
+        if (Component.Overrides(t, "OnBeginDrag") || Component.Overrides(t, "OnDrag") || Component.Overrides(t, "OnEndDrag")) h |= PointerHandlers.Drag;
+        if (Component.Overrides(t, "OnPointerEnter") || Component.Overrides(t, "OnPointerExit")) h |= PointerHandlers.Hover;
+        if (Component.Overrides(t, "OnScroll")) h |= PointerHandlers.Scroll;
+        return HandlerCache[t] = h;
+    }
+
+    protected internal override void SceneLoaded(Scene scene) => Cursor.Visible = true;
+}
+
+/// <summary>What components read of the pointer, touches, wheel and keys.</summary>
+public static class Input
+{
+    static InputSystem S => World.Require().System<InputSystem>();
+
+    /// <summary>Pointer button 0 (the left mouse button, the first finger) is down.</summary>
+    public static bool PointerHeld => S.Held(0);
+    public static bool PointerPressed => S.Pressed(0);
+    public static bool PointerReleased => S.Released(0);
+    public static bool GetPointer(int button) => S.Held(button);
+
+    /// <summary>Pixels from the bottom left of the game's picture.</summary>
+    public static Vector2 PointerPosition => S.Position;
+
+    public static Vector2 PointerWorld => Camera.Main?.ScreenToWorld(S.Position) ?? S.Position;
+
+    public static IReadOnlyList<Touch> Touches => S.Touches().ToList();
+    public static int TouchCount => S.Touches().Count();
+
+    public static bool MultiTouchEnabled { get => S.MultiTouchEnabled; set => S.MultiTouchEnabled = value; }
+
+    /// <summary>"Mouse X", "Mouse Y" (pointer movement this frame, a tenth of the pixels at 1080 lines) and "Mouse ScrollWheel".</summary>
+    public static float GetAxis(string axis) => axis switch
+    {
+        "Mouse X" => S.MouseDelta.X * 0.1f * 1080f / Screen.Height,
+        "Mouse Y" => S.MouseDelta.Y * 0.1f * 1080f / Screen.Height,
+        "Mouse ScrollWheel" => S.WheelDelta * 0.1f,
+        _ => 0,
+    };
+
+    /// <summary>Keys by name: "Escape", "Space", "Return", "A" ... "Z", "0" ... "9", "Left", "Right", "Up", "Down", "F11".</summary>
+    public static bool KeyDown(string key) => S.IsKeyDown(key);
+    public static bool KeyHeld(string key) => S.IsKeyHeld(key);
+    public static bool KeyUp(string key) => S.IsKeyUp(key);
+    public static bool AnyKeyDown => S.AnyKeyDown;
+
+    /// <summary>Escape, as a phone's back key.</summary>
+    public static bool BackPressed => S.IsKeyDown("Escape");
+}
+
+/// <summary>The system pointer's visibility; a hidden cursor comes back on release and on a scene change.</summary>
+public static class Cursor
+{
+    public static bool Visible { get; set; } = true;
+}
