@@ -1,6 +1,43 @@
+using Pimbrook.Content;
+using Pimbrook.Engine;
+
 namespace Pimbrook.Desktop;
 
 static class Program
 {
-    static int Main(string[] args) => 0;
+    const string Usage = "Usage: Pimbrook [--data DIR]";
+
+    static int Main(string[] args)
+    {
+        string? dataDir = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--data" when i + 1 < args.Length:
+                    dataDir = args[++i];
+                    break;
+                case "--help" or "-h":
+                    Console.WriteLine(Usage);
+                    return 0;
+                default:
+                    Console.Error.WriteLine($"Unknown option \"{args[i]}\". {Usage}");
+                    return 2;
+            }
+        }
+        _ = dataDir;
+
+        using var host = DesktopHost.Open(1280, 720, hidden: false, out var error);
+        if (host is null)
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+        var world = GameSetup.CreateWorld(host.Graphics, host.Input);
+        host.Attach(world);
+        world.Start(0);
+        host.Run();
+        world.Quit();
+        return 0;
+    }
 }

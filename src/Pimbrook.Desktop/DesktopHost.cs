@@ -1,0 +1,226 @@
+using System.Diagnostics;
+using System.Numerics;
+using Pimbrook.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pimbrook.Desktop;
+
+/// <summary>
+/// The game in a desktop window: SDL's window, renderer and events around the engine's frame loop, at 60
+/// frames a second. The game's picture keeps its shape inside the window, between margins.
+/// </summary>
+internal sealed unsafe class DesktopHost : IDisposable
+{
+    static readonly Rgba Margin = Rgba.Hex("#3A2A40");
+
+    readonly SDL_Window* window;
+    readonly SdlRenderer renderer;
+    readonly GraphicsSystem graphics;
+    readonly InputSystem input;
+    readonly Dictionary<ulong, int> fingerIds = [];
+    World? world;
+    bool fullscreen;
+    bool quit;
+
+    DesktopHost(SDL_Window* window, SdlRenderer renderer, GraphicsSystem graphics, InputSystem input)
+    {
+        this.window = window;
+        this.renderer = renderer;
+        this.graphics = graphics;
+        this.input = input;
+    }
+
+    public GraphicsSystem Graphics => graphics;
+    public InputSystem Input => input;
+    public SdlRenderer Renderer => renderer;
+
+    /// <summary>Opens the window, or says in one sentence why it cannot.</summary>
+    public static DesktopHost? Open(int width, int height, bool hidden, out string? error)
+    {
+        error = null;
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
+        {
+            error = $"No display is available ({SDL_GetError()}); Pimbrook needs a desktop to draw its window on.";
+            return null;
+        }
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (hidden) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = SDL_CreateWindow("Pimbrook", width, height, flags);
+        if (window is null)
+        {
+            error = $"The window could not be opened ({SDL_GetError()}).";
+            SDL_Quit();
+            return null;
+        }
+        SDL_SetWindowMinimumSize(window, 480, 270);
+        var r = SDL_CreateRenderer(window, (byte*)null);
+        if (r is null) r = SDL_CreateRenderer(window, "software");
+        if (r is null)
+        {
+            error = $"Nothing can draw in the window ({SDL_GetError()}).";
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+            return null;
+        }
+        var host = new DesktopHost(window, new SdlRenderer(r), new GraphicsSystem(), new InputSystem());
+        host.UpdateViewport();
+        return host;
+    }
+
+    public void Attach(World w) => world = w;
+
+    /// <summary>Runs frames until the window is closed.</summary>
+    public void Run(Action? afterFrame = null)
+    {
+        var clock = Stopwatch.StartNew();
+        var frameTicks = Stopwatch.Frequency / 60.0;
+        var next = (double)clock.ElapsedTicks;
+        var last = clock.Elapsed.TotalSeconds;
+        while (!quit)
+        {
+            PollEvents();
+            if (quit) break;
+            var now = clock.Elapsed.TotalSeconds;
+            var dt = (float)(now - last);
+            last = now;
+            Frame(dt);
+            afterFrame?.Invoke();
+            next += frameTicks;
+            var wait = next - clock.ElapsedTicks;
+            if (wait > 0)
+                SDL_DelayPrecise((ulong)(wait * 1e9 / Stopwatch.Frequency));
+            else if (wait < -frameTicks * 3)
+                next = clock.ElapsedTicks;
+        }
+    }
+
+    public void RequestQuit() => quit = true;
+
+    /// <summary>One frame: the game's logic, then its picture.</summary>
+    public void Frame(float dt)
+    {
+        UpdateViewport();
+        world?.Frame(dt);
+        renderer.Replay(graphics.List, Margin);
+        if (graphics.HasCaptureRequests)
+        {
+            var shot = renderer.ReadBack();
+            foreach (var done in graphics.TakeCaptures()) Guard.Call("screen capture", () => done(shot));
+        }
+        renderer.Present();
+        if (Cursor.Visible) SDL_ShowCursor(); else SDL_HideCursor();
+    }
+
+    void UpdateViewport()
+    {
+        int w, h;
+        SDL_GetRenderOutputSize(renderer.Handle, &w, &h);
+        var portrait = Screen.Orientation == Orientation.Portrait;
+        var aspect = portrait ? 9f / 16 : 16f / 9;
+        int vw, vh;
+        if (w / (float)h > aspect) { vh = h; vw = (int)MathF.Round(h * aspect); }
+        else { vw = w; vh = (int)MathF.Round(w / aspect); }
+        renderer.Viewport = new SDL_Rect { x = (w - vw) / 2, y = (h - vh) / 2, w = vw, h = vh };
+        graphics.SetViewport(vw, vh);
+    }
+
+    /// <summary>Window point to the game picture's pixels, bottom-left origin.</summary>
+    Vector2 ToGame(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window);
+        var vp = renderer.Viewport;
+        var px = x * density - vp.x;
+        var py = y * density - vp.y;
+        return new Vector2(px, vp.h - py);
+    }
+
+    void PollEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch ((SDL_EventType)e.type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    quit = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == 1 && e.button.which != SDL_TOUCH_MOUSEID:
+                    input.PointerDown(0, ToGame(e.button.x, e.button.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == 1 && e.button.which != SDL_TOUCH_MOUSEID:
+                    input.PointerUp(0, ToGame(e.button.x, e.button.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL_TOUCH_MOUSEID:
+                    input.PointerMove(0, ToGame(e.motion.x, e.motion.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                    input.Wheel(e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y);
+                    break;
+                case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                case SDL_EventType.SDL_EVENT_FINGER_UP:
+                    Finger(e);
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+                {
+                    var name = SDL_GetKeyName(e.key.key) ?? "";
+                    if (name == "F11") ToggleFullscreen();
+                    input.KeyDown(name);
+                    break;
+                }
+                case SDL_EventType.SDL_EVENT_KEY_UP:
+                    input.KeyUp(SDL_GetKeyName(e.key.key) ?? "");
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    input.FocusLost();
+                    world?.FocusChanged(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    world?.FocusChanged(true);
+                    break;
+            }
+        }
+    }
+
+    void Finger(SDL_Event e)
+    {
+        var f = e.tfinger;
+        var id = (ulong)f.fingerID;
+        int w, h;
+        SDL_GetWindowSize(window, &w, &h);
+        var pos = ToGame(f.x * w, f.y * h);
+        switch ((SDL_EventType)e.type)
+        {
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+            {
+                var n = 0;
+                while (fingerIds.ContainsValue(n)) n++;
+                fingerIds[id] = n;
+                input.PointerDown(n, pos);
+                break;
+            }
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION when fingerIds.TryGetValue(id, out var n):
+                input.PointerMove(n, pos);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP when fingerIds.Remove(id, out var n):
+                input.PointerUp(n, pos);
+                break;
+        }
+    }
+
+    void ToggleFullscreen()
+    {
+        fullscreen = !fullscreen;
+        SDL_SetWindowFullscreen(window, fullscreen);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+}
