@@ -17,17 +17,20 @@ public sealed class PingProbe
 
     public PingProbe(string address) : this(address, AppSettings.Current.Ping) { }
 
-    public PingProbe(string address, PingSettings options)
+    public PingProbe(string address, PingSettings settings) : this(address, settings, tryEcho: true) { }
+
+    /// <summary>Without <paramref name="tryEcho"/> the probe goes straight to TCP, as where echo requests are not permitted.</summary>
+    internal PingProbe(string address, PingSettings settings, bool tryEcho)
     {
         Address = address;
-        if (options.ForceOffline)
+        if (settings.ForceOffline)
         {
             IsDone = true;
             return;
         }
         _ = Task.Run(async () =>
         {
-            var time = await Probe(address, options).ConfigureAwait(false);
+            var time = await Probe(address, settings, tryEcho).ConfigureAwait(false);
             Loop.Post(() =>
             {
                 Time = time;
@@ -45,16 +48,16 @@ public sealed class PingProbe
 
     public bool Success => IsDone && Time != Unanswered;
 
-    static async Task<int> Probe(string address, PingSettings options)
+    static async Task<int> Probe(string address, PingSettings settings, bool tryEcho)
     {
         var clock = Stopwatch.StartNew();
-        using var timer = new CancellationTokenSource(options.TimeLimit);
+        using var timer = new CancellationTokenSource(settings.TimeLimit);
         try
         {
             var target = IPAddress.TryParse(address, out var parsed)
                 ? parsed
                 : (await Dns.GetHostAddressesAsync(address, timer.Token).ConfigureAwait(false))[0];
-            var echo = await Echo(target, options.TimeLimit).ConfigureAwait(false);
+            var echo = tryEcho ? await Echo(target, settings.TimeLimit).ConfigureAwait(false) : null;
             if (echo != null)
                 return echo.Value;
             // Hosts that drop echo requests, and systems that refuse them to unprivileged users, still answer TCP.
@@ -62,7 +65,7 @@ public sealed class PingProbe
             using var socket = new Socket(target.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
             try
             {
-                await socket.ConnectAsync(target, options.TcpPort, timer.Token).ConfigureAwait(false);
+                await socket.ConnectAsync(target, settings.TcpPort, timer.Token).ConfigureAwait(false);
             }
             catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionRefused) { }
             return (int)Math.Min(clock.ElapsedMilliseconds, Unanswered - 1);
