@@ -167,11 +167,11 @@ public sealed class PreferenceFileTests : IDisposable
     {
         var random = new Random(7);
         var lastTick = 0;
-        for (var round = 0; round < 6; round++)
+        for (var round = 0; round < 8; round++)
         {
             var child = ChildWriter.Start(folder.Path);
             child.WaitForTick(lastTick + 1);
-            Thread.Sleep(random.Next(300, 1200));
+            Thread.Sleep(random.Next(0, 1000));
             var (killedAt, seen) = child.Kill();
 
             using var log = new LogCapture(folder.Path);
@@ -182,7 +182,9 @@ public sealed class PreferenceFileTests : IDisposable
             Assert.Empty(log.Lines);
             Assert.InRange(saved, mustHave, seen[^1].Tick);
             Assert.Equal(saved / 2f, store.GetFloat("tick/2"));
-            Assert.Equal(Program.FillerKeys, Enumerable.Range(0, Program.FillerKeys).Count(i => store.HasKey("filler" + i)));
+            // Every snapshot is whole: the keys set before the first tick come with any tick.
+            if (saved > 0)
+                Assert.Equal(Program.FillerKeys, Enumerable.Range(0, Program.FillerKeys).Count(i => store.HasKey("filler" + i)));
             lastTick = saved;
         }
         Assert.DoesNotContain(folder.Names(), n => n.Contains("damaged"));
