@@ -43,7 +43,8 @@ public sealed class AppSettings : SettingsTable
             case ReadOutcome.Missing:
                 return new Dictionary<string, JsonElement>(StringComparer.Ordinal);
             case ReadOutcome.Damaged when setAsideWhenDamaged:
-                Log.Warning($"Settings file {path} is damaged ({problem}); kept it as {SavedFile.SetAside(path)} and using the shipped settings.");
+                SavedFile.TrySetAside(path, out var aside);
+                Log.Warning($"Settings file {path} is damaged ({problem}); {aside} and using the shipped settings.");
                 return new Dictionary<string, JsonElement>(StringComparer.Ordinal);
             default:
                 Log.Warning($"Settings file {path} cannot be used ({problem}); using the built-in defaults for it.");

@@ -35,7 +35,8 @@ public sealed class LocalNotificationStore
             case ReadOutcome.Loaded:
                 return new LocalNotificationStore(path, loaded!);
             case ReadOutcome.Damaged:
-                Log.Warning($"Notifications file {path} is damaged ({problem}); kept it as {SavedFile.SetAside(path)} and starting with none.");
+                SavedFile.TrySetAside(path, out var aside);
+                Log.Warning($"Notifications file {path} is damaged ({problem}); {aside} and starting with none.");
                 break;
             case ReadOutcome.Unreadable:
                 Log.Warning($"Notifications file {path} cannot be read ({problem}); starting with none.");

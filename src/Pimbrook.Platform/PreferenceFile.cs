@@ -11,7 +11,7 @@ public sealed class PreferenceFile : IDisposable
 {
     public const string FileName = "prefs.json";
 
-    /// <summary>How long the writer gathers changes before it writes; with the write itself well inside half a second.</summary>
+    /// <summary>How long the writer gathers changes: short enough that, write included, a change is on disk within half a second.</summary>
     static readonly TimeSpan Gather = TimeSpan.FromMilliseconds(150);
 
     enum Kind { Int, Float, String }
@@ -44,13 +44,14 @@ public sealed class PreferenceFile : IDisposable
     public static PreferenceFile Open(string folder)
     {
         var path = System.IO.Path.Combine(folder, FileName);
-        return new PreferenceFile(path, Load(path));
+        var values = Load(path, out var writable);
+        return new PreferenceFile(writable ? path : null, values);
     }
 
     /// <summary>A store that keeps everything in memory and writes nothing.</summary>
     public static PreferenceFile InMemory() => new(null, new Dictionary<string, Value>(StringComparer.Ordinal));
 
-    /// <summary>The file this store saves to, or null for a store in memory.</summary>
+    /// <summary>The file this store saves to, or null for a store that keeps its values in memory only.</summary>
     public string? Path => path;
 
     public int GetInt(string key, int fallback = 0) => TryGet(key, Kind.Int, out var v) ? v.Int : fallback;
@@ -228,8 +229,9 @@ public sealed class PreferenceFile : IDisposable
         ? float.Parse(element.GetString()!, System.Globalization.CultureInfo.InvariantCulture)
         : element.GetSingle();
 
-    static Dictionary<string, Value> Load(string path)
+    static Dictionary<string, Value> Load(string path, out bool writable)
     {
+        writable = true;
         var outcome = SavedFile.Read(path, Parse, out var loaded, out var problem);
         switch (outcome)
         {
@@ -238,17 +240,20 @@ public sealed class PreferenceFile : IDisposable
             case ReadOutcome.Missing:
                 return new Dictionary<string, Value>(StringComparer.Ordinal);
             case ReadOutcome.Unreadable:
-                Log.Warning($"Preferences file {path} cannot be read ({problem}); starting from defaults.");
+                // It may be a good save we merely cannot reach now: playing from defaults must not write over it.
+                Log.Warning($"Preferences file {path} cannot be read ({problem}); playing from defaults, and progress is not being saved.");
+                writable = false;
                 return new Dictionary<string, Value>(StringComparer.Ordinal);
         }
-        var aside = SavedFile.SetAside(path);
-        var backup = SavedFile.BackupOf(path);
-        if (SavedFile.Read(backup, Parse, out var previous, out _) == ReadOutcome.Loaded)
+        // A damaged file that cannot be moved aside must not be written over either.
+        writable = SavedFile.TrySetAside(path, out var aside);
+        var saving = writable ? "" : ", and progress is not being saved";
+        if (SavedFile.Read(SavedFile.BackupOf(path), Parse, out var previous, out _) == ReadOutcome.Loaded)
         {
-            Log.Warning($"Preferences file {path} is damaged ({problem}); kept it as {aside} and loaded the previous good copy.");
+            Log.Warning($"Preferences file {path} is damaged ({problem}); {aside} and loaded the previous good copy{saving}.");
             return previous!;
         }
-        Log.Warning($"Preferences file {path} is damaged ({problem}); kept it as {aside} and started from defaults.");
+        Log.Warning($"Preferences file {path} is damaged ({problem}); {aside} and started from defaults{saving}.");
         return new Dictionary<string, Value>(StringComparer.Ordinal);
     }
 }

@@ -41,19 +41,23 @@ static class SavedFile
         }
     }
 
-    /// <summary>Moves a damaged file out of the way under a dated name, so that it is kept and never written over.</summary>
-    public static string SetAside(string path)
+    /// <summary>
+    /// Moves a damaged file out of the way under a dated name, so that it is kept and never written over.
+    /// <paramref name="description"/> says where it went, or why it stayed, for the log line.
+    /// </summary>
+    public static bool TrySetAside(string path, out string description)
     {
         var aside = $"{path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
         try
         {
             File.Move(path, aside);
-            return aside;
+            description = "kept it as " + aside;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A folder we cannot change still gets played from; the damaged file then stays where it is.
-            return path + " (could not be moved: " + e.Message + ")";
+            description = $"could not move it aside ({e.Message})";
+            return false;
         }
     }
 
