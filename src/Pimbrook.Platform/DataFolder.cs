@@ -66,7 +66,7 @@ public sealed class DataFolder
         else
         {
             var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            // The base directory specification says a relative value is to be ignored.
+            // XDG says a relative value is invalid and is to be ignored.
             root = !string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg) ? xdg : System.IO.Path.Combine(Home(), ".local", "share");
         }
         return System.IO.Path.Combine(root, Name);
