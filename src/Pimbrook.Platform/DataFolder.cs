@@ -1,5 +1,3 @@
-using Pimbrook.Engine;
-
 namespace Pimbrook.Platform;
 
 /// <summary>Where the game keeps its save and files: <c>--data DIR</c>, else the system's per-user folder named "Pimbrook".</summary>
@@ -36,8 +34,7 @@ public sealed class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The game still plays; the stores say for themselves that they cannot write.
-            Log.Warning($"Data folder {persistent} cannot be created ({e.Message}).");
+            // The game still plays: the save says once, on its first write, that progress is not being kept.
         }
         return new DataFolder(persistent, temporary);
     }

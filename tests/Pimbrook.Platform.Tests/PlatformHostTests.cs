@@ -33,6 +33,28 @@ public sealed class PlatformHostTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_that_cannot_be_made_leaves_a_game_that_plays_and_says_so_once()
+    {
+        File.WriteAllText(folder.File("plain"), "");
+        using var log = new LogCapture(folder.Path);
+        try
+        {
+            PlatformHost.Start(DataFolder.At(Path.Combine(folder.File("plain"), "data")), Path.Combine(AppContext.BaseDirectory, "shipped"));
+            for (var i = 0; i < 3; i++)
+            {
+                PreferenceStore.SetInt("Coins", i);
+                PreferenceStore.Flush();
+            }
+            Assert.Equal(2, PreferenceStore.GetInt("Coins"));
+        }
+        finally
+        {
+            PlatformHost.Stop();
+        }
+        Assert.Contains("not being saved", Assert.Single(log.Lines));
+    }
+
+    [Fact]
     public void Device_facts_are_there()
     {
         Assert.NotEmpty(Device.Model);
