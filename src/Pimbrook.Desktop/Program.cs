@@ -1,5 +1,6 @@
 using Pimbrook.Content;
 using Pimbrook.Engine;
+using Pimbrook.Platform;
 
 namespace Pimbrook.Desktop;
 
@@ -25,19 +26,27 @@ static class Program
                     return 2;
             }
         }
-        _ = dataDir;
 
-        using var host = DesktopHost.Open(1280, 720, hidden: false, out var error);
-        if (host is null)
+        var folder = PlatformHost.Start(dataDir is null ? DataFolder.Resolve([]) : DataFolder.At(dataDir));
+        using var logFile = LogFile.Open(folder.Persistent);
+        try
         {
-            Console.Error.WriteLine(error);
-            return 1;
+            using var host = DesktopHost.Open(1280, 720, hidden: false, out var error);
+            if (host is null)
+            {
+                Console.Error.WriteLine(error);
+                return 1;
+            }
+            var world = GameSetup.CreateWorld(host.Graphics, host.Input);
+            host.Attach(world);
+            world.Start(0);
+            host.Run();
+            world.Quit();
+            return 0;
         }
-        var world = GameSetup.CreateWorld(host.Graphics, host.Input);
-        host.Attach(world);
-        world.Start(0);
-        host.Run();
-        world.Quit();
-        return 0;
+        finally
+        {
+            PlatformHost.Stop();
+        }
     }
 }
