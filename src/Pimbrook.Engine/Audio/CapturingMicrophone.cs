@@ -28,7 +28,6 @@ public abstract class CapturingMicrophone : IMicrophone
     {
         if (!IsRecording) return;
         IsRecording = false;
-        Interlocked.Increment(ref recording);
         Close();
     }
 
@@ -37,7 +36,10 @@ public abstract class CapturingMicrophone : IMicrophone
 
     protected abstract void Close();
 
-    /// <summary>Hands captured mono samples to the loop; safe to call from any thread, and late samples after the end are dropped.</summary>
+    /// <summary>
+    /// Hands captured mono samples to the loop; safe to call from any thread. Samples captured before the end still
+    /// land in their recording, but never in the next one.
+    /// </summary>
     protected void Deliver(ReadOnlySpan<float> samples)
     {
         if (samples.IsEmpty) return;

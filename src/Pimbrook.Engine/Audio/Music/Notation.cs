@@ -16,18 +16,18 @@ public static class Notation
 {
     public static IReadOnlyList<Note> Parse(string text, out float beats, int beatsPerBar = 4)
     {
+        // Lengths count in ticks, 48 to a beat, so triplets and dotted notes add up exactly.
         var notes = new List<Note>();
-        var length = 1f;
+        var length = Tick;
         var velocity = 0.8f;
-        var beat = 0f;
+        var beat = 0;
         var lastChord = new List<int>();
         foreach (var token in text.Replace("|", " | ").Split((char[])[' ', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
         {
             if (token == "|")
             {
-                var bar = beat / beatsPerBar;
-                if (MathF.Abs(bar - MathF.Round(bar)) > 1e-3f)
-                    throw new FormatException($"A bar line falls {beat - MathF.Floor(bar) * beatsPerBar:0.##} beats into bar {(int)bar + 1}.");
+                if (beat % (beatsPerBar * Tick) != 0)
+                    throw new FormatException($"A bar line falls {beat % (beatsPerBar * Tick) / (float)Tick:0.##} beats into bar {beat / (beatsPerBar * Tick) + 1}.");
                 continue;
             }
             if (TryLength(token, out var l))
@@ -49,7 +49,7 @@ public static class Notation
                     if (lastChord.Count == 0)
                         throw new FormatException("A hold (-) needs a note before it.");
                     foreach (var i in lastChord)
-                        notes[i] = notes[i] with { Beats = notes[i].Beats + length };
+                        notes[i] = notes[i] with { Beats = notes[i].Beats + length / (float)Tick };
                     break;
                 default:
                     lastChord.Clear();
@@ -58,25 +58,29 @@ public static class Notation
                         if (!Pitch.TryMidi(name, out var midi))
                             throw new FormatException($"Not a note, length or mark: '{token}'");
                         lastChord.Add(notes.Count);
-                        notes.Add(new Note(beat, length, midi, velocity));
+                        notes.Add(new Note(beat / (float)Tick, length / (float)Tick, midi, velocity));
                     }
                     break;
             }
             beat += length;
         }
-        beats = beat;
+        beats = beat / (float)Tick;
         return notes;
     }
 
-    static bool TryLength(string token, out float beats)
+    const int Tick = 48;
+
+    static bool TryLength(string token, out int ticks)
     {
-        beats = token[0] switch { 'w' => 4, 'h' => 2, 'q' => 1, 'e' => 0.5f, 's' => 0.25f, _ => 0 };
-        if (beats == 0) return false;
+        ticks = token[0] switch { 'w' => 4 * Tick, 'h' => 2 * Tick, 'q' => Tick, 'e' => Tick / 2, 's' => Tick / 4, _ => 0 };
+        if (ticks == 0) return false;
         foreach (var mark in token.AsSpan(1))
         {
-            if (mark == '.') beats *= 1.5f;
-            else if (mark == '3') beats *= 2f / 3;
-            else return false;
+            var (times, over) = mark switch { '.' => (3, 2), '3' => (2, 3), _ => (0, 1) };
+            if (times == 0) return false;
+            if (ticks * times % over != 0)
+                throw new FormatException($"A length too fine to count: '{token}'");
+            ticks = ticks * times / over;
         }
         return true;
     }
