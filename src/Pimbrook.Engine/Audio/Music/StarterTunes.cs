@@ -25,7 +25,7 @@ public static class StarterTunes
             .Part(Instruments.Glock, "w r | r | r | r | r | r | r | r | r | r | r | r | " + melody[(melody.LastIndexOf("mf") + 2)..], volume: 0.25f, pan: -0.2f, reverb: 0.4f)
             .Part(Instruments.Bass, bass, volume: 0.9f)
             .Part(Instruments.Pluck, chords, volume: 0.35f, pan: -0.35f, reverb: 0.25f)
-            .Drums(0.8f, "k.......k.k.....", "....s.......s...", "..h...h...h...h.", "c.c.c.c.c.c.c.c.");
+            .Drums(1, "k.......k.k.....", "....s.......s...", "..h...h...h...h.", "c.c.c.c.c.c.c.c.");
     }
 
     static readonly Dictionary<string, (string Root, string Fifth, string Triad)> Chords = new()
