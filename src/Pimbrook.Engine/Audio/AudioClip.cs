@@ -1,0 +1,102 @@
+namespace Pimbrook.Engine.Audio;
+
+/// <summary>A named piece of sound: interleaved float samples, one or two channels, at a sample rate.</summary>
+/// <remarks>
+/// A clip from the sound bank exists before its samples do; it plays once they arrive. The samples are
+/// published as one object, so the audio thread always sees a matching length, channel count and rate.
+/// </remarks>
+public sealed class AudioClip
+{
+    public const int DefaultRate = 48000;
+
+    ClipData? data;
+    readonly TaskCompletionSource ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public string Name { get; }
+
+    AudioClip(string name) => Name = name;
+
+    /// <summary>A silent clip of the given length, to be filled with <see cref="SetData"/> (a recording, say).</summary>
+    public static AudioClip Create(string name, int frames, int channels = 1, int rate = DefaultRate)
+    {
+        var clip = new AudioClip(name);
+        clip.Publish(new ClipData(new float[frames * ClipData.CheckChannels(channels)], channels, rate));
+        return clip;
+    }
+
+    /// <summary>A clip that takes the given interleaved samples as they are.</summary>
+    public static AudioClip FromSamples(string name, float[] samples, int channels = 1, int rate = DefaultRate)
+    {
+        var clip = new AudioClip(name);
+        clip.Publish(new ClipData(samples, channels, rate));
+        return clip;
+    }
+
+    /// <summary>A clip whose samples come later, from a renderer on another thread.</summary>
+    internal static AudioClip Pending(string name) => new(name);
+
+    public bool IsReady => Volatile.Read(ref data) is not null;
+
+    /// <summary>Completes when the samples are there.</summary>
+    public Task Ready => ready.Task;
+
+    public int SampleRate => Data?.Rate ?? DefaultRate;
+    public int Channels => Data?.Channels ?? 1;
+    public int Frames => Data?.Frames ?? 0;
+    public float Seconds => Data is { } d ? d.Frames / (float)d.Rate : 0;
+
+    /// <summary>The interleaved samples; empty until the clip is ready.</summary>
+    public ReadOnlySpan<float> Samples => Data is { } d ? d.Samples : [];
+
+    internal ClipData? Data => Volatile.Read(ref data);
+
+    /// <summary>Writes interleaved samples from <paramref name="offsetFrames"/> on; what does not fit is dropped.</summary>
+    public void SetData(ReadOnlySpan<float> samples, int offsetFrames = 0)
+    {
+        var d = Data ?? throw new InvalidOperationException($"Clip {Name} has no samples yet.");
+        var start = offsetFrames * d.Channels;
+        if (start < 0 || start > d.Samples.Length)
+            throw new ArgumentOutOfRangeException(nameof(offsetFrames));
+        var n = Math.Min(samples.Length, d.Samples.Length - start);
+        samples[..n].CopyTo(d.Samples.AsSpan(start));
+    }
+
+    /// <summary>Copies interleaved samples from <paramref name="offsetFrames"/> on into <paramref name="destination"/>.</summary>
+    public int GetData(Span<float> destination, int offsetFrames = 0)
+    {
+        var s = Samples;
+        var start = Math.Clamp(offsetFrames * Channels, 0, s.Length);
+        var n = Math.Min(destination.Length, s.Length - start);
+        s.Slice(start, n).CopyTo(destination);
+        return n;
+    }
+
+    /// <summary>A new clip holding the first <paramref name="frames"/> frames of this one.</summary>
+    public AudioClip Trimmed(string name, int frames)
+    {
+        var d = Data ?? throw new InvalidOperationException($"Clip {Name} has no samples yet.");
+        frames = Math.Clamp(frames, 0, d.Frames);
+        return FromSamples(name, d.Samples.AsSpan(0, frames * d.Channels).ToArray(), d.Channels, d.Rate);
+    }
+
+    internal void Publish(ClipData? samples)
+    {
+        Volatile.Write(ref data, samples);
+        if (samples is not null)
+            ready.TrySetResult();
+    }
+
+    public override string ToString() => $"{Name} ({Seconds:0.00} s, {Channels} ch)";
+}
+
+/// <summary>The samples of a clip with their layout, swapped in and out as one piece.</summary>
+sealed class ClipData(float[] samples, int channels, int rate)
+{
+    public readonly float[] Samples = samples;
+    public readonly int Channels = CheckChannels(channels);
+    public readonly int Rate = rate > 0 ? rate : throw new ArgumentOutOfRangeException(nameof(rate));
+    public readonly int Frames = samples.Length / CheckChannels(channels);
+
+    public static int CheckChannels(int channels) =>
+        channels is 1 or 2 ? channels : throw new ArgumentOutOfRangeException(nameof(channels), "A clip has one or two channels.");
+}
