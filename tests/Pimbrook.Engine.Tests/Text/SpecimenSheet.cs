@@ -1,0 +1,47 @@
+using Pimbrook.Engine.Text;
+using SkiaSharp;
+
+namespace Pimbrook.Engine.Tests.Text;
+
+/// <summary>Draws a sheet of every glyph, the title and wrapped sentences, for a person to look at.</summary>
+public class SpecimenSheet
+{
+    const string Variable = "PIMBROOK_SPECIMEN";
+
+    [Fact]
+    public void Writes_a_specimen_sheet_when_asked()
+    {
+        if (Environment.GetEnvironmentVariable(Variable) is not { Length: > 0 })
+            return;
+
+        const float width = 1600, height = 1500;
+        using var bitmap = new SKBitmap(new SKImageInfo((int)width, (int)height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(0xFF, 0xF1, 0xD6));
+
+        var y = 20f;
+        void Row(string text, TextStyle style, float boxHeight)
+        {
+            Lettering.Draw(canvas, Lettering.Layout(text, style, width - 40, boxHeight), 1, 20, y);
+            y += boxHeight;
+        }
+
+        Row("Pimbrook", TextStyle.Title(110), 130);
+        var ink = new TextStyle(64, Palette.Outline);
+        Row("ABCDEFGHIJKLM", ink, 90);
+        Row("NOPQRSTUVWXYZ", ink, 90);
+        Row("abcdefghijklm", ink, 90);
+        Row("nopqrstuvwxyz", ink, 90);
+        Row("0123456789 !\"#$%&'()*+,-./", ink, 90);
+        Row(":;<=>?@[\\]^_`{|}~", ink, 90);
+        var small = new TextStyle(32, Palette.Outline) { Wrap = true };
+        Row(" !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`{|}~ abcdefghijklmnopqrstuvwxyz", small, 100);
+        Row("The quick brown fox jumps over the lazy dog. Grandpa bakes a pink cake; who wants a slice? Tap the kettle to make it whistle!", new TextStyle(44, Palette.Outline) { Wrap = true }, 170);
+        Row("Grüße aus Pimbrook! Привет, друзья. 你好，朋友。Ça va? Ñandú", new TextStyle(44, Palette.Night) { Wrap = true }, 130);
+        Row("Tiny text at size sixteen, still readable for a parent reading along.", new TextStyle(16, Palette.Outline), 30);
+        Row("Play Shop Bake", TextStyle.Title(80) with { Colour = Palette.Sun }, 110);
+
+        using var file = File.Create(Path.Combine(Path.GetTempPath(), "pimbrook-lettering.png"));
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+}
