@@ -15,7 +15,7 @@ public class SpecimenSheet
             return;
 
         const float width = 1600, height = 1500;
-        using var bitmap = new SKBitmap(new SKImageInfo((int)width, (int)height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo((int)width, (int)height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(0xFF, 0xF1, 0xD6));
 
@@ -41,7 +41,40 @@ public class SpecimenSheet
         Row("Tiny text at size sixteen, still readable for a parent reading along.", new TextStyle(16, Palette.Outline), 30);
         Row("Play Shop Bake", TextStyle.Title(80) with { Colour = Palette.Sun }, 110);
 
-        using var file = File.Create(Path.Combine(Path.GetTempPath(), "pimbrook-lettering.png"));
+        Save(bitmap, "pimbrook-lettering.png");
+        Save(GlyphGrid(), "pimbrook-glyphs.png");
+    }
+
+    // Every glyph large in its own cell, over its advance box and the baseline, x-height and cap height guides.
+    static SKBitmap GlyphGrid()
+    {
+        const int columns = 12, cell = 170;
+        const float size = 112, scale = size / 140;
+        var bitmap = new SKBitmap(new SKImageInfo(columns * cell, 8 * cell, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+        using var box = new SKPaint { Color = new SKColor(0xE8, 0xF4, 0xFF) };
+        using var guide = new SKPaint { Color = new SKColor(0xF0, 0x90, 0x90), StrokeWidth = 1 };
+        var style = new TextStyle(size, Palette.Outline);
+        for (var c = 0x20; c <= 0x7E; c++)
+        {
+            var text = ((char)c).ToString();
+            float x = (c - 0x20) % columns * cell + 10, top = (c - 0x20) / columns * cell + 10, baseline = top + 120;
+            var layout = Lettering.Layout(text, style, cell, cell);
+            var line = layout.Lines[0];
+            var penX = x + 20 + line.PenX;
+            canvas.DrawRect(penX, top, Glyphs.Get(c).Advance * scale, cell - 20, box);
+            foreach (var height in new[] { 0f, 68, 100 })
+                canvas.DrawLine(x - 6, baseline - height * scale, x + cell - 14, baseline - height * scale, guide);
+            Lettering.Draw(canvas, layout, 1, x + 20, baseline - line.Baseline);
+        }
+        return bitmap;
+    }
+
+    static void Save(SKBitmap bitmap, string name)
+    {
+        using var file = File.Create(Path.Combine(Path.GetTempPath(), name));
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        bitmap.Dispose();
     }
 }
