@@ -129,6 +129,31 @@ static class Alphabet
         new('~', "M0-36C8-48 18-50 30-42C42-34 52-36 60-48"),
     ];
 
+    /// <summary>Letters beyond ASCII that the game's languages need and that we draw ourselves.</summary>
+    public static readonly Def[] Extras =
+    [
+        new('ı', "M0-68V0"),
+        new('¡', "M0-66V-65.9M0-32V30"),
+        new('¿', "M56 10C56 24 44 34 28 34C12 34 0 24 0 10C0-6 12-12 20-17C26-21 28-26 28-36M28-68V-68.1"),
+        new('«', "M24-62L4-36L24-10M54-62L34-36L54-10"),
+        new('»', "M0-62L20-36L0-10M30-62L50-36L30-10"),
+    ];
+
+    /// <summary>How high above a small letter's accent a capital's sits.</summary>
+    public const float CapitalAccentRise = 30;
+
+    /// <summary>Accented letters as our own base letter and accent. Accents are centred on x = 0 and placed for
+    /// small letters; an accent that sits above rises for capitals, a cedilla hangs below either.</summary>
+    public static readonly (string Letters, string Bases, string Accent)[] Accented =
+    [
+        ("àèìòùÀÈÌÒÙ", "aeıouAEIOU", "M6-96L-10-112"),
+        ("áéíóúýÁÉÍÓÚÝ", "aeıouyAEIOUY", "M-6-96L10-112"),
+        ("âêîôûÂÊÎÔÛ", "aeıouAEIOU", "M-16-96L0-110L16-96"),
+        ("ãñõÃÑÕ", "anoANO", "M-20-100C-14-110-6-110 0-104C6-98 14-98 20-108"),
+        ("äëïöüÿÄËÏÖÜŸ", "aeıouyAEIOUY", "M-14-100V-99.9M14-100V-99.9"),
+        ("çÇ", "cC", "M2 8V14Q16 16 12 24Q8 30-6 27"),
+    ];
+
     /// <summary>Pairs that look too far apart on advance widths alone, and how much closer they sit.</summary>
     public static readonly (string Pair, float Adjust)[] Kerning =
     [

@@ -38,6 +38,6 @@ ref struct GlyphWalk(ReadOnlySpan<char> text, FallbackFaces faces, float weight)
         '\t' => Glyphs.Get(' '),
         < 0x20 or (>= 0x7F and < 0xA0) => null,
         _ when Glyphs.IsOurs(c) => Glyphs.Get(c),
-        _ => faces.Get(c),
+        _ => Glyphs.Find(c) ?? faces.Get(c),
     };
 }

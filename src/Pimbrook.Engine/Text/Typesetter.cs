@@ -39,6 +39,23 @@ static class Typesetter
         return left > right ? (0, 0) : (left, right);
     }
 
+    /// <summary>How far a run's ink reaches above and below its baseline, but never less than the alphabet's own
+    /// ascenders and descenders, so lines of plain text all sit alike and accents on capitals still fit.</summary>
+    static (float Ascent, float Descent) Reach(ReadOnlySpan<char> text, FallbackFaces faces, Ink ink)
+    {
+        var pad = ink.Weight / 2 + ink.Outline;
+        float ascent = Alphabet.Ascender + pad, descent = Alphabet.Descender + pad;
+        var walk = new GlyphWalk(text, faces, ink.Weight);
+        while (walk.MoveNext())
+        {
+            if (!walk.Shape.HasInk)
+                continue;
+            ascent = MathF.Max(ascent, ink.Pad(walk.Shape) - walk.Shape.InkTop);
+            descent = MathF.Max(descent, walk.Shape.InkBottom + ink.Pad(walk.Shape));
+        }
+        return (ascent, descent);
+    }
+
     public static float Width(ReadOnlySpan<char> text, FallbackFaces faces, Ink ink)
     {
         var (left, right) = Extent(text, faces, ink);
@@ -91,9 +108,10 @@ static class Typesetter
             start = end + 1;
         }
 
-        var pad = ink.Weight / 2 + ink.Outline;
-        var ascent = (Alphabet.Ascender + pad) * scale;
-        var descent = (Alphabet.Descender + pad) * scale;
+        var first = ranges[0];
+        var last = ranges[^1];
+        var ascent = Reach(text.AsSpan(first.Start, first.Length), faces, ink).Ascent * scale;
+        var descent = Reach(text.AsSpan(last.Start, last.Length), faces, ink).Descent * scale;
         var step = style.LineSpacing * size;
         var height = ascent + descent + (ranges.Count - 1) * step;
         var top = style.VerticalAlign switch

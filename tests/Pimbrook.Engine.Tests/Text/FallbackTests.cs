@@ -33,6 +33,23 @@ public class FallbackTests
     }
 
     [Fact]
+    public void Accented_letters_are_our_own_letter_and_accent_even_without_fonts()
+    {
+        var faces = Faces("no fonts");
+        float Coverage(string text)
+        {
+            using var bitmap = Lettering.Render(Lettering.Layout(text, Style, 400, 120, faces), 1);
+            return Ink.Coverage(bitmap);
+        }
+
+        Assert.InRange(Coverage("é") - Coverage("e"), 0.05f * Coverage("e"), 0.5f * Coverage("e"));
+        Assert.InRange(Coverage("É") - Coverage("E"), 0.05f * Coverage("E"), 0.5f * Coverage("E"));
+        Assert.Equal(Coverage("í"), Coverage("ì"), 0.01f * Coverage("í"));
+        Assert.True(Coverage("i") > Coverage("ı"));
+        Assert.NotEqual(Coverage("\u0416"), Coverage("ñ"), 0.05f * Coverage("ñ"));
+    }
+
+    [Fact]
     public void Whatever_faces_this_machine_has_every_character_gets_drawn()
     {
         using var bitmap = Lettering.Render(Foreign, Style, 1000, 100, 1);

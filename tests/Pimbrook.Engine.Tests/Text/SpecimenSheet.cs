@@ -38,7 +38,9 @@ public class SpecimenSheet
         Row(" !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`{|}~ abcdefghijklmnopqrstuvwxyz", small, 100);
         Row("The quick brown fox jumps over the lazy dog. Grandpa bakes a pink cake; who wants a slice? Tap the kettle to make it whistle!", new TextStyle(44, Palette.Outline) { Wrap = true }, 170);
         Row("Grüße aus Pimbrook! Привет, друзья. 你好，朋友。Ça va? Ñandú", new TextStyle(44, Palette.Night) { Wrap = true }, 130);
+        Row("¿Dónde está el niño? ¡Olé! Ça, déjà, où, forêt, naïve, «Noël», ÉCOLE, ÑANDÚ, PÂTÉ, Hindi: नमस्ते, 日本語", new TextStyle(44, Palette.Outline) { Wrap = true }, 150);
         Row("Tiny text at size sixteen, still readable for a parent reading along.", new TextStyle(16, Palette.Outline), 30);
+        Row("AVATAR Tokyo LTV Ya. Wave, Type F. Pr. Jaffa \"quoted\" (brackets) {braces} 12:45 50% rn m cl d", new TextStyle(44, Palette.Outline) { Wrap = true }, 130);
         Row("Play Shop Bake", TextStyle.Title(80) with { Colour = Palette.Sun }, 110);
 
         Save(bitmap, "pimbrook-lettering.png");
