@@ -52,7 +52,8 @@ public static class Lettering
     public static SKBitmap Render(string text, TextStyle style, float boxWidth, float boxHeight, float density) =>
         Render(Layout(text, style, boxWidth, boxHeight), density);
 
-    internal static SKBitmap Render(TextLayout layout, float density)
+    /// <summary>Draws a layout into a new premultiplied RGBA bitmap the size of its box at that density.</summary>
+    public static SKBitmap Render(TextLayout layout, float density)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(layout.BoxWidth * density));
         var height = Math.Max(1, (int)MathF.Ceiling(layout.BoxHeight * density));

@@ -15,6 +15,8 @@ public sealed class TextLayout
         Height = height;
         Fits = fits;
         Faces = faces;
+        foreach (var line in lines)
+            Width = MathF.Max(Width, line.Width);
     }
 
     public string Text { get; }
@@ -29,7 +31,7 @@ public sealed class TextLayout
     public int LineCount => Lines.Count;
 
     /// <summary>Width of the widest line's ink.</summary>
-    public float Width => Lines.Count == 0 ? 0 : Lines.Max(static l => l.Width);
+    public float Width { get; }
 
     /// <summary>Height of the block of lines, from the first line's ascender to the last line's descender.</summary>
     public float Height { get; }

@@ -76,6 +76,8 @@ static class Typesetter
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(style.Size);
         ArgumentOutOfRangeException.ThrowIfNegative(style.Weight);
+        if (style.MinSize is { } smallest)
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(smallest, nameof(style.MinSize));
         var size = style.Size;
         while (true)
         {
