@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Pimbrook.Engine.Text;
@@ -38,6 +39,23 @@ ref struct GlyphWalk(ReadOnlySpan<char> text, FallbackFaces faces, float weight)
         '\t' => Glyphs.Get(' '),
         < 0x20 or (>= 0x7F and < 0xA0) => null,
         _ when Glyphs.IsOurs(c) => Glyphs.Get(c),
-        _ => Glyphs.Find(c) ?? faces.Get(c),
+        _ => Glyphs.Find(c) ?? Elsewhere(c),
     };
+
+    GlyphShape? Elsewhere(int c)
+    {
+        var category = Rune.GetUnicodeCategory(new Rune(c));
+        // Soft hyphens, zero-width spaces and joiners steer layout elsewhere; drawn, they would only show up as boxes.
+        if (category is UnicodeCategory.Format)
+            return null;
+        var shape = faces.Get(c);
+        if (shape != Glyphs.Missing)
+            return shape;
+        return category switch
+        {
+            UnicodeCategory.SpaceSeparator => Glyphs.Get(' '),
+            UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark => null,
+            _ => shape,
+        };
+    }
 }

@@ -32,6 +32,18 @@ public class FallbackTests
         Assert.True(Ink.Rows(box).Bottom - Ink.Rows(box).Top < Ink.Rows(ascii).Bottom - Ink.Rows(ascii).Top);
     }
 
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void Spaces_marks_and_invisible_characters_never_turn_into_boxes(string machine)
+    {
+        var faces = Faces(machine);
+        var spaced = Lettering.Layout("a\u00A0b", Style, 1000, 100, faces);
+        var invisible = Lettering.Layout("a\u200B\u00AD\u0301b", Style, 1000, 100, faces);
+
+        Assert.Equal(Lettering.Layout("a b", Style, 1000, 100, faces).Width, spaced.Width, 3);
+        Assert.Equal(Lettering.Layout("ab", Style, 1000, 100, faces).Width, invisible.Width, 3);
+    }
+
     [Fact]
     public void Accented_letters_are_our_own_letter_and_accent_even_without_fonts()
     {
