@@ -1,9 +1,5 @@
 namespace Pimbrook.Engine.Text;
 
-public enum HorizontalAlign { Left, Center, Right }
-
-public enum VerticalAlign { Top, Middle, Bottom }
-
 /// <summary>How a text looks and fits its box: size, colours, stroke, alignment, wrapping and shrinking.</summary>
 /// <param name="Size">Font size in canvas units; capitals stand at about 0.71 of it.</param>
 /// <param name="Colour">The fill colour of the strokes.</param>
