@@ -1,5 +1,7 @@
 using Pimbrook.Content;
+using Pimbrook.Desktop.Audio;
 using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
 using Pimbrook.Platform;
 
 namespace Pimbrook.Desktop;
@@ -37,7 +39,11 @@ static class Program
                 Console.Error.WriteLine(error);
                 return 1;
             }
-            var world = GameSetup.CreateWorld(host.Graphics, host.Input);
+            // With no sound device the game plays on silently; the mixer still runs so sounds keep their timing.
+            var mixer = new Mixer();
+            using var speakers = SdlAudio.Open(mixer);
+            using var microphone = new SdlMicrophone();
+            var world = GameSetup.CreateWorld(host.Graphics, host.Input, new AudioSystem(mixer, microphone));
             host.Attach(world);
             world.Start(0);
             host.Run();
