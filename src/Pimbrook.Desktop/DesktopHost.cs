@@ -22,6 +22,10 @@ internal sealed unsafe class DesktopHost : IDisposable
     World? world;
     bool fullscreen;
     bool quit;
+    bool presented;
+
+    /// <summary>From process start to the first frame on screen.</summary>
+    public double FirstFrameMs { get; private set; }
 
     DesktopHost(SDL_Window* window, SdlRenderer renderer, GraphicsSystem graphics, InputSystem input)
     {
@@ -109,6 +113,12 @@ internal sealed unsafe class DesktopHost : IDisposable
             foreach (var done in graphics.TakeCaptures()) Guard.Call("screen capture", () => done(shot));
         }
         renderer.Present();
+        if (!presented)
+        {
+            presented = true;
+            FirstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            Log.Info($"First frame {FirstFrameMs:F0} ms after start, drawn by {renderer.Name}.");
+        }
         if (Cursor.Visible) SDL_ShowCursor(); else SDL_HideCursor();
     }
 
