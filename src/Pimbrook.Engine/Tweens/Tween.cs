@@ -3,7 +3,7 @@ namespace Pimbrook.Engine;
 /// <summary>
 /// One running tween and its handle. Settings are made fluently right after the request, in the same frame:
 /// the tween is looked at (dropped when identical to a live one, else replacing the one that moves the
-/// same property) and begins at the next animation step.
+/// same property) and begins at the frame's animation step.
 /// </summary>
 public abstract class Tween
 {
@@ -12,7 +12,6 @@ public abstract class Tween
     const float EndTolerance = 1e-5f;
 
     internal Phase phase = Phase.Pending;
-    internal long createdFrame;
     internal readonly TweenProperty property;
     internal readonly Axes axes;
     readonly object? key;

@@ -14,7 +14,6 @@ public sealed class TweenSystem : EngineSystem
 
     internal T Add<T>(T tween) where T : Tween
     {
-        tween.createdFrame = World.Time.FrameCount;
         pending.Add(tween);
         if (tween.Target is { } o)
         {
@@ -60,13 +59,9 @@ public sealed class TweenSystem : EngineSystem
         Weigh();
         var clock = World.Time;
         var n = live.Count;
-        for (var i = 0; i < n; i++)
-        {
-            var t = live[i];
-            // A tween asked for in this frame begins in the next, as a delayed call made now falls due later.
-            if (t.createdFrame == clock.FrameCount) continue;
-            t.Advance(clock.Delta, clock.UnscaledDelta);
-        }
+        // A tween asked for earlier in this frame takes this frame's time, so one of 10 s started beside a
+        // 10 s wait has arrived by the frame the wait ends in. Tweens asked for by callbacks below begin next frame.
+        for (var i = 0; i < n; i++) live[i].Advance(clock.Delta, clock.UnscaledDelta);
         Sweep();
     }
 

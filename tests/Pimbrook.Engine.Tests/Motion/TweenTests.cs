@@ -299,3 +299,51 @@ public sealed class TweenTests
         Near.Equal(1, volume);
     }
 }
+
+/// <summary>Glides across and jumps back each time its wait of the same length ends.</summary>
+sealed class Cloud : Component
+{
+    public readonly List<float> SeenWhenWaitEnds = [];
+
+    protected override void OnStart() => StartRoutine(Cross());
+
+    IEnumerator<Wait> Cross()
+    {
+        Tweener.MoveX(Owner, 10, 10).Ease(Ease.Linear);
+        yield return Wait.Seconds(10);
+        SeenWhenWaitEnds.Add(Owner.Position.X);
+        Owner.Position = new Vector3(-5, 0, 0);
+        StartRoutine(Cross());
+    }
+}
+
+[Collection("World")]
+public sealed class TweenTimingTests
+{
+    [Fact]
+    public void A_tween_started_beside_a_wait_of_its_length_has_arrived_when_the_wait_ends()
+    {
+        var stage = new Stage();
+        var cloud = Stage.At("cloud").Add(new Cloud());
+        stage.Run(20.2f);
+        Assert.Equal([10f, 10f], cloud.SeenWhenWaitEnds.Select(x => MathF.Round(x, 3)));
+    }
+
+    [Fact]
+    public void A_tween_started_from_a_completion_callback_carries_on_in_the_next_frame()
+    {
+        var stage = new Stage();
+        var balloon = Stage.At("balloon");
+        var legs = 0;
+        void Up() => Tweener.LocalMoveY(balloon, 5, 1).Ease(Ease.Linear).OnComplete(() => { legs++; Down(); });
+        void Down() => Tweener.LocalMoveY(balloon, 0, 1).Ease(Ease.Linear).OnComplete(() => { legs++; Up(); });
+        Up();
+        stage.Run(1);
+        Near.Equal(5, balloon.LocalPosition.Y);
+        stage.Run(0.6f);
+        // No frame is lost between legs: 0.6 s into the way down.
+        Near.Equal(2, balloon.LocalPosition.Y);
+        stage.Run(5);
+        Assert.Equal(6, legs);
+    }
+}
