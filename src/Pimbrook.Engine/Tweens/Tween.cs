@@ -84,7 +84,7 @@ public abstract class Tween
     /// <summary>Runs on real time, so a time scale of 0 does not hold it.</summary>
     public Tween Unscaled() { unscaled = true; return this; }
 
-    /// <summary>Puts the object at the target now and glides it back to where it stands.</summary>
+    /// <summary>Puts the object at the target now and glides it back to where it stands; call <see cref="Relative"/> first for an offset.</summary>
     public Tween From()
     {
         if (from) return this;

@@ -136,11 +136,16 @@ public sealed class AnimatorTests
         var o = Stage.At("toy");
         var animator = o.Add(new Animator { Controller = Girl() });
         var lines = new List<string>();
-        Log.MessageReceived += (_, line) => lines.Add(line);
-        animator.SetTrigger("Jump");
-        animator.SetBool("Click", true);
-        animator.Play("fly");
-        stage.Run(0.1f);
+        void Hear(LogLevel _, string line) => lines.Add(line);
+        Log.MessageReceived += Hear;
+        try
+        {
+            animator.SetTrigger("Jump");
+            animator.SetBool("Click", true);
+            animator.Play("fly");
+            stage.Run(0.1f);
+        }
+        finally { Log.MessageReceived -= Hear; }
         Assert.True(animator.IsInState("walk"));
         Assert.Equal(3, lines.Count(l => l.StartsWith("toy: ")));
     }
