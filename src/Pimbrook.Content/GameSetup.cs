@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
 
 namespace Pimbrook.Content;
 
@@ -13,8 +14,8 @@ public static class GameSetup
         Startup.StartupScene.Definition,
     ];
 
-    /// <summary>A new run of the game with the host's graphics and input and any further systems.</summary>
-    public static World CreateWorld(GraphicsSystem graphics, InputSystem input, params EngineSystem[] more)
+    /// <summary>A new run of the game with the host's graphics, input and sound.</summary>
+    public static World CreateWorld(GraphicsSystem graphics, InputSystem input, AudioSystem audio)
     {
         if (!picturesAdded)
         {
@@ -23,6 +24,7 @@ public static class GameSetup
         }
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
         RunStatics.Register(typeof(GameSetup).Assembly);
-        return new World(Scenes(), [graphics, input, .. more]);
+        // Graphics places the canvases before input hit-tests them; tweens run before clips so a clip wins a shared value.
+        return new World(Scenes(), [graphics, input, new TweenSystem(), new AnimationSystem(), audio]);
     }
 }
