@@ -11,7 +11,7 @@ namespace Pimbrook.Engine;
 public sealed class GraphicsSystem : EngineSystem
 {
     readonly DrawContext ctx;
-    readonly List<(Renderer r, int order, float depth, int tree, float alpha)> items = [];
+    readonly List<(Renderer r, int order, float depth, int tree, float alpha, RectF? clip)> items = [];
     readonly List<Action<Texture>> captures = [];
     int treeCounter;
 
@@ -65,7 +65,7 @@ public sealed class GraphicsSystem : EngineSystem
         items.Clear();
         treeCounter = 0;
         foreach (var root in World.Roots())
-            Visit(root, null, 0, 0, 1);
+            Visit(root, null, 0, 0, 1, null);
         items.Sort(static (a, b) =>
         {
             var c = a.order.CompareTo(b.order);
@@ -76,12 +76,16 @@ public sealed class GraphicsSystem : EngineSystem
         foreach (var it in items)
         {
             ctx.GroupAlpha = it.alpha;
+            List.Clip = it.clip;
             var r = it.r;
             Guard.Call(r, "Draw", x => x.Draw(ctx));
         }
+        List.Clip = null;
     }
 
-    void Visit(SceneObject o, Canvas? canvas, int order, float depth, float alpha)
+    // A clipping rectangle applies to the subtree below its object, whatever order the renderers end up drawn in,
+    // so each renderer carries the scissor it was found under.
+    void Visit(SceneObject o, Canvas? canvas, int order, float depth, float alpha, RectF? clip)
     {
         if (!o.activeInHierarchy || o.IsDestroyed) return;
         var own = o.Get<Canvas>();
@@ -106,11 +110,18 @@ public sealed class GraphicsSystem : EngineSystem
                 var ro = canvas is null ? r.SortingOrder : order;
                 var rd = canvas is null ? o.Position.Z : depth;
                 if (canvas is null) o.drawOrder = Math.Max(o.drawOrder, ro);
-                items.Add((r, ro, rd, tree, alpha));
+                items.Add((r, ro, rd, tree, alpha, clip));
             }
         }
+        if (o.Get<RectClip>() is { Enabled: true } rc)
+        {
+            var mine = rc.PixelRect(ctx.WorldToPixels);
+            clip = clip is { } outer ? outer.Intersect(mine) : mine;
+            // Nothing below a collapsed or scrolled-away viewport can show.
+            if (!hasArea || clip.Value.Width <= 0 || clip.Value.Height <= 0) return;
+        }
         foreach (var child in o.children)
-            Visit(child, canvas, order, depth, alpha);
+            Visit(child, canvas, order, depth, alpha, clip);
     }
 
     /// <summary>Which of two objects was drawn in front in the last frame.</summary>

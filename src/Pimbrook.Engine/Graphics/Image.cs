@@ -86,7 +86,7 @@ public sealed class Image : Graphic
         var f = Math.Clamp(FillAmount, 0, 1);
         if (f <= 0) return;
         var tex = ctx.Resolve(Sprite!, Recolor, out var uv);
-        if (tex is null) return;
+        if (tex is null || !DrawContext.ApplyEffects(ref tex, Sprite!, this, uv, out _)) return;
         var color = Color with { A = Color.A * ctx.GroupAlpha };
         const int Segments = 48;
         var n = Math.Max(1, (int)MathF.Ceiling(Segments * f));

@@ -75,6 +75,8 @@ public sealed class DrawContext
         if (tex is null && sprite.Picture is not null) return;
         var color = r.Color with { A = r.Color.A * GroupAlpha };
         if (color.A <= 0.001f) return;
+        var hasShine = false;
+        if (tex is not null && !ApplyEffects(ref tex, sprite, r, uv, out hasShine)) return;
 
         // Clipping trims the rectangle and the texture part alike.
         var cl = Math.Clamp(r.ClipLeft, 0, 1);
@@ -110,7 +112,33 @@ public sealed class DrawContext
         if (flipY) (v0, v1) = (v1, v0);
         List.Quad(tex, tl, tr, br, bl, new Vector2(u0, v0), new Vector2(u1, v1), color);
         if (r.Flash > 0)
-            List.Quad(tex, tl, tr, br, bl, new Vector2(u0, v0), new Vector2(u1, v1), new Rgba(1, 1, 1, Math.Clamp(r.Flash, 0, 1) * color.A), BlendMode.Additive);
+            List.Quad(tex is null ? null : PictureEffects.Silhouette(tex), tl, tr, br, bl, new Vector2(u0, v0), new Vector2(u1, v1),
+                new Rgba(1, 1, 1, Math.Clamp(r.Flash, 0, 1) * color.A), BlendMode.Additive);
+        if (hasShine)
+        {
+            var silhouette = PictureEffects.Silhouette(tex!);
+            var shineRect = new RectF(rx0, ry0, rx1 - rx0, ry1 - ry0);
+            foreach (var c in r.Owner.components)
+                if (c is Shine { Enabled: true } shine)
+                    shine.Draw(List, silhouette, m, shineRect, new Vector2(u0, v0), new Vector2(u1, v1), color.A);
+        }
+    }
+
+    /// <summary>
+    /// Puts the picture through the effects on the renderer's object; false when one of them hides it entirely.
+    /// Shines draw after the picture, so they are only reported.
+    /// </summary>
+    internal static bool ApplyEffects(ref Texture tex, Sprite sprite, Renderer r, RectF uv, out bool hasShine)
+    {
+        hasShine = false;
+        foreach (var c in r.Owner.components)
+        {
+            if (c is not PictureEffect { Enabled: true } e) continue;
+            if (e.Hides) return false;
+            if (e is Shine) hasShine = true;
+            else tex = e.Apply(tex, sprite, uv);
+        }
+        return true;
     }
 
     /// <summary>A flat colour over a local rectangle.</summary>

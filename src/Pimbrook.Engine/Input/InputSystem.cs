@@ -271,13 +271,13 @@ public sealed class InputSystem : EngineSystem
         into.Clear();
         foreach (var g in Objects.FindAll<Graphic>())
         {
-            if (!g.Enabled || !g.RaycastTarget || !g.Owner.HasArea || !BlocksRaycasts(g.Owner)) continue;
+            if (!g.Enabled || !g.RaycastTarget || !g.Owner.HasArea || !BlocksRaycasts(g.Owner) || !RectClip.Admits(g.Owner, world)) continue;
             var local = g.Owner.InverseTransformPoint(world);
             if (g.Owner.LocalRect.Contains(local)) into.Add(g.Owner);
         }
         foreach (var c in Objects.FindAll<Collider>())
         {
-            if (!c.Enabled || !c.Owner.HasArea) continue;
+            if (!c.Enabled || !c.Owner.HasArea || !RectClip.Admits(c.Owner, world)) continue;
             if (c.ContainsPoint(world) && !into.Contains(c.Owner)) into.Add(c.Owner);
         }
         into.Sort(static (a, b) => GraphicsSystem.CompareFront(b, a));
