@@ -97,11 +97,11 @@ sealed class Stage
                 tex[k] = new SKPoint(v.Uv.X * w, v.Uv.Y * h);
                 col[k] = Colour(v.Color);
             }
-            using var paint = new SKPaint { IsAntialias = false, BlendMode = b.Blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+            using var paint = new SKPaint { IsAntialias = false, Color = SKColors.White, BlendMode = b.Blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
             using var image = b.Texture is null ? null : SKImage.FromBitmap(b.Texture.Bitmap);
             using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
             if (shader is not null) paint.Shader = shader;
-            canvas.DrawVertices(SKVertexMode.Triangles, pos, shader is null ? null : tex, col, SKBlendMode.Modulate, null, paint);
+            canvas.DrawVertices(SKVertexMode.Triangles, pos, shader is null ? null : tex, col, shader is null ? SKBlendMode.Dst : SKBlendMode.Modulate, null, paint);
             canvas.Restore();
         }
         return bmp;
