@@ -1,0 +1,4 @@
+namespace Pimbrook.Engine.Tests;
+
+[CollectionDefinition("World", DisableParallelization = true)]
+public sealed class WorldCollection;
