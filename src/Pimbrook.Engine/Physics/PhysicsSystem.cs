@@ -268,7 +268,11 @@ public sealed partial class PhysicsSystem : EngineSystem
         }
         cl.SeenOwnerVersion = ownerVersion;
         cl.SeenFrameVersion = body.FrameVersion;
-        var relative = m * body.WorldToFrame;
+        // On the body's own object only scale and skew place the shape: leaving out the position keeps far-off
+        // bodies from rebuilding their shapes over rounding.
+        var relative = col.Owner == body.Owner
+            ? m with { M31 = 0, M32 = 0 } * Matrix3x2.CreateRotation(-body.SyncedAngle)
+            : m * body.WorldToFrame;
         if (col.ShapeVersion == cl.BuiltShapeVersion && NearlyEqual(relative, cl.BuiltRelative))
         {
             if (cl.Layer != col.Owner.Layer) ApplyFilter(cl);
@@ -279,7 +283,7 @@ public sealed partial class PhysicsSystem : EngineSystem
 
     static bool NearlyEqual(in Matrix3x2 a, in Matrix3x2 b)
     {
-        const float E = 1e-5f;
+        const float E = 1e-4f;
         return MathF.Abs(a.M11 - b.M11) < E && MathF.Abs(a.M12 - b.M12) < E && MathF.Abs(a.M21 - b.M21) < E
             && MathF.Abs(a.M22 - b.M22) < E && MathF.Abs(a.M31 - b.M31) < E && MathF.Abs(a.M32 - b.M32) < E;
     }
@@ -353,6 +357,8 @@ public sealed partial class PhysicsSystem : EngineSystem
             if (b.Rigidbody is not { } rb || !b.Body.Enabled) continue;
             var body = b.Body;
             b.VelocityBeforeStep = Rigidbody.ToNumerics(body.LinearVelocity);
+            // The library keeps a spin given to a body whose rotation is frozen; a frozen body must not turn at all.
+            if (body.FixedRotation && body.AngularVelocity != 0) body.AngularVelocity = 0;
             if (rb.Type == BodyType.Dynamic && (rb.pendingForce != default || rb.pendingImpulse != default))
             {
                 // Pushes given while the body was out of the simulation.
