@@ -120,9 +120,17 @@ public sealed partial class PhysicsSystem
 
     static Collider? First(List<Collider> list) => list.Count > 0 ? list[0] : null;
 
-    /// <summary>The collider nearer the camera first (lower world z), then the one registered first.</summary>
+    /// <summary>
+    /// The collider drawn in front first, as the last frame drew them, so a pick takes what the child sees on
+    /// top; objects not drawn yet fall back to nearer the camera (lower z), then the one registered first.
+    /// </summary>
     static int Frontmost(Collider a, Collider b)
     {
+        if (a.Owner.drawTree >= 0 && b.Owner.drawTree >= 0)
+        {
+            var byDraw = GraphicsSystem.CompareFront(b.Owner, a.Owner);
+            if (byDraw != 0) return byDraw;
+        }
         var byZ = a.Owner.Position.Z.CompareTo(b.Owner.Position.Z);
         return byZ != 0 ? byZ : (a.link?.Id ?? 0).CompareTo(b.link?.Id ?? 0);
     }
