@@ -12,6 +12,9 @@ public static class GameSetup
     public static IReadOnlyList<SceneDefinition> Scenes() =>
     [
         Startup.StartupScene.Definition,
+        Flyer.FlyerScene.Definition,
+        Upgrade.UpgradeScene.Definition,
+        Pilot.PilotScene.Definition,
     ];
 
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>
