@@ -54,6 +54,9 @@ public sealed class MissileController : Component
         if (!contactList.Contains(other.Owner.Tag) || !Owner.ActiveSelf) return;
         if (GameManagers.Instance?.GameState == GameState.Playing && SoundManagerss.Instance is { } s) s.PlaySound(s.gameOver, true, 1);
         Burst();
+        // A rocket switched off in its own callback takes its contacts with it, so the other rocket of a crash
+        // would never hear of it and fly on through the bang: it bursts here too.
+        if (other.Owner.Get<MissileController>() is { } rival && rival.Owner.ActiveSelf) rival.Burst();
     }
 
     void Burst()
