@@ -8,7 +8,6 @@ namespace Pimbrook.Engine;
 /// </summary>
 public sealed class TemplateObject
 {
-    static readonly List<TemplateObject> Made = [];
     readonly Func<SceneObject?, SceneObject> build;
 
     /// <param name="name">The name of what it makes.</param>
@@ -17,7 +16,6 @@ public sealed class TemplateObject
     {
         Name = name;
         this.build = build;
-        lock (Made) Made.Add(this);
     }
 
     public string Name { get; }
@@ -35,12 +33,6 @@ public sealed class TemplateObject
             if (worldPosition is { } p) o.Position = p;
             return o;
         });
-    }
-
-    /// <summary>Every template made in this process, for the audit.</summary>
-    public static IReadOnlyList<TemplateObject> All()
-    {
-        lock (Made) return Made.ToList();
     }
 
     public override string ToString() => Name;
