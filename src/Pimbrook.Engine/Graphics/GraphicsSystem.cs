@@ -49,10 +49,21 @@ public sealed class GraphicsSystem : EngineSystem
 
     protected internal override void Pointer() => PlaceCanvases();
 
+    readonly List<Canvas> canvases = [];
+
     void PlaceCanvases()
     {
-        foreach (var c in Objects.FindAll<Canvas>())
-            if (c.Enabled) c.Place();
+        for (var i = 0; i < canvases.Count; i++) canvases[i].Place();
+    }
+
+    protected internal override void ComponentEnabled(Component c)
+    {
+        if (c is Canvas canvas) canvases.Add(canvas);
+    }
+
+    protected internal override void ComponentDisabled(Component c)
+    {
+        if (c is Canvas canvas) canvases.Remove(canvas);
     }
 
     protected internal override void Draw()
@@ -78,7 +89,7 @@ public sealed class GraphicsSystem : EngineSystem
             ctx.GroupAlpha = it.alpha;
             List.Clip = it.clip;
             var r = it.r;
-            Guard.Call(r, "Draw", x => x.Draw(ctx));
+            Guard.Call(r, "Draw", ctx, static (x, c) => x.Draw(c));
         }
         List.Clip = null;
     }
