@@ -32,9 +32,11 @@ public static class ContactSheet
                 canvas.DrawRect(x, y, Cell, Cell, framePaint);
                 Place(canvas, files[i], new SKRect(x + 4, y + 4, x + Cell - 4, y + Cell - 4));
                 var label = Path.GetFileNameWithoutExtension(files[i]);
-                var fits = Cell / (6 * Scale);
+                // Long names are drawn smaller rather than cut, so that each stays findable.
+                var scale = Lettering.Width(label, Scale) <= Cell ? Scale : 1;
+                var fits = Cell / (6 * scale);
                 if (label.Length > fits) label = label[..(fits - 1)] + ".";
-                Lettering.Draw(canvas, label, x + (Cell - Lettering.Width(label, Scale)) / 2f, y + Cell + 8, Scale, Ink);
+                Lettering.Draw(canvas, label, x + (Cell - Lettering.Width(label, scale)) / 2f, y + Cell + 8 + (Scale - scale) * 4, scale, Ink);
             }
         }
         Png.Save(sheet, path);

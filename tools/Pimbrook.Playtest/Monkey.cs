@@ -21,7 +21,8 @@ public static class Monkey
 
     public static void Run(PlaytestOptions options, float minutes, TextWriter output)
     {
-        using var game = Playtest.Open(options: options);
+        // A small window keeps the software renderer quick; hits and the draw order do not depend on its size.
+        using var game = Playtest.Open(options: options with { Width = 640, Height = 360 });
         var random = new Random(options.Seed);
         var end = minutes * 60;
         var started = game.World.Time.Now;

@@ -19,11 +19,12 @@ public static class Script
             number++;
             var words = Split(line, number);
             if (words.Count == 0) continue;
-            game.Named($"line {number} ({line.Trim()})", () => Step(game, words, output, number));
+            var name = $"line {number} ({line.Trim()})";
+            game.Named(name, () => Step(game, words, output, name));
         }
     }
 
-    static void Step(Playtest game, List<string> w, TextWriter output, int line)
+    static void Step(Playtest game, List<string> w, TextWriter output, string line)
     {
         void Need(int count, string form)
         {
@@ -36,7 +37,7 @@ public static class Script
             case "wait":
                 Need(2, "wait SECONDS");
                 if (!float.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || s < 0)
-                    throw new PlaytestFailure($"line {line}", null, $"\"{w[1]}\" is not a number of seconds");
+                    throw new PlaytestFailure(line, null, $"\"{w[1]}\" is not a number of seconds");
                 game.Wait(s);
                 break;
             case "tap": Need(2, "tap T"); game.Tap(w[1]); break;
@@ -57,11 +58,11 @@ public static class Script
                 Need(2, "pref KEY");
                 output.WriteLine($"{w[1]} = {game.Pref(w[1]) ?? "(not saved)"}");
                 break;
-            default: throw new PlaytestFailure($"line {line}", null, $"\"{w[0]}\" is not a step; the steps are {Steps}");
+            default: throw new PlaytestFailure(line, null, $"\"{w[0]}\" is not a step; the steps are {Steps}");
         }
     }
 
-    static PlaytestFailure Form(int line, string form) => new($"line {line}", null, $"write it as \"{form}\"");
+    static PlaytestFailure Form(string line, string form) => new(line, null, $"write it as \"{form}\"");
 
     /// <summary>Words of a line: blanks separate them, double quotes keep blanks inside one, '#' ends the line.</summary>
     static List<string> Split(string line, int number)

@@ -103,26 +103,24 @@ sealed class Watcher : IDisposable
     /// </summary>
     static string? Describe(Exception e, StackTrace trace)
     {
+        // The exception already knows the method that threw it; the stack above that method shows who called it.
+        var thrower = e.TargetSite;
         var frames = trace.GetFrames();
-        MethodBase? thrower = null;
+        var start = thrower is null ? -1 : Array.FindIndex(frames, f => f.GetMethod() == thrower);
         MethodBase? firstOurs = null;
-        foreach (var f in frames)
+        for (var i = Math.Max(0, start); i < frames.Length; i++)
         {
-            var m = f.GetMethod();
-            if (m?.DeclaringType is not { } type) continue;
-            if (type.Assembly == typeof(Watcher).Assembly && type == typeof(Watcher)) continue;
-            thrower ??= m;
-            if (GameAssemblies.Contains(type.Assembly))
+            if (frames[i].GetMethod() is { DeclaringType: { } type } m && type != typeof(Watcher) && GameAssemblies.Contains(type.Assembly))
             {
                 firstOurs = m;
                 break;
             }
         }
-        if (firstOurs is null || thrower is null) return null;
-        var fromLibrary = !GameAssemblies.Contains(thrower.DeclaringType!.Assembly);
+        if (firstOurs is null) return null;
+        var fromLibrary = thrower?.DeclaringType is not { } t || !GameAssemblies.Contains(t.Assembly);
         var ourAssembly = firstOurs.DeclaringType!.Assembly;
         if (fromLibrary && (ourAssembly == Engine || ourAssembly == Platform)) return null;
-        var where = Component(frames) ?? $"{firstOurs.DeclaringType.Name}.{firstOurs.Name}";
+        var where = Component(frames.AsSpan(Math.Max(0, start)).ToArray()) ?? $"{firstOurs.DeclaringType.Name}.{firstOurs.Name}";
         return $"{e.GetType().Name} thrown in {where}: {e.Message}";
     }
 
