@@ -67,10 +67,10 @@ static class Bench
         self.Refresh();
         var peakRssMb = Math.Round(self.PeakWorkingSet64 / 1048576.0, 1);
 
-        output.WriteLine($"{"screen",-16}{"logic p99 ms",14}{"frame ms",10}{"bare draw ms",14}{"alloc B/frame",15}{"switch ms",11}");
-        output.WriteLine($"{"budget",-16}{"1",14}{"1.2 x bare",10}{"",14}{"2048",15}{"150",11}");
+        output.WriteLine($"{"screen",-16}{"logic p99 ms",14}{"frame ms",13}{"bare draw ms",14}{"alloc B/frame",15}{"switch ms",11}");
+        output.WriteLine($"{"budget",-16}{"1",14}{"1.2 x bare",13}{"",14}{"2048",15}{"150",11}");
         foreach (var s in screens)
-            output.WriteLine($"{s.name,-16}{s.logicP99Ms,14:0.000}{s.frameMedianMs,10:0.00}{s.bareDrawMs,14:0.00}{s.allocBytesPerFrame,15:0}{s.switchMs,11:0.0}");
+            output.WriteLine($"{s.name,-16}{s.logicP99Ms,14:0.000}{s.frameMedianMs,13:0.00}{s.bareDrawMs,14:0.00}{s.allocBytesPerFrame,15:0}{s.switchMs,11:0.0}");
         output.WriteLine($"first frame {firstFrameMs:0} ms (budget 1000), peak memory {peakRssMb} MB (budget 500)");
         output.WriteLine(JsonSerializer.Serialize(new { firstFrameMs = Math.Round(firstFrameMs), peakRssMb, screens }));
         return 0;
