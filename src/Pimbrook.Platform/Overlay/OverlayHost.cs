@@ -257,12 +257,12 @@ public sealed class OverlayHost : Component
         Text(card, "title", "Share", 60, (0, 300), (600, 80), Palette.Cream, HorizontalAlign.Center);
         if (picture is not null)
         {
-            var photo = Node(card, "picture", (0, 70), FitInside(new Vector2(picture.Width, picture.Height), new Vector2(720, 380)));
+            var photo = Node(card, "picture", (0, 24), FitInside(new Vector2(picture.Width, picture.Height), new Vector2(720, 380)));
             photo.Add(new RawImage { Texture = picture, RaycastTarget = false });
         }
-        Text(card, "text", text, 40, (0, -175), (820, 60), Palette.Outline, HorizontalAlign.Center);
+        Text(card, "text", text, 40, (0, -215), (820, 60), Palette.Outline, HorizontalAlign.Center);
         var saved = files.Count == 0 ? "No file attached" : "Saved at " + string.Join(", ", files);
-        var savedLabel = Text(card, "saved", saved, 26, (0, -240), (840, 70), Palette.Outline, HorizontalAlign.Center).Get<Label>()!;
+        var savedLabel = Text(card, "saved", saved, 26, (0, -285), (840, 70), Palette.Outline, HorizontalAlign.Center).Get<Label>()!;
         savedLabel.Style = savedLabel.Style with { Wrap = true, MinSize = 16 };
         Picture(card, "overlay-close", (450, 300), touchable: true).Add(new Button()).OnClick(this, static h => h.CloseShareCard());
         shareView = view;
