@@ -22,9 +22,10 @@ public static class GameSetup
             Pictures.AddSource(new ArtLibrary());
             picturesAdded = true;
         }
+        graphics.MarginPicture = Pictures.Get("window-margin");
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
         RunStatics.Register(typeof(GameSetup).Assembly);
         // Graphics places the canvases before input hit-tests them; tweens run before clips so a clip wins a shared value.
-        return new World(Scenes(), [graphics, input, new TweenSystem(), new AnimationSystem(), audio]);
+        return new World(Scenes(), [graphics, input, new PhysicsSystem(), new TweenSystem(), new AnimationSystem(), new InterfaceSystem(), audio]);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pimbrook.Engine;
+using Pimbrook.Engine.Text;
 
 namespace Pimbrook.Content.Build;
 
@@ -35,6 +36,14 @@ public static class Ui
         var o = canvas.Picture(picture, name: "backdrop");
         o.Size = Screen.CanvasSize;
         o.SetAsFirstSibling();
+        return o;
+    }
+
+    /// <summary>Words in a box, in the game's own lettering; they shrink or wrap to fit as the style says.</summary>
+    public static SceneObject Label(this SceneObject parent, string text, (float x, float y) at, (float w, float h) box, TextStyle style, string? name = null)
+    {
+        var o = parent.Node(name ?? "label", at, box);
+        o.Add(new Label { Value = text, Style = style });
         return o;
     }
 

@@ -41,7 +41,7 @@ public sealed class Image : Graphic
         var m = Owner.LocalToWorld;
         if (Sprite is null)
         {
-            ctx.Fill(m, rect, Color);
+            ctx.Fill(m, Type == ImageType.Filled && FillMethod != FillMethod.Radial360 ? FilledPart(rect) : rect, Color);
             return;
         }
         switch (Type)
@@ -68,17 +68,25 @@ public sealed class Image : Graphic
         return RectF.FromCenter(box.Center, size * s);
     }
 
-    void DrawLinearFill(DrawContext ctx, Matrix3x2 m, RectF rect)
+    /// <summary>The filled share of the picture, 0 to 1 of it, bottom-left origin.</summary>
+    RectF FillShare()
     {
         var f = Math.Clamp(FillAmount, 0, 1);
-        if (f <= 0) return;
-        RectF part;
         if (FillMethod == FillMethod.Horizontal)
-            part = FillOrigin == 0 ? new RectF(0, 0, f, 1) : new RectF(1 - f, 0, f, 1);
-        else
-            part = FillOrigin == 0 ? new RectF(0, 0, 1, f) : new RectF(0, 1 - f, 1, f);
-        var r = new RectF(rect.X + rect.Width * part.X, rect.Y + rect.Height * part.Y, rect.Width * part.Width, rect.Height * part.Height);
-        ctx.Sprite(Sprite!, this, m, r, part);
+            return FillOrigin == 0 ? new RectF(0, 0, f, 1) : new RectF(1 - f, 0, f, 1);
+        return FillOrigin == 0 ? new RectF(0, 0, 1, f) : new RectF(0, 1 - f, 1, f);
+    }
+
+    RectF FilledPart(RectF rect)
+    {
+        var part = FillShare();
+        return new RectF(rect.X + rect.Width * part.X, rect.Y + rect.Height * part.Y, rect.Width * part.Width, rect.Height * part.Height);
+    }
+
+    void DrawLinearFill(DrawContext ctx, Matrix3x2 m, RectF rect)
+    {
+        if (FillAmount <= 0) return;
+        ctx.Sprite(Sprite!, this, m, FilledPart(rect), FillShare());
     }
 
     void DrawRadialFill(DrawContext ctx, Matrix3x2 m, RectF rect)

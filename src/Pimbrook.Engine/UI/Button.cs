@@ -138,8 +138,7 @@ public sealed class Button : Component, IAnimated, ICopyAware
     {
         // Something else (a tween, the game) set the scale meanwhile: that becomes the scale to return to.
         var now = Owner.LocalScale;
-        if (now != lastApplied && squash > 0)
-            restScale = new Vector3(now.X / squash, now.Y / squash, now.Z);
+        if (now != lastApplied) restScale = now;
         var dt = MathF.Min(unscaledDelta, 1 / 30f);
         var accel = Stiffness * (squashTarget - squash) - Damping * squashVelocity;
         squashVelocity += accel * dt;

@@ -24,7 +24,7 @@ public sealed class ScrollView : Component, IAnimated, ICopyAware
 
     readonly Listeners<Vector2> changed = new();
     bool dragging, dragH, dragV;
-    Vector2 pointerStart, contentStart;
+    Vector2 pointerStart, contentStart, lastPointer;
     Vector2 lastPosition;
     bool lastKnown;
 
@@ -214,7 +214,7 @@ public sealed class ScrollView : Component, IAnimated, ICopyAware
         dragH = Horizontal;
         dragV = Vertical;
         Velocity = Vector2.Zero;
-        pointerStart = PointerInView(e);
+        pointerStart = lastPointer = PointerInView(e);
         contentStart = ContentPosition;
         InterfaceSystem.Wake(this);
     }
@@ -230,8 +230,9 @@ public sealed class ScrollView : Component, IAnimated, ICopyAware
         var pointer = PointerInView(e);
         var current = ContentPosition;
         // An axis switched on or off mid-drag starts again from where content and finger are now, so nothing jumps.
-        if (dragH != Horizontal) { pointerStart.X = pointer.X; contentStart.X = current.X; dragH = Horizontal; }
-        if (dragV != Vertical) { pointerStart.Y = pointer.Y; contentStart.Y = current.Y; dragV = Vertical; }
+        if (dragH != Horizontal) { pointerStart.X = lastPointer.X; contentStart.X = current.X; dragH = Horizontal; }
+        if (dragV != Vertical) { pointerStart.Y = lastPointer.Y; contentStart.Y = current.Y; dragV = Vertical; }
+        lastPointer = pointer;
         var position = contentStart + (pointer - pointerStart);
         if (!Horizontal) position.X = current.X;
         if (!Vertical) position.Y = current.Y;

@@ -21,7 +21,8 @@ public sealed class SdlAudioTests
         return lines;
     }
 
-    static void UseDriver(string name) => SDL_SetHint(SDL_HINT_AUDIO_DRIVER, name);
+    // Override, so that an SDL_AUDIO_DRIVER set in the environment (as CI does) does not decide the test.
+    static void UseDriver(string name) => SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, name, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
     [Fact]
     public void The_device_pulls_sound_from_the_mixer()

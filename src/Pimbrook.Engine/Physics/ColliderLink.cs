@@ -1,0 +1,31 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Pimbrook.Engine;
+
+/// <summary>A registered collider: the fixtures built for it on its body, and what they were built from.</summary>
+internal sealed class ColliderLink(Collider collider, int id)
+{
+    public readonly Collider Collider = collider;
+    /// <summary>Unique over the run, so that a collider registered again makes new contacts.</summary>
+    public readonly int Id = id;
+    public BodyLink Body = null!;
+    public readonly List<Fixture> Fixtures = [];
+
+    public Matrix3x2 BuiltRelative;
+    public int BuiltShapeVersion = int.MinValue;
+    public int SeenOwnerVersion = int.MinValue;
+    public int SeenFrameVersion = int.MinValue;
+    public int Layer = -1;
+    public int Epoch;
+
+    /// <summary>Which contact callbacks the objects it reports to listen for, and when that was last looked at.</summary>
+    public Listen Listens;
+    public int ListensVersion = -1;
+
+    public bool IsTrigger => Collider.IsTrigger;
+}
+
+/// <summary>Kinds of contact callbacks a component overrides.</summary>
+[Flags]
+internal enum Listen : byte { None = 0, Collision = 1, Trigger = 2 }

@@ -1,0 +1,294 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using AContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Pimbrook.Engine;
+
+public sealed partial class PhysicsSystem
+{
+    /// <summary>A pair of colliders in touch, A the one registered first.</summary>
+    sealed class ContactState
+    {
+        public ColliderLink A = null!, B = null!;
+        public long Key;
+        public bool Trigger;
+        public bool IsNew;
+        public bool Ended;
+        /// <summary>Its begin was dropped because a callback removed or switched a collider first: it ends unheard.</summary>
+        public bool Unheard;
+        public int Stamp;
+        public Vector2 Point;
+        /// <summary>Seen from A: pointing from B towards A.</summary>
+        public Vector2 Normal;
+        /// <summary>Seen from A: B's velocity less A's.</summary>
+        public Vector2 RelativeVelocity;
+    }
+
+    enum Phase : byte { Begin, Stay, End }
+
+    readonly record struct ContactEvent(
+        ContactState State, ColliderLink A, ColliderLink B, int EpochA, int EpochB, bool Trigger, Phase Phase,
+        Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity);
+
+    static readonly Dictionary<Type, Listen> ListenersByType = [];
+
+    readonly Dictionary<long, ContactState> contactTable = [];
+    readonly List<ContactState> live = [];
+    readonly Stack<ContactState> spareStates = [];
+    readonly List<ContactEvent> events = [];
+    readonly List<ContactEvent> forcedEnds = [];
+    int stamp;
+    int listenVersion;
+
+    // The trigger pass's query: what is asked about, kept in fields so the callback allocates nothing.
+    ColliderLink queryLink = null!;
+    Fixture queryFixture = null!;
+    Transform queryTransform;
+    QueryReportFixtureDelegate? triggerQuery;
+
+    void GatherContacts()
+    {
+        stamp++;
+        events.Clear();
+        events.AddRange(forcedEnds);
+        forcedEnds.Clear();
+
+        var head = aether.ContactList;
+        for (var c = head.Next; c is not null && c != head; c = c.Next)
+        {
+            if (!c.IsTouching || !c.Enabled) continue;
+            if (c.FixtureA.Tag is not ColliderLink a || c.FixtureB.Tag is not ColliderLink b) continue;
+            if (a.IsTrigger || b.IsTrigger) continue;
+            Touch(a, b, false, c);
+        }
+
+        // The library meets a sensor only with a moving, awake body; the game needs triggers to meet fixed and
+        // kinematic colliders too, and moved sleepers at once. So triggers look for their own overlaps.
+        triggerQuery ??= TriggerQuery;
+        foreach (var cl in colliders)
+        {
+            if (!cl.IsTrigger || cl.Fixtures.Count == 0 || !cl.Body.Body.Enabled) continue;
+            queryLink = cl;
+            foreach (var f in cl.Fixtures)
+            {
+                queryFixture = f;
+                f.Body.GetTransform(out queryTransform);
+                f.Shape.ComputeAABB(out var box, ref queryTransform, 0);
+                aether.QueryAABB(triggerQuery, ref box);
+            }
+        }
+
+        var w = 0;
+        for (var i = 0; i < live.Count; i++)
+        {
+            var s = live[i];
+            if (s.Ended) { spareStates.Push(s); continue; }
+            if (s.Stamp != stamp)
+            {
+                contactTable.Remove(s.Key);
+                AddEvent(s, Phase.End);
+                spareStates.Push(s);
+                continue;
+            }
+            live[w++] = s;
+        }
+        live.RemoveRange(w, live.Count - w);
+        foreach (var s in live)
+        {
+            if (!s.IsNew) continue;
+            s.IsNew = false;
+            AddEvent(s, Phase.Begin);
+        }
+        foreach (var s in live) AddEvent(s, Phase.Stay);
+    }
+
+    bool TriggerQuery(Fixture other)
+    {
+        if (other.Tag is not ColliderLink o) return true;
+        var a = queryLink;
+        if (o == a || o.Body == a.Body) return true;
+        // Two triggers: the one registered first reports the pair.
+        if (o.IsTrigger && o.Id < a.Id) return true;
+        if (a.Body.IsStatic && o.Body.IsStatic) return true;
+        if (!LayersMeet(a.Layer, o.Layer)) return true;
+        if (contactTable.TryGetValue(KeyOf(a, o), out var known) && known.Stamp == stamp) return true;
+        other.Body.GetTransform(out var xf);
+        if (Collision.TestOverlap(queryFixture.Shape, 0, other.Shape, 0, ref queryTransform, ref xf))
+            Touch(a, o, true, null);
+        return true;
+    }
+
+    static long KeyOf(ColliderLink a, ColliderLink b) =>
+        a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+
+    void Touch(ColliderLink a, ColliderLink b, bool trigger, AContact? contact)
+    {
+        if (a.Id > b.Id) (a, b) = (b, a);
+        var key = KeyOf(a, b);
+        if (!contactTable.TryGetValue(key, out var s))
+        {
+            s = spareStates.Count > 0 ? spareStates.Pop() : new ContactState();
+            s.A = a;
+            s.B = b;
+            s.Key = key;
+            s.Trigger = trigger;
+            s.IsNew = true;
+            s.Ended = false;
+            s.Unheard = false;
+            contactTable[key] = s;
+            live.Add(s);
+        }
+        else if (s.Stamp == stamp)
+            return;
+        s.Stamp = stamp;
+        if (contact is null || (Listening(a) & Listen.Collision) == 0 && (Listening(b) & Listen.Collision) == 0) return;
+
+        contact.GetWorldManifold(out var normal, out var points);
+        var n = contact.Manifold.PointCount;
+        var p = n switch
+        {
+            0 => default,
+            1 => points[0],
+            _ => (points[0] + points[1]) * 0.5f,
+        };
+        s.Point = new Vector2(p.X, p.Y);
+        // The library's normal points from its first fixture to its second; A's view points from B to A.
+        var fromFirst = new Vector2(normal.X, normal.Y);
+        var aIsFirst = contact.FixtureA.Tag == a;
+        s.Normal = aIsFirst ? -fromFirst : fromFirst;
+        s.RelativeVelocity = b.Body.VelocityBeforeStep - a.Body.VelocityBeforeStep;
+    }
+
+    /// <summary>Ends every contact of a collider now; the ends are delivered after the next step.</summary>
+    void EndContactsOf(ColliderLink cl)
+    {
+        foreach (var s in live)
+        {
+            if (s.Ended || (s.A != cl && s.B != cl)) continue;
+            s.Ended = true;
+            contactTable.Remove(s.Key);
+            AddEvent(s, Phase.End, forcedEnds);
+        }
+    }
+
+    void ClearContacts()
+    {
+        contactTable.Clear();
+        live.Clear();
+        events.Clear();
+        forcedEnds.Clear();
+    }
+
+    void AddEvent(ContactState s, Phase phase, List<ContactEvent>? into = null)
+    {
+        var need = s.Trigger ? Listen.Trigger : Listen.Collision;
+        if ((Listening(s.A) & need) == 0 && (Listening(s.B) & need) == 0) return;
+        if (phase == Phase.End && s.Unheard) return;
+        (into ?? events).Add(new ContactEvent(s, s.A, s.B, s.A.Collider.ContactEpoch, s.B.Collider.ContactEpoch, s.Trigger, phase,
+            s.Point, s.Normal, s.RelativeVelocity));
+    }
+
+    /// <summary>Which contact callbacks the objects a collider reports to listen for.</summary>
+    Listen Listening(ColliderLink cl)
+    {
+        if (cl.ListensVersion == listenVersion) return cl.Listens;
+        var col = cl.Collider;
+        var flags = ListensOn(col.Owner);
+        var bodyOwner = cl.Body.Rigidbody?.Owner;
+        if (bodyOwner is not null && bodyOwner != col.Owner) flags |= ListensOn(bodyOwner);
+        cl.Listens = flags;
+        cl.ListensVersion = listenVersion;
+        return flags;
+    }
+
+    static Listen ListensOn(SceneObject o)
+    {
+        var flags = Listen.None;
+        foreach (var c in o.Components)
+            if (c.IsActiveAndEnabled) flags |= ListensOf(c.GetType());
+        return flags;
+    }
+
+    static Listen ListensOf(Type type)
+    {
+        lock (ListenersByType)
+        {
+            if (ListenersByType.TryGetValue(type, out var flags)) return flags;
+            if (Component.Overrides(type, nameof(Component.OnCollisionBegin)) || Component.Overrides(type, nameof(Component.OnCollisionStay))
+                || Component.Overrides(type, nameof(Component.OnCollisionEnd)))
+                flags |= Listen.Collision;
+            if (Component.Overrides(type, nameof(Component.OnTriggerBegin)) || Component.Overrides(type, nameof(Component.OnTriggerStay))
+                || Component.Overrides(type, nameof(Component.OnTriggerEnd)))
+                flags |= Listen.Trigger;
+            ListenersByType[type] = flags;
+            return flags;
+        }
+    }
+
+    // ---- delivery ----
+
+    /// <summary>
+    /// Calls the step's contact callbacks: ends, then begins, then stays. Callbacks may change anything, so the
+    /// events were gathered first, and a begin or stay whose collider has since gone or switched is dropped.
+    /// </summary>
+    void DeliverContacts()
+    {
+        for (var i = 0; i < events.Count; i++)
+        {
+            var e = events[i];
+            if (e.Phase == Phase.End && e.State.Unheard) continue;
+            if (!Current(e.A, e.EpochA, e.Phase) || !Current(e.B, e.EpochB, e.Phase))
+            {
+                if (e.Phase == Phase.Begin) e.State.Unheard = true;
+                continue;
+            }
+            Send(e.A, e.B.Collider, e, e.Normal, e.RelativeVelocity);
+            if (Current(e.A, e.EpochA, e.Phase) && Current(e.B, e.EpochB, e.Phase))
+                Send(e.B, e.A.Collider, e, -e.Normal, -e.RelativeVelocity);
+        }
+        events.Clear();
+    }
+
+    static bool Current(ColliderLink cl, int epoch, Phase phase) =>
+        phase == Phase.End || (cl.Collider.link == cl && cl.Collider.ContactEpoch == epoch && cl.Body.Body.Enabled);
+
+    static void Send(ColliderLink own, Collider other, in ContactEvent e, Vector2 normal, Vector2 relativeVelocity)
+    {
+        var ownCollider = own.Collider;
+        var contact = new Contact(ownCollider, other, e.Point, normal, relativeVelocity);
+        SendTo(ownCollider.Owner, other, e, contact);
+        var bodyOwner = own.Body.Rigidbody?.Owner;
+        if (bodyOwner is not null && bodyOwner != ownCollider.Owner) SendTo(bodyOwner, other, e, contact);
+    }
+
+    static void SendTo(SceneObject o, Collider other, in ContactEvent e, in Contact contact)
+    {
+        if (!o.IsActive) return;
+        var need = e.Trigger ? Listen.Trigger : Listen.Collision;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsActiveAndEnabled || (ListensOf(c.GetType()) & need) == 0) continue;
+            try
+            {
+                switch (e.Trigger, e.Phase)
+                {
+                    case (true, Phase.Begin): c.OnTriggerBegin(other); break;
+                    case (true, Phase.Stay): c.OnTriggerStay(other); break;
+                    case (true, Phase.End): c.OnTriggerEnd(other); break;
+                    case (false, Phase.Begin): c.OnCollisionBegin(contact); break;
+                    case (false, Phase.Stay): c.OnCollisionStay(contact); break;
+                    default: c.OnCollisionEnd(contact); break;
+                }
+            }
+            catch (Exception ex)
+            {
+                Guard.Report(o.Path, $"{c.GetType().Name}.On{(e.Trigger ? "Trigger" : "Collision")}{e.Phase}", ex);
+            }
+        }
+    }
+}

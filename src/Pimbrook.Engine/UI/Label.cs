@@ -1,0 +1,71 @@
+using System.Numerics;
+using Pimbrook.Engine.Text;
+
+namespace Pimbrook.Engine;
+
+/// <summary>
+/// Text in an interface rectangle, in the game's own lettering: wrapped, aligned and shrunk to fit as its style
+/// says. (A label, because the lettering's namespace already takes the word "Text".) The lettering is drawn into a texture that is kept until the text, the style, the rectangle's size or the
+/// window's density changes.
+/// </summary>
+public sealed class Label : Graphic, ICopyAware
+{
+    string value = "";
+    TextStyle style = new(48, Palette.Outline);
+    Texture? texture;
+    Sprite? sprite;
+    (string text, TextStyle style, Vector2 size, float density) made;
+
+    public Label() => RaycastTarget = false;
+
+    public string Value
+    {
+        get => value;
+        set => this.value = value ?? "";
+    }
+
+    public TextStyle Style
+    {
+        get => style;
+        set => style = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>How wide the text is on one line at its style's size, for layouts.</summary>
+    public float PreferredWidth => Lettering.Measure(value, style);
+
+    /// <summary>How many times the lettering was drawn, for tests and the bench.</summary>
+    public int RenderCount { get; private set; }
+
+    protected internal override void Draw(DrawContext ctx)
+    {
+        if (value.Length == 0) return;
+        var size = Owner.Size;
+        if (size.X <= 0 || size.Y <= 0) return;
+        var key = (value, style, size, ctx.Density);
+        if (texture is null || texture.IsDisposed || made != key)
+        {
+            texture?.Dispose();
+            texture = Texture.FromBitmap(Lettering.Render(value, style, size.X, size.Y, ctx.Density), "text");
+            sprite = Engine.Sprite.FromTexture(texture, size);
+            made = key;
+            RenderCount++;
+        }
+        ctx.Sprite(sprite!, this, Owner.LocalToWorld, Owner.LocalRect, new RectF(0, 0, 1, 1));
+    }
+
+    protected override void OnDestroyed()
+    {
+        texture?.Dispose();
+        texture = null;
+        sprite = null;
+    }
+
+    void ICopyAware.AfterCopy()
+    {
+        // The copy draws its own lettering; the texture belongs to the original.
+        texture = null;
+        sprite = null;
+        made = default;
+        RenderCount = 0;
+    }
+}

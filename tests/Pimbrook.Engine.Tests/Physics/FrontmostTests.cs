@@ -1,0 +1,34 @@
+using System.Numerics;
+using Pimbrook.Engine;
+
+namespace Pimbrook.Engine.Tests;
+
+[Collection("World")]
+public sealed class FrontmostTests
+{
+    [Fact]
+    public void Colliders_containing_the_point_come_frontmost_first_as_drawn()
+    {
+        using var t = new TestWorld(("room", static () =>
+        {
+            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
+            cam.Add(new Camera());
+            var canvas = new SceneObject("canvas");
+            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            // Same z and size; the later sibling is drawn on top, like a carried item made last child.
+            foreach (var name in new[] { "rug", "sofa", "cushion" })
+            {
+                var o = new SceneObject(name, canvas) { Size = new Vector2(200, 200) };
+                o.Add(new Image());
+                o.Add(new BoxCollider { Size = new Vector2(200, 200) });
+            }
+        }));
+        t.Frames();
+        var hits = Physics.RaycastAll(Vector2.Zero + new Vector2(0.01f, 0.01f), new Vector2(0.01f, 0.01f), 0.7f);
+        Assert.Equal(["cushion", "sofa", "rug"], hits.Select(static h => h.Collider.Owner.Name));
+
+        Objects.Find("rug")!.SetAsLastSibling();
+        t.Frames();
+        Assert.Equal("rug", Physics.OverlapPoint(new Vector2(0.01f, 0.01f))!.Owner.Name);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Pimbrook.Engine.Text;
+
+namespace Pimbrook.Engine.Tests.UI;
+
+[Collection("World")]
+public sealed class LabelTests
+{
+    [Fact]
+    public void A_label_draws_again_only_when_its_text_style_or_size_changes_and_its_copy_draws_its_own()
+    {
+        var s = new Stage();
+        var o = s.Ui("percent", new Vector2(300, 100));
+        var label = o.Add(new Label { Value = "57%", Style = new TextStyle(60, Palette.Outline) });
+        s.Frame(5);
+        Assert.Equal(1, label.RenderCount);
+        using (var bmp = s.Render())
+            Assert.Contains(Enumerable.Range(-150, 300), x => Stage.At(bmp, new Vector2(x, 0)).Red < 128);
+        label.Value = "58%";
+        s.Frame(2);
+        label.Style = label.Style with { Align = HorizontalAlign.Center };
+        s.Frame();
+        o.Size = new Vector2(200, 100);
+        s.Frame();
+        Assert.Equal(4, label.RenderCount);
+
+        var first = s.Graphics.List.Batches.Single(b => b.Texture is not null).Texture!;
+        var copy = Objects.Copy(o, s.Canvas).Get<Label>()!;
+        s.Frame();
+        Assert.Equal(1, copy.RenderCount);
+        o.Destroy();
+        s.Frame();
+        Assert.True(first.IsDisposed);
+        Assert.False(s.Graphics.List.Batches.Single(b => b.Texture is not null).Texture!.IsDisposed);
+    }
+}
