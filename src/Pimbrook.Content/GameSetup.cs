@@ -12,6 +12,9 @@ public static class GameSetup
     public static IReadOnlyList<SceneDefinition> Scenes() =>
     [
         Startup.StartupScene.Definition,
+        Menu.MenuScene.Definition,
+        Selection.SelectionScene.Definition,
+        Loading.LoadingScene.Definition,
     ];
 
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>
@@ -20,6 +23,8 @@ public static class GameSetup
         if (!picturesAdded)
         {
             Pictures.AddSource(new ArtLibrary());
+            Sounds.AddSource(new Shell.ObjectSounds());
+            Sounds.AddSource(new Shell.ShellSounds());
             picturesAdded = true;
         }
         graphics.MarginPicture = Pictures.Get("window-margin");
