@@ -15,6 +15,7 @@ internal sealed unsafe class SdlRenderer : IDisposable
     readonly SDL_Renderer* renderer;
     readonly Dictionary<Texture, (nint handle, int version)> textures = new(ReferenceEqualityComparer.Instance);
     SDL_Vertex[] vertices = new SDL_Vertex[4096];
+    byte[] upload = [];
 
     public SdlRenderer(SDL_Renderer* renderer) => this.renderer = renderer;
 
@@ -27,31 +28,37 @@ internal sealed unsafe class SdlRenderer : IDisposable
 
     public int TextureCount => textures.Count;
 
-    public void Replay(DrawList list, Rgba margin)
+    /// <summary>Draws the margins' decoration over the whole window, then the game's picture in its viewport.</summary>
+    public void Replay(DrawList list, DrawList margins, Rgba margin)
     {
         ReleaseDisposed();
         SDL_SetRenderViewport(renderer, null);
         SDL_SetRenderClipRect(renderer, null);
         SetDrawColor(margin);
         SDL_RenderClear(renderer);
+        Batches(margins);
 
         var vp = Viewport;
         SDL_SetRenderViewport(renderer, &vp);
         SetDrawColor(list.ClearColor);
         var whole = new SDL_FRect { x = 0, y = 0, w = vp.w, h = vp.h };
         SDL_RenderFillRect(renderer, &whole);
+        Batches(list);
+    }
 
+    void Batches(DrawList list)
+    {
         var src = list.Vertices;
+        if (src.Length == 0) return;
         if (vertices.Length < src.Length) vertices = new SDL_Vertex[Math.Max(src.Length, vertices.Length * 2)];
         for (var i = 0; i < src.Length; i++)
         {
             ref readonly var v = ref src[i];
             var c = v.Color;
-            // Textures hold premultiplied colour, so the vertex colour is premultiplied too.
             vertices[i] = new SDL_Vertex
             {
                 position = new SDL_FPoint { x = v.Position.X, y = v.Position.Y },
-                color = new SDL_FColor { r = c.R * c.A, g = c.G * c.A, b = c.B * c.A, a = c.A },
+                color = new SDL_FColor { r = c.R, g = c.G, b = c.B, a = c.A },
                 tex_coord = new SDL_FPoint { x = v.Uv.X, y = v.Uv.Y },
             };
         }
@@ -73,7 +80,7 @@ internal sealed unsafe class SdlRenderer : IDisposable
                     else
                         SDL_SetRenderClipRect(renderer, null);
                 }
-                var mode = b.Blend == BlendMode.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+                var mode = b.Blend == BlendMode.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
                 SDL_Texture* tex = null;
                 if (b.Texture is { } t)
                 {
@@ -83,7 +90,7 @@ internal sealed unsafe class SdlRenderer : IDisposable
                 }
                 else
                     SDL_SetRenderDrawBlendMode(renderer, mode);
-                SDL_RenderGeometry(renderer, tex, vp0, list.Vertices.Length, ip0 + b.FirstIndex, b.IndexCount);
+                SDL_RenderGeometry(renderer, tex, vp0, src.Length, ip0 + b.FirstIndex, b.IndexCount);
             }
         }
         SDL_SetRenderClipRect(renderer, null);
@@ -108,7 +115,16 @@ internal sealed unsafe class SdlRenderer : IDisposable
             }
             SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         }
-        SDL_UpdateTexture(handle, null, t.Bitmap.GetPixels(), t.Bitmap.RowBytes);
+        // SDL's software renderer blends turned and scaled triangles in straight alpha only, so every
+        // renderer gets straight alpha: the engine's premultiplied pixels are converted as they go up.
+        var info = new SKImageInfo(t.Width, t.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var rowBytes = t.Width * 4;
+        if (upload.Length < rowBytes * t.Height) upload = new byte[rowBytes * t.Height];
+        fixed (byte* dst = upload)
+        {
+            t.Bitmap.PeekPixels().ReadPixels(info, (nint)dst, rowBytes);
+            SDL_UpdateTexture(handle, null, (nint)dst, rowBytes);
+        }
         textures[t] = ((nint)handle, t.Version);
         return handle;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Engine;
 using Pimbrook.Game.Minigames.Flyer;
+using Pimbrook.Game.Services;
 
 namespace Pimbrook.Content.Flyer;
 
@@ -52,15 +53,19 @@ internal static class FlyerInterface
         var restart = again.Button("flyer-btn-restart", (0, 0), "RestartBtn");
         restart.Owner.Scaled(1.3f);
         var revive = again.Button("flyer-btn-revive", (-260, 0), "ReviveOfferBtn");
-        var watch = again.Node("WatchAdForCoinsBtn", (260, 0)).Hidden();
+        // Clips, sharing and rating come from the game's services; a flyer opened without them offers none.
+        var services = AssignAdIds_KX.instance is not null;
+        var watch = services ? again.Button("flyer-btn-video", (260, 0), "WatchAdForCoinsBtn").Owner : again.Node("WatchAdForCoinsBtn", (260, 0));
+        var share = services && GeneralScript._instance is not null ? over.Button("flyer-btn-share", (-140, -320), "ShareBtn") : null;
+        var rate = services ? over.Button("flyer-btn-rate", (140, -320), "RateBtn") : null;
         var exit = over.Node("BackBtn", (-430, 250));
         if (Scenes.Exists("2.Selection"))
             exit.Button("flyer-btn-back", default, "Back").OnClick(game, static g => g.LoadScene("2.Selection", 0.5f));
 
-        var services = over.Node("ServicesUI", size: (200, 700));
-        var settingsBtn = services.Button("flyer-btn-settings", (760, 230), "SettingBtn");
-        var upgradeBtn = services.Button("flyer-btn-upgrade", (760, 40), "UpgradeBtn");
-        var pilotBtn = services.Button("flyer-btn-pilot", (760, -150), "CharacterBtn");
+        var servicesUI = over.Node("ServicesUI", size: (200, 700));
+        var settingsBtn = servicesUI.Button("flyer-btn-settings", (760, 230), "SettingBtn");
+        var upgradeBtn = servicesUI.Button("flyer-btn-upgrade", (760, 40), "UpgradeBtn");
+        var pilotBtn = servicesUI.Button("flyer-btn-pilot", (760, -150), "CharacterBtn");
 
         var overlay = stage.Layer("Overlay", 110);
         var settings = Settings(overlay, out var soundOn, out var soundOff, out var musicOn, out var musicOff, out var close);
@@ -86,7 +91,7 @@ internal static class FlyerInterface
             soundOffBtn = soundOff.Owner,
             musicOnBtn = musicOn.Owner,
             musicOffBtn = musicOff.Owner,
-            servicesUIAnim = services.Add(new Animation { PlayAutomatically = false, Clips = [ServicesShow, ServicesHide] }),
+            servicesUIAnim = servicesUI.Add(new Animation { PlayAutomatically = false, Clips = [ServicesShow, ServicesHide] }),
             settingUIAnim = settings.Add(new Animation { PlayAutomatically = false, Clips = [SettingsShow, SettingsHide] }),
             servicesUI_Show = ServicesShow,
             servicesUI_Hide = ServicesHide,
@@ -94,6 +99,7 @@ internal static class FlyerInterface
             settingUi_Hide = SettingsHide,
             rewardCoinsControl = reward,
             backbtn = exit,
+            shareBtn = share?.Owner,
         });
 
         foreach (var b in new[] { playBtn, restart, revive, settingsBtn, upgradeBtn, pilotBtn, soundOn, soundOff, musicOn, musicOff, close, reviveBtn, skipBtn })
@@ -111,6 +117,27 @@ internal static class FlyerInterface
         reviveBtn.OnClick(ui, static u => u.ReviveBtn());
         reviveBtn.OnClick(game, static g => g.SetContinueGame());
         skipBtn.OnClick(ui, static u => u.SkipBtn());
+        if (services) Offers(over, ui, watch.Get<Button>()!, share, rate!);
+    }
+
+    /// <summary>The service buttons of the game-over screen: twenty-five coins for a clip, sharing a picture, rating the game.</summary>
+    static void Offers(SceneObject over, UIManager ui, Button watch, Button? share, Button rate)
+    {
+        over.Add(new WatchRewardedVideoAd_KX());
+        var caller = watch.Owner.Add(new RewardVideoAdCaller_KX { RewardInteger = 1 });
+        watch.OnClick(ui, static u => u.PlayButtonSound());
+        watch.OnClick(caller, static c => c.CallRewardedVideo());
+        caller.OnWatchVideoSuccess.Add(ui, static u => u.WatchAdForCoinsBtn());
+        caller.OnWatchVideoSuccess.Add(ui, static u => u.StartReward(0.3f, 25));
+        if (share is not null)
+        {
+            var sharing = share.Owner.Add(new ShareScreenScript_KX());
+            share.OnClick(ui, static u => u.PlayButtonSound());
+            share.OnClick(sharing, static s => s.ShareScreenShot());
+        }
+        var rating = rate.Owner.Add(new MainMenuButtons_KX());
+        rate.OnClick(ui, static u => u.PlayButtonSound());
+        rate.OnClick(rating, static r => r.RateUsLink());
     }
 
     static readonly AnimationClip ServicesShow = new AnimationClip("servicesUI_Show")

@@ -12,7 +12,7 @@ public static class FlyerKeepers
 {
     public static void Place()
     {
-        if (!Sounds.Exists(FlyerSounds.Button)) Sounds.AddSource(new FlyerSounds());
+        Sounds.AddOnce(new FlyerSounds());
         var keepers = new SceneObject("FlyerManagers");
         keepers.Add(new AudioSource());
         keepers.Add(new CoinManager { initialCoins = 0 });

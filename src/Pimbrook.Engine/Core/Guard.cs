@@ -12,6 +12,13 @@ public static class Guard
         catch (Exception e) { Report(component.Owner?.Path ?? component.GetType().Name, component.GetType().Name + "." + what, e); }
     }
 
+    /// <summary>The same, passing <paramref name="state"/> along so that a static lambda needs no closure.</summary>
+    public static void Call<T, TState>(T component, string what, TState state, Action<T, TState> action) where T : Component
+    {
+        try { action(component, state); }
+        catch (Exception e) { Report(component.Owner?.Path ?? component.GetType().Name, component.GetType().Name + "." + what, e); }
+    }
+
     public static void Call(string context, Action action)
     {
         try { action(); }

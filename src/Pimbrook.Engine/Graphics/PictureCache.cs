@@ -20,6 +20,8 @@ public sealed class PictureCache
     }
 
     readonly ConcurrentDictionary<(Picture, string, int), Entry> entries = new();
+    // The last texture made of each picture at any density: drawn, a little soft, while a resize re-rasterises.
+    readonly ConcurrentDictionary<(Picture, string), Texture> latest = new();
     int serial;
 
     /// <summary>When set every picture rasterises on the loop the moment it is needed (tests, the playtest tool).</summary>
@@ -37,22 +39,32 @@ public sealed class PictureCache
         var key = (picture, recolor?.Key ?? "", Quantise(density));
         var e = entries.GetOrAdd(key, static _ => new Entry());
         e.LastUsed = serial;
-        if (e.Texture is not null || e.Pending) return e.Texture;
+        if (e.Texture is not null) return e.Texture;
+        if (e.Pending) return StandIn(picture, key.Item2);
         var q = key.Item3 / 32f;
         var pixels = picture.Size.X * q * picture.Size.Y * q;
         if (Synchronous || pixels <= SyncPixelLimit)
         {
             e.Texture = Rasterise(picture, recolor, q);
+            latest[(picture, key.Item2)] = e.Texture;
             return e.Texture;
         }
         e.Pending = true;
         ThreadPool.QueueUserWorkItem(_ =>
         {
             var t = Rasterise(picture, recolor, q);
-            Loop.Post(() => { e.Texture = t; e.Pending = false; });
+            Loop.Post(() =>
+            {
+                e.Texture = t;
+                e.Pending = false;
+                latest[(picture, key.Item2)] = t;
+            });
         });
-        return null;
+        return StandIn(picture, key.Item2);
     }
+
+    Texture? StandIn(Picture picture, string recolorKey) =>
+        latest.TryGetValue((picture, recolorKey), out var t) && !t.IsDisposed ? t : null;
 
     /// <summary>Rasterises the pictures off the loop, in parallel, and returns when all are ready.</summary>
     public void Prepare(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density)
@@ -65,7 +77,11 @@ public sealed class PictureCache
             e.LastUsed = serial;
             if (e.Texture is null && !e.Pending) todo.Add((e, p, r));
         }
-        Parallel.ForEach(todo, job => job.e.Texture ??= Rasterise(job.p, job.r, q / 32f));
+        Parallel.ForEach(todo, job =>
+        {
+            job.e.Texture ??= Rasterise(job.p, job.r, q / 32f);
+            latest[(job.p, job.r?.Key ?? "")] = job.e.Texture;
+        });
     }
 
     /// <summary>A new scene begins: what it marks from now on is kept.</summary>
@@ -77,7 +93,9 @@ public sealed class PictureCache
         foreach (var (key, e) in entries)
         {
             if (e.LastUsed >= serial || e.Pending) continue;
-            if (entries.TryRemove(key, out var removed)) removed.Texture?.Dispose();
+            if (!entries.TryRemove(key, out var removed) || removed.Texture is not { } t) continue;
+            latest.TryRemove(new KeyValuePair<(Picture, string), Texture>((key.Item1, key.Item2), t));
+            t.Dispose();
         }
     }
 
@@ -85,6 +103,7 @@ public sealed class PictureCache
     {
         foreach (var e in entries.Values) e.Texture?.Dispose();
         entries.Clear();
+        latest.Clear();
     }
 
     internal static Texture Rasterise(Picture picture, Recolor? recolor, float density)

@@ -39,6 +39,7 @@ public sealed class InputSystem : EngineSystem
     readonly HashSet<string> keysDown = [];
     readonly HashSet<string> keysUp = [];
     readonly List<SceneObject> hits = [];
+    readonly List<int> lifted = [];
     float wheel;
     Vector2 lastPointer;
     Vector2 mouseDelta;
@@ -95,8 +96,13 @@ public sealed class InputSystem : EngineSystem
         keysDown.Clear();
         keysUp.Clear();
         wheel = 0;
-        foreach (var id in fingers.Where(static p => !p.Value.Held).Select(static p => p.Key).ToList())
-            fingers.Remove(id);
+        if (fingers.Count > 0)
+        {
+            lifted.Clear();
+            foreach (var (id, f) in fingers)
+                if (!f.Held) lifted.Add(id);
+            foreach (var id in lifted) fingers.Remove(id);
+        }
         foreach (var f in fingers.Values)
         {
             f.Pressed = f.Released = false;

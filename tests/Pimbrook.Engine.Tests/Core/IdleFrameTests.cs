@@ -1,0 +1,31 @@
+using System.Numerics;
+using Pimbrook.Engine;
+
+namespace Pimbrook.Engine.Tests.Core;
+
+[Collection("World")]
+public sealed class IdleFrameTests
+{
+    [Fact]
+    public void An_idle_frame_of_a_furnished_screen_allocates_almost_nothing()
+    {
+        using var t = new TestWorld(("room", static () =>
+        {
+            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
+            cam.Add(new Camera());
+            var canvas = new SceneObject("canvas");
+            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            for (var i = 0; i < 200; i++)
+            {
+                var o = new SceneObject("thing" + i, canvas) { Size = new Vector2(80, 80), LocalPosition = new Vector3(i * 8 - 800, i % 20 * 40 - 400, 0) };
+                o.Add(new Image { Color = Palette.Coral });
+                if (i % 4 == 0) o.Add(new BoxCollider { Size = new Vector2(80, 80) });
+            }
+        }));
+        t.Frames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        t.Frames(60);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+        Assert.True(perFrame < 2048, $"{perFrame} bytes a frame");
+    }
+}
