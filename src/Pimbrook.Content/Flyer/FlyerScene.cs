@@ -24,10 +24,10 @@ public static class FlyerScene
     // Slow rockets first; each thirty seconds survived lets a quicker kind join.
     static readonly (float minSpeed, float maxSpeed, float minTurn, float maxTurn)[] RocketKinds =
     [
-        (6.5f, 7.5f, 10, 14),
-        (7.5f, 8.5f, 12, 17),
-        (8.5f, 9.5f, 14, 20),
-        (9.5f, 11, 16, 24),
+        (7.5f, 8.5f, 10, 14),
+        (9.5f, 11, 12, 17),
+        (10.5f, 12, 14, 20),
+        (12, 14, 16, 24),
     ];
 
     static void Build()
@@ -39,6 +39,7 @@ public static class FlyerScene
         var player = Craft(joystick);
         stage.CameraObject.Add(new CameraController { player = player.Owner });
         Sky(stage.CameraObject);
+        Edges(stage.CameraObject);
 
         var templates = new SceneObject("Templates");
         templates.Hide();
@@ -84,6 +85,26 @@ public static class FlyerScene
             protector = shield,
             trail = trail,
         });
+    }
+
+    /// <summary>
+    /// A frame well outside the view and the spawn corners that travels with the camera: a rocket left far
+    /// behind bursts on it, so that the sky does not fill with rockets that can never catch up.
+    /// </summary>
+    static void Edges(SceneObject cameraObject)
+    {
+        var edges = new SceneObject("Edges", cameraObject) { LocalPosition = new Vector3(0, 0, 10) };
+        edges.Add(new Rigidbody { Type = BodyType.Kinematic, GravityScale = 0 });
+        (string name, Vector2 at, Vector2 size)[] sides =
+        [
+            ("Top", new(0, 17), new(48, 2)), ("Bottom", new(0, -17), new(48, 2)),
+            ("Left", new(-23, 0), new(2, 36)), ("Right", new(23, 0), new(2, 36)),
+        ];
+        foreach (var (name, at, size) in sides)
+        {
+            var side = new SceneObject(name, edges) { LocalPosition = new Vector3(at, 0) }.Tagged("Respawn");
+            side.Add(new BoxCollider { IsTrigger = true, Size = size });
+        }
     }
 
     static void Sky(SceneObject cameraObject)

@@ -17,7 +17,7 @@ public static class PilotScene
         var c = stage.Canvas;
         c.Backdrop("pilot-backdrop");
 
-        var sock = c.Picture("pilot-windsock", (-640, 270));
+        var sock = c.Picture("pilot-windsock", (-668, 112));
         Tweener.LocalRotate(sock, 6, 1.2f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
         c.Picture("pilot-barrel", (700, -270));
         c.Picture("pilot-barrel", (830, -290));

@@ -115,7 +115,7 @@ public sealed class FlightTests
         run.Seconds(3);
         var second = run.Game.GetShield();
         second.Position = run.Player.Owner.Position;
-        HitWithRocket(run);
+        run.Game.GetMisile(0)!.Position = run.Player.Owner.Position;
         run.Frames(3);
         Assert.Equal(GameState.Playing, run.Game.GameState);
         Assert.False(second.ActiveSelf);
@@ -168,6 +168,9 @@ public sealed class FlightTests
 
     internal static void HitWithRocket(FlyerRun run)
     {
+        // A bubble the spawner happened to put in the way would shield the craft.
+        run.Player.isProtectorOn = false;
+        run.Player.StopAllRoutines();
         var rocket = run.Game.GetMisile(0)!;
         rocket.Position = run.Player.Owner.Position;
     }
