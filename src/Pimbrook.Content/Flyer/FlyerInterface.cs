@@ -29,7 +29,7 @@ internal static class FlyerInterface
         joystick.SetParent(gameplay, keepWorld: false);
         var timePill = gameplay.Picture("flyer-pill", (0, 460), "TimePill");
         timePill.Picture("flyer-clock", (-100, 4));
-        var score = timePill.Label("00:00:00", (40, 2), (190, 70), FlyerWords.Plain(44), "ScoreTxt");
+        var score = timePill.Label("00:00:00", (48, 2), (180, 70), FlyerWords.Plain(42), "ScoreTxt");
 
         var coinPill = canvas.Picture("flyer-pill", (760, 460), "CoinPill");
         var coinIcon = coinPill.Picture("flyer-coin", (-100, 4), "CoinIcon").Scaled(0.8f);
@@ -42,7 +42,7 @@ internal static class FlyerInterface
         title.Picture("flyer-title", name: "Ribbon");
         title.Label("Tarnhollow", (-20, 10), (640, 110), FlyerWords.Big(92), "TitleTxt");
         title.Bobbing(10, 1.6f);
-        var show = over.Picture("flyer-craft", (-330, -60), "ShowCraft").Scaled(1.4f).Bobbing(22, 1.3f);
+        var show = title.Picture("flyer-craft", (-330, -360), "ShowCraft").Scaled(1.4f).Bobbing(22, 1.3f);
         show.LocalRotation = -15;
         var playBtn = over.Button("flyer-btn-play", (60, -80), "PlayBtn");
         playBtn.Owner.Pulsing(0.06f, 0.7f);
@@ -58,7 +58,8 @@ internal static class FlyerInterface
         var watch = services ? again.Button("flyer-btn-video", (260, 0), "WatchAdForCoinsBtn").Owner : again.Node("WatchAdForCoinsBtn", (260, 0));
         var share = services && GeneralScript._instance is not null ? over.Button("flyer-btn-share", (-140, -320), "ShareBtn") : null;
         var rate = services ? over.Button("flyer-btn-rate", (140, -320), "RateBtn") : null;
-        var exit = over.Node("BackBtn", (-430, 250));
+        // Bottom left: the top-left corner belongs to the game's overlay.
+        var exit = over.Node("BackBtn", (-840, -430));
         if (Scenes.Exists("2.Selection"))
             exit.Button("flyer-btn-back", default, "Back").OnClick(game, static g => g.LoadScene("2.Selection", 0.5f));
 

@@ -21,7 +21,7 @@ public static class PilotScene
         Tweener.LocalRotate(sock, 6, 1.2f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
         c.Picture("pilot-barrel", (700, -270));
         c.Picture("pilot-barrel", (830, -290));
-        c.Picture("pilot-cone", (-820, -330));
+        c.Picture("pilot-cone", (-680, -350));
         c.Picture("pilot-cone", (-120, -370));
         c.Picture("flyer-cloud-a", (-300, 360)).Scaled(0.6f).Bobbing(12, 3);
         c.Picture("flyer-cloud-b", (420, 400)).Scaled(0.5f).Bobbing(10, 2.4f, 0.5f);
@@ -31,7 +31,7 @@ public static class PilotScene
         var craft = c.Button("pilot-craft", (280, -110), "Craft");
         craft.Owner.Find("face")!.Bobbing(16, 1.5f, 0.3f);
         craft.Owner.LocalRotation = -10;
-        var back = c.Button("pilot-btn-back", (-820, 420), "BackBtn");
+        var back = c.Button("pilot-btn-back", (-840, -430), "BackBtn");
 
         var show = c.Add(new PilotShowcase { pilot = pilot.Owner, craft = craft.Owner, backScene = FlyerScene.Name });
         pilot.OnClick(show, static s => s.TapPilot());

@@ -19,7 +19,7 @@ public static class UpgradeScene
         c.Backdrop("upgrade-backdrop");
 
         // The back of the room: tools and tyres on the floor, the craft on its stand between the two cards.
-        c.Picture("upgrade-tyres", (-800, -290));
+        c.Picture("upgrade-tyres", (-640, -340));
         c.Picture("upgrade-toolbox", (780, -320));
         c.Picture("upgrade-can", (620, -300));
         c.Picture("upgrade-stand", (0, -330));
@@ -32,7 +32,7 @@ public static class UpgradeScene
 
         var shield = Card(c, "ShieldCard", "upgrade-shield-icon", (-470, 40));
         var turning = Card(c, "TurningCard", "upgrade-turn-icon", (470, 40));
-        var back = c.Button("upgrade-btn-back", (-820, 420), "BackBtn");
+        var back = c.Button("upgrade-btn-back", (-840, -430), "BackBtn");
 
         var shop = c.Add(new FlyerUpgrades
         {
