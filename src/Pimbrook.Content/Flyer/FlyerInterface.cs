@@ -146,15 +146,16 @@ internal static class FlyerInterface
     static readonly AnimationClip ServicesHide = new AnimationClip("servicesUI_Hide")
         .LocalPosition("", (0, Vector3.Zero), new Key<Vector3>(0.25f, new Vector3(300, 0, 0), Ease.InQuad));
     static readonly AnimationClip SettingsShow = new AnimationClip("settingUI_Show")
+        .Active("", (0, true))
         .Scale("", (0, new Vector3(0, 0, 1)), new Key<Vector3>(0.3f, Vector3.One, Ease.OutBack));
     static readonly AnimationClip SettingsHide = new AnimationClip("settingUi_Hide")
-        .Scale("", (0, Vector3.One), new Key<Vector3>(0.2f, new Vector3(0, 0, 1), Ease.InQuad));
+        .Scale("", (0, Vector3.One), new Key<Vector3>(0.2f, new Vector3(0, 0, 1), Ease.InQuad))
+        .Active("", (0, true), Key<bool>.Hold(0.2f, false));
 
     static SceneObject Settings(SceneObject overlay, out Button soundOn, out Button soundOff, out Button musicOn, out Button musicOff, out Button close)
     {
-        // Closed, the panel sits at scale 0, where it is neither drawn nor touched.
-        var panel = overlay.Picture("flyer-panel-small", (0, 0), "SettingsUI");
-        panel.LocalScale = new Vector3(0, 0, 1);
+        // Closed, the panel is hidden; its clips switch it on as it grows and off once it has shrunk.
+        var panel = overlay.Picture("flyer-panel-small", (0, 0), "SettingsUI").Hidden();
         soundOn = panel.Button("flyer-btn-sound-on", (-130, -10), "SoundOnBtn");
         soundOff = panel.Button("flyer-btn-sound-off", (-130, -10), "SoundOffBtn");
         musicOn = panel.Button("flyer-btn-music-on", (130, -10), "MusicOnBtn");

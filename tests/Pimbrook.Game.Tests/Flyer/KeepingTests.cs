@@ -30,7 +30,7 @@ public sealed class KeepingTests
             Assert.True(run.Find("MusicOffBtn").IsActive);
             run.Tap("CloseBtn");
             run.Seconds(0.4f);
-            Assert.False(run.Find("SettingsUI").HasArea);
+            Assert.Null(Objects.Find("SettingsUI"));
 
             run.Tap("PlayBtn");
             run.Player.isProtectorOn = true;
