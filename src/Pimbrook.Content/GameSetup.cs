@@ -22,6 +22,7 @@ public static class GameSetup
             Pictures.AddSource(new ArtLibrary());
             picturesAdded = true;
         }
+        graphics.MarginPicture = Pictures.Get("window-margin");
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
         RunStatics.Register(typeof(GameSetup).Assembly);
         // Graphics places the canvases before input hit-tests them; tweens run before clips so a clip wins a shared value.

@@ -33,6 +33,38 @@ public sealed class GraphicsSystem : EngineSystem
     {
         ViewportWidth = Math.Max(1, width);
         ViewportHeight = Math.Max(1, height);
+        WindowWidth = Math.Max(WindowWidth, ViewportWidth);
+        WindowHeight = Math.Max(WindowHeight, ViewportHeight);
+    }
+
+    /// <summary>The whole window, of which the game's picture takes the viewport; the rest are margins.</summary>
+    public void SetWindow(int width, int height)
+    {
+        WindowWidth = Math.Max(1, width);
+        WindowHeight = Math.Max(1, height);
+    }
+
+    public int WindowWidth { get; private set; }
+    public int WindowHeight { get; private set; }
+
+    /// <summary>A picture tiled over the margins around the game's picture (a portrait scene in a wide window).</summary>
+    public Sprite? MarginPicture { get; set; }
+
+    /// <summary>The margins' decoration, in window pixels, drawn before the game's picture.</summary>
+    public DrawList MarginList { get; } = new();
+
+    void DrawMargins()
+    {
+        MarginList.Clear();
+        if (MarginPicture is not { } sprite || (WindowWidth <= ViewportWidth && WindowHeight <= ViewportHeight)) return;
+        var tex = ctx.Resolve(sprite, null, out var uv);
+        if (tex is null) return;
+        var tile = sprite.Size * Density;
+        if (tile.X < 8 || tile.Y < 8) return;
+        for (var y = 0f; y < WindowHeight; y += tile.Y)
+            for (var x = 0f; x < WindowWidth; x += tile.X)
+                MarginList.Quad(tex, new Vector2(x, y), new Vector2(x + tile.X, y), new Vector2(x + tile.X, y + tile.Y), new Vector2(x, y + tile.Y),
+                    new Vector2(uv.X, uv.Y), new Vector2(uv.Right, uv.Top), Rgba.White);
     }
 
     /// <summary>Asks for a picture of the next drawn frame; the host answers after it has drawn.</summary>
@@ -68,6 +100,7 @@ public sealed class GraphicsSystem : EngineSystem
 
     protected internal override void Draw()
     {
+        DrawMargins();
         PlaceCanvases();
         List.Clear();
         var cam = Camera.Main;
