@@ -49,7 +49,7 @@ public static class Promotion
         var row = new SceneObject("app row", parent) { Size = new Vector2(760, 150) };
         row.Add(new Image { Sprite = Pictures.Get("promo-row") });
         var icon = row.Node("icon", (-290, 0), (120, 120)).Add(new Image { PreserveAspect = true, RaycastTarget = false });
-        var name = row.Node("name", (40, 0), (420, 90)).Add(new Label { Style = TextStyle.Title(48) });
+        var name = row.Node("name", (10, 0), (380, 90)).Add(new Label { Style = TextStyle.Title(42) });
         var play = row.Picture("promo-play", (300, 0), name: "go");
         play.Scaled(0.8f);
         row.Add(new ItemView { icon = icon, appName = name, btn = row.Add(new Button()) });
