@@ -44,6 +44,21 @@ public static class Promotion
         return (page, close);
     }
 
+    /// <summary>A picture button in <paramref name="parent"/> that opens the more-apps page as a pop-up on <paramref name="layer"/>.</summary>
+    public static Button MoreAppsOpener(SceneObject parent, SceneObject layer, (float x, float y) at)
+    {
+        var holder = layer.Node("more apps", size: (Screen.CanvasSize.X, Screen.CanvasSize.Y));
+        holder.Node("dim", size: (4000, 4000)).Add(new Image { Color = Palette.Night with { A = 0.45f } });
+        var (page, close) = MoreAppsPage(holder);
+        var popup = holder.Add(new Shell.PopupPanel { panel = page });
+        close.OnClick(popup, static p => p.Close());
+        holder.Hide();
+        var open = parent.Button("promo-more-games-2", at, name: "more apps");
+        open.Owner.Scaled(0.6f);
+        open.OnClick(popup, static p => p.Open());
+        return open;
+    }
+
     static SceneObject Row(SceneObject? parent)
     {
         var row = new SceneObject("app row", parent) { Size = new Vector2(760, 150) };

@@ -14,7 +14,7 @@ public sealed class ShippedSettingsTests
     {
         using var run = new PromoRun(showAds: false);
         AppSettings.Current = AppSettings.Load(AppContext.BaseDirectory, run.Folder);
-        Pictures.AddSource(new Content.ArtLibrary());
+        EmbeddedPictures.AddOnce(typeof(Promotion).Assembly);
         SceneObject page = null!, button = null!, popup = null!, slot = null!;
         run.Start(() =>
         {
