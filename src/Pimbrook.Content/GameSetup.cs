@@ -12,6 +12,8 @@ public static class GameSetup
     public static IReadOnlyList<SceneDefinition> Scenes() =>
     [
         Startup.StartupScene.Definition,
+        Shooter.PlayScene.Definition,
+        Hangar.HangarScene.Definition,
     ];
 
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>
@@ -20,6 +22,7 @@ public static class GameSetup
         if (!picturesAdded)
         {
             Pictures.AddSource(new ArtLibrary());
+            Sounds.AddSource(new Shooter.ShooterSounds());
             picturesAdded = true;
         }
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
