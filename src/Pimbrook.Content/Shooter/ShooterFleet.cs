@@ -93,16 +93,20 @@ internal sealed class ShooterFleet
             FormationEnemy(box, at, pattern, mover);
             count++;
         }
-        box.Add(new Enemybox { PositionX = sway, Speed = 1.2f, Speeddown = 3.5f, numberofenemies = count });
+        // Every formation sways at least a little, so that no member stays out of the ship's reach.
+        box.Add(new Enemybox { PositionX = MathF.Max(sway, 1), Speed = 1.2f, Speeddown = 3.5f, numberofenemies = count });
         return box;
     }
 
-    SceneObject Row(Pattern p, int n, float gap, Mover m = Mover.Box) =>
-        Formation("row", 4.6f - gap * (n - 1) / 2, Enumerable.Range(0, n).Select(i => (new Vector2((i - (n - 1) / 2f) * gap, 7.5f), p, m)));
+    SceneObject Row(Pattern p, int n, float gap, Mover m = Mover.Box)
+    {
+        gap = MathF.Min(gap, 8f / (n - 1));
+        return Formation("row", 4.4f - gap * (n - 1) / 2, Enumerable.Range(0, n).Select(i => (new Vector2((i - (n - 1) / 2f) * gap, 7.5f), p, m)));
+    }
 
     SceneObject Grid(Pattern p, int columns, int rows, Mover m = Mover.Box) =>
-        Formation("grid", 4.6f - 1.5f * (columns - 1), Enumerable.Range(0, columns * rows).Select(i =>
-            (new Vector2((i % columns - (columns - 1) / 2f) * 3, 6.3f + i / columns * 1.8f), p, m)));
+        Formation("grid", 4.4f - 1.1f * (columns - 1), Enumerable.Range(0, columns * rows).Select(i =>
+            (new Vector2((i % columns - (columns - 1) / 2f) * 2.2f, 6.3f + i / columns * 1.8f), p, m)));
 
     SceneObject Vee(Pattern p, int n, Mover m = Mover.Box) =>
         Formation("vee", 1.2f, Enumerable.Range(0, n).Select(i =>
