@@ -18,12 +18,13 @@ public static class HangarScene
 
     static void Build()
     {
+        // The state holder and the sounds come first: the buttons and panels find them as they wake.
+        new SceneObject("Manage").Add(new Manage { Lock = 1, Player = 1 });
+        new SceneObject("Bulletaudio").Voice(ShooterSounds.Click, 0.7f);
+        new SceneObject("Menuaudio").Voice(ShooterSounds.MenuMusic, 0.6f, loop: true);
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
         canvas.Backdrop("hangar-backdrop");
-        new SceneObject("Bulletaudio").Voice(ShooterSounds.Click, 0.7f);
-        new SceneObject("Menuaudio").Voice(ShooterSounds.MenuMusic, 0.6f, loop: true);
-        new SceneObject("Manage").Add(new Manage { Lock = 1, Player = 1 });
 
         Twinkles(canvas);
         var shipsPanel = ShipsPanel(canvas);

@@ -20,16 +20,17 @@ public static class PlayScene
     static void Build()
     {
         SetUpLayers();
+        // The state holder and the sounds come first: everything else finds them as it wakes.
+        var manage = new SceneObject("Manage").Add(new Manage { Sound = 0 });
+        Sounds();
         var stage = Stage.Portrait(ViewHalfHeight, Night);
         stage.CameraObject.LocalPosition = new Vector3(0, ViewCentreY, -10);
 
         Space();
-        Sounds();
         var shelf = new SceneObject("Templates");
         var shots = new ShooterShots(shelf);
         var fleet = new ShooterFleet(shelf, shots);
 
-        var manage = new SceneObject("Manage").Add(new Manage { Sound = 0 });
         manage.Pausemenu = PauseMenu(shelf);
         manage.Winmenu = WinMenu(shelf);
         manage.Losemenu = LoseMenu(shelf);
