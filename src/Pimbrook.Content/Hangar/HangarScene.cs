@@ -58,7 +58,7 @@ public static class HangarScene
             onPad.Selects[n - 1] = ship;
         }
         var gems = play.Picture("hangar-gem-box", (0, 480), "gems");
-        onPad.Gemscore = gems.Label("", (40, 6), (200, 70), TextStyle.Title(40) with { VerticalAlign = VerticalAlign.Middle }, "gem count").Get<Label>();
+        onPad.Gemscore = gems.Label("", (50, 6), (220, 70), TextStyle.Title(40) with { VerticalAlign = VerticalAlign.Middle, MinSize = 18 }, "gem count").Get<Label>();
         var go = play.Button("hangar-play", (330, -20), "play");
         Handler(go, play).Ckeckplayers = true;
         go.OnClick(go.Owner.Get<Buttons>()!, static b => b.Playbutton());
@@ -95,7 +95,7 @@ public static class HangarScene
         var panel = Panel(canvas, "ships panel");
         var menu = panel.Add(new Menu());
         var gems = panel.Picture("hangar-gem-box", (0, 340), "gems");
-        menu.Gemscore = gems.Label("", (40, 6), (200, 70), TextStyle.Title(40) with { VerticalAlign = VerticalAlign.Middle }, "gem count").Get<Label>();
+        menu.Gemscore = gems.Label("", (50, 6), (220, 70), TextStyle.Title(40) with { VerticalAlign = VerticalAlign.Middle, MinSize = 18 }, "gem count").Get<Label>();
         for (var n = 1; n <= 5; n++)
         {
             var x = (n - 3) * 270f;
