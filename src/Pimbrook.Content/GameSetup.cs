@@ -11,6 +11,8 @@ public static class GameSetup
     [
         Startup.StartupScene.Definition,
         Menu.MenuScene.Definition,
+        Shooter.PlayScene.Definition,
+        Hangar.HangarScene.Definition,
         Selection.SelectionScene.Definition,
         Loading.LoadingScene.Definition,
         Flyer.FlyerScene.Definition,
@@ -24,6 +26,7 @@ public static class GameSetup
         EmbeddedPictures.AddOnce(typeof(GameSetup).Assembly);
         Sounds.AddOnce(new Shell.ObjectSounds());
         Sounds.AddOnce(new Shell.ShellSounds());
+        Sounds.AddOnce(new Shooter.ShooterSounds());
         graphics.MarginPicture = Pictures.Get("window-margin");
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
         RunStatics.Register(typeof(GameSetup).Assembly);

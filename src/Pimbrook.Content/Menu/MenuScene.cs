@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Cast;
+using Pimbrook.Content.Promo;
 using Pimbrook.Content.Shell;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
@@ -45,6 +46,9 @@ public static class MenuScene
         var settings = canvas.RoundButton("icon-settings", Looks.Tint.Violet, (860, 440), "settings");
         settings.OnClick(popup, static p => p.Open());
         // The service buttons (rating, sharing, links, more apps, exit) take the bottom row, which stays clear for them.
+        Promotion.RotatingButton(canvas, (-800, 380));
+        Promotion.MoreAppsOpener(canvas, stage.Layer("More apps", 11), (-860, -450));
+        Promotion.SelfPromoPopup(stage.Layer("Promotion", 12));
 
         var music = new SceneObject("BgSound");
         music.Add(new BgSoundController());

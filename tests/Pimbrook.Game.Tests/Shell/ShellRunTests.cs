@@ -9,8 +9,12 @@ namespace Pimbrook.Game.Tests.Shell;
 [Collection("World")]
 public sealed class ShellRunTests
 {
+    static readonly string Folder = Directory.CreateTempSubdirectory("pimbrook-shell-").FullName;
+
+    /// <summary>A run of the real game, headless, with the platform in a folder of the test's own that outlives a restart.</summary>
     static World Run(List<string> errors)
     {
+        PlatformHost.Start(DataFolder.At(Folder));
         var graphics = new GraphicsSystem();
         graphics.Pictures.Synchronous = true;
         var world = GameSetup.CreateWorld(graphics, new InputSystem(), new AudioSystem(new Mixer()));
@@ -25,7 +29,6 @@ public sealed class ShellRunTests
         void Hear(LogLevel level, string line) { if (level == LogLevel.Error) lock (errors) errors.Add(line); }
         Log.Enabled = false;
         Log.MessageReceived += Hear;
-        PreferenceStore.Use(PreferenceFile.InMemory());
         try
         {
             var world = Run(errors);
@@ -47,7 +50,8 @@ public sealed class ShellRunTests
             Assert.Single(Objects.FindAll<AudioSource>(), static s => s.Loop && s.IsPlaying);
             Assert.Equal(1, MainMenu.playSound);
             world.Quit();
-            Assert.Empty(errors);
+            PlatformHost.Stop();
+            Assert.True(errors.Count == 0, string.Join("\n", errors.Take(3)));
         }
         finally
         {
@@ -62,7 +66,6 @@ public sealed class ShellRunTests
     [Fact]
     public void The_chosen_language_survives_a_restart()
     {
-        var prefs = PreferenceStore.Use(PreferenceFile.InMemory());
         var world = Run([]);
         for (var i = 0; i < 120; i++) world.Frame(1 / 30f);
         OpenMenuSettings();
@@ -71,6 +74,7 @@ public sealed class ShellRunTests
         picker.language_popup(picker.spanishbtn!);
         Assert.Equal(5, PreferenceStore.GetInt("saveflag"));
         world.Quit();
+        PlatformHost.Stop();
 
         world = Run([]);
         Assert.False(language_.spanish);
@@ -79,6 +83,6 @@ public sealed class ShellRunTests
         Assert.True(language_.spanish);
         Assert.Equal(1, Objects.FindAll<language_>().Count(p => p.spanishbtn!.Child(2).ActiveSelf));
         world.Quit();
-        _ = prefs;
+        PlatformHost.Stop();
     }
 }
