@@ -6,8 +6,6 @@ namespace Pimbrook.Content;
 /// <summary>Puts the game together: its pictures, its scene list in order, and the engine systems of a run.</summary>
 public static class GameSetup
 {
-    static bool picturesAdded;
-
     /// <summary>The scene list, by index.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes() =>
     [
@@ -18,11 +16,7 @@ public static class GameSetup
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>
     public static World CreateWorld(GraphicsSystem graphics, InputSystem input, AudioSystem audio)
     {
-        if (!picturesAdded)
-        {
-            Pictures.AddSource(new ArtLibrary());
-            picturesAdded = true;
-        }
+        EmbeddedPictures.AddOnce(typeof(GameSetup).Assembly);
         graphics.MarginPicture = Pictures.Get("window-margin");
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
         RunStatics.Register(typeof(GameSetup).Assembly);

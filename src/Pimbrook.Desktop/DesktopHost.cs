@@ -39,10 +39,27 @@ internal sealed unsafe class DesktopHost : IDisposable
     public InputSystem Input => input;
     public SdlRenderer Renderer => renderer;
 
-    /// <summary>Opens the window, or says in one sentence why it cannot.</summary>
-    public static DesktopHost? Open(int width, int height, bool hidden, out string? error)
+    /// <summary>
+    /// Opens the window, or says in one sentence why it cannot. A headless host draws real pixels with the
+    /// software renderer into a window no one sees, and needs neither a display nor a sound device.
+    /// </summary>
+    public static DesktopHost? Open(int width, int height, bool hidden, out string? error, bool headless = false)
     {
         error = null;
+        if (headless)
+        {
+            // Hints are read by SDL_Init, so they are set before it, and over any the environment gives.
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            SDL_SetHintWithPriority(SDL_HINT_RENDER_DRIVER, "software", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            hidden = true;
+        }
+        else
+        {
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+            SDL_ResetHint(SDL_HINT_RENDER_DRIVER);
+            SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+        }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
         {
             error = $"No display is available ({SDL_GetError()}); Pimbrook needs a desktop to draw its window on.";
@@ -58,7 +75,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             return null;
         }
         SDL_SetWindowMinimumSize(window, 480, 270);
-        var r = SDL_CreateRenderer(window, (byte*)null);
+        var r = headless ? null : SDL_CreateRenderer(window, (byte*)null);
         if (r is null) r = SDL_CreateRenderer(window, "software");
         if (r is null)
         {
@@ -101,18 +118,24 @@ internal sealed unsafe class DesktopHost : IDisposable
 
     public void RequestQuit() => quit = true;
 
+    /// <summary>Stopwatch ticks of the last frame's logic (all of it before the draw calls) and of its drawing.</summary>
+    public (long logic, long draw) LastFrameTicks { get; private set; }
+
     /// <summary>One frame: the game's logic, then its picture.</summary>
     public void Frame(float dt)
     {
+        var start = Stopwatch.GetTimestamp();
         UpdateViewport();
         world?.Frame(dt);
-        renderer.Replay(graphics.List, Margin);
+        var logicEnd = Stopwatch.GetTimestamp();
+        renderer.Replay(graphics.List, graphics.MarginList, Margin);
         if (graphics.HasCaptureRequests)
         {
             var shot = renderer.ReadBack();
             foreach (var done in graphics.TakeCaptures()) Guard.Call("screen capture", () => done(shot));
         }
         renderer.Present();
+        LastFrameTicks = (logicEnd - start, Stopwatch.GetTimestamp() - logicEnd);
         if (!presented)
         {
             presented = true;
@@ -120,6 +143,13 @@ internal sealed unsafe class DesktopHost : IDisposable
             Log.Info($"First frame {FirstFrameMs:F0} ms after start, drawn by {renderer.Name}.");
         }
         if (Cursor.Visible) SDL_ShowCursor(); else SDL_HideCursor();
+    }
+
+    /// <summary>Draws the last frame's recorded list again and presents it, with no game logic: the bare cost of drawing.</summary>
+    public void Redraw()
+    {
+        renderer.Replay(graphics.List, graphics.MarginList, Margin);
+        renderer.Present();
     }
 
     void UpdateViewport()
@@ -133,6 +163,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         else { vw = w; vh = (int)MathF.Round(w / aspect); }
         renderer.Viewport = new SDL_Rect { x = (w - vw) / 2, y = (h - vh) / 2, w = vw, h = vh };
         graphics.SetViewport(vw, vh);
+        graphics.SetWindow(w, h);
     }
 
     /// <summary>Window point to the game picture's pixels, bottom-left origin.</summary>
@@ -145,7 +176,8 @@ internal sealed unsafe class DesktopHost : IDisposable
         return new Vector2(px, vp.h - py);
     }
 
-    void PollEvents()
+    /// <summary>Handles the window's pending events: input goes to the game, a close request ends <see cref="Run"/>.</summary>
+    public void PollEvents()
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))

@@ -27,21 +27,28 @@ internal sealed unsafe class SdlRenderer : IDisposable
 
     public int TextureCount => textures.Count;
 
-    public void Replay(DrawList list, Rgba margin)
+    /// <summary>Draws the margins' decoration over the whole window, then the game's picture in its viewport.</summary>
+    public void Replay(DrawList list, DrawList margins, Rgba margin)
     {
         ReleaseDisposed();
         SDL_SetRenderViewport(renderer, null);
         SDL_SetRenderClipRect(renderer, null);
         SetDrawColor(margin);
         SDL_RenderClear(renderer);
+        Batches(margins);
 
         var vp = Viewport;
         SDL_SetRenderViewport(renderer, &vp);
         SetDrawColor(list.ClearColor);
         var whole = new SDL_FRect { x = 0, y = 0, w = vp.w, h = vp.h };
         SDL_RenderFillRect(renderer, &whole);
+        Batches(list);
+    }
 
+    void Batches(DrawList list)
+    {
         var src = list.Vertices;
+        if (src.Length == 0) return;
         if (vertices.Length < src.Length) vertices = new SDL_Vertex[Math.Max(src.Length, vertices.Length * 2)];
         for (var i = 0; i < src.Length; i++)
         {
@@ -83,7 +90,7 @@ internal sealed unsafe class SdlRenderer : IDisposable
                 }
                 else
                     SDL_SetRenderDrawBlendMode(renderer, mode);
-                SDL_RenderGeometry(renderer, tex, vp0, list.Vertices.Length, ip0 + b.FirstIndex, b.IndexCount);
+                SDL_RenderGeometry(renderer, tex, vp0, src.Length, ip0 + b.FirstIndex, b.IndexCount);
             }
         }
         SDL_SetRenderClipRect(renderer, null);

@@ -2,5 +2,5 @@ namespace Pimbrook.Playtest;
 
 static class Program
 {
-    static int Main(string[] args) => 0;
+    static int Main(string[] args) => Cli.Run(args, Console.In, Console.Out, Console.Error);
 }

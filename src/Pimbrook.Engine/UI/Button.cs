@@ -30,6 +30,8 @@ public sealed class Button : Component, IAnimated, ICopyAware
     /// <summary>Click listeners, for the audit: a button bound to nothing is a fault.</summary>
     public Listeners<NoValue> Clicks => clicks;
 
+    public Listeners<NoValue> Presses => presses;
+
     public void OnClick<T>(T target, Action<T> call) where T : Component => clicks.Add(target, call);
 
     /// <summary>Called when the finger goes down on the button (before any click), for a sound or a look of its own.</summary>

@@ -2,19 +2,20 @@ using Pimbrook.Engine;
 
 namespace Pimbrook.Game.Promo;
 
-/// <summary>Shows or hides the one cross-promotion object on request; it starts hidden.</summary>
+/// <summary>Shows and hides the cross-promotion popup on request; the one created last answers to <see cref="instance"/>.</summary>
 public sealed class ShowCrossPromotion_KX : Component
 {
     public static ShowCrossPromotion_KX? instance;
-    public SceneObject? promo;
+
+    public required SceneObject promo;
 
     protected override void OnCreated()
     {
         instance = this;
-        promo?.Hide();
+        promo.SetActive(false);
     }
 
-    public void ShowCrossPromo() => promo?.Show();
+    public void ShowCrossPromo() => promo.SetActive(true);
 
-    public void HideCrossPromo() => promo?.Hide();
+    public void HideCrossPromo() => promo.SetActive(false);
 }

@@ -51,7 +51,7 @@ public sealed class OverlayHost : Component
         var running = World.Require();
         if (current is not null && current.world == running && !current.IsGone())
             return current;
-        OverlayArt.AddOnce();
+        EmbeddedPictures.AddOnce(typeof(OverlayHost).Assembly);
         var root = new SceneObject("Platform Overlay");
         root.Add(new Canvas { SortingOrder = SortingOrder });
         current = root.Add(new OverlayHost { world = running });

@@ -1,17 +1,20 @@
 using System.Reflection;
-using Pimbrook.Engine;
 
-namespace Pimbrook.Content;
+namespace Pimbrook.Engine;
 
-/// <summary>The SVG pictures that ship inside this assembly, each place's from its own Art folder, by file name.</summary>
-public sealed class ArtLibrary : IPictureSource
+/// <summary>
+/// The SVG pictures shipped inside an assembly as embedded resources, found by file name. Each assembly is
+/// added once however often it is asked for.
+/// </summary>
+public sealed class EmbeddedPictures : IPictureSource
 {
-    readonly Assembly assembly = typeof(ArtLibrary).Assembly;
-    readonly Dictionary<string, string> resources;
+    static readonly HashSet<Assembly> Added = [];
+    readonly Assembly assembly;
+    readonly Dictionary<string, string> resources = [];
 
-    public ArtLibrary()
+    EmbeddedPictures(Assembly assembly)
     {
-        resources = [];
+        this.assembly = assembly;
         foreach (var r in assembly.GetManifestResourceNames())
         {
             if (!r.EndsWith(".svg", StringComparison.Ordinal)) continue;
@@ -19,6 +22,13 @@ public sealed class ArtLibrary : IPictureSource
             if (!resources.TryAdd(name, r))
                 throw new InvalidOperationException($"Two pictures are called {name}: {resources[name]} and {r}.");
         }
+    }
+
+    /// <summary>Adds the assembly's pictures to <see cref="Pictures"/> the first time it is asked.</summary>
+    public static void AddOnce(Assembly assembly)
+    {
+        lock (Added)
+            if (Added.Add(assembly)) Pictures.AddSource(new EmbeddedPictures(assembly));
     }
 
     public IEnumerable<string> Names => resources.Keys;

@@ -1,0 +1,30 @@
+namespace Pimbrook.Content;
+
+/// <summary>Every place of the game in the order a tour visits them, each with the way a child gets there.</summary>
+public static class Places
+{
+    /// <summary>A new place is one line here; its builder provides the scene and the names its route taps.</summary>
+    public static IReadOnlyList<Place> All { get; } =
+    [
+        new("startup", Startup.StartupScene.Definition.Name, null) { Passing = true },
+    ];
+
+    public static Place? Find(string picture) => All.FirstOrDefault(p => p.Picture == picture);
+
+    /// <summary>The place shown now; a place with a marker wins over the bare scene it shares.</summary>
+    public static Place? Shown() =>
+        All.Where(static p => p.Marker is not null).FirstOrDefault(static p => p.IsShown()) ??
+        All.Where(static p => p.Marker is null).FirstOrDefault(static p => p.IsShown());
+
+    /// <summary>The places from the start of a run to <paramref name="place"/>, both included.</summary>
+    public static IReadOnlyList<Place> Chain(Place place)
+    {
+        var chain = new List<Place>();
+        for (Place? p = place; p is not null; p = p.From is null ? null : Find(p.From) ?? throw new InvalidOperationException($"Place {p.Picture} comes from {p.From}, which is not in the list."))
+        {
+            if (chain.Contains(p)) throw new InvalidOperationException($"The way to {place.Picture} goes round in a circle through {p.Picture}.");
+            chain.Insert(0, p);
+        }
+        return chain;
+    }
+}

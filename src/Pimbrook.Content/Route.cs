@@ -1,0 +1,32 @@
+using Pimbrook.Engine;
+
+namespace Pimbrook.Content;
+
+/// <summary>One thing a child does or waits for on the way to a place.</summary>
+public abstract record RouteStep;
+
+/// <summary>Tap the object of this name (its collider or interface rectangle, at its centre).</summary>
+public sealed record TapStep(string Target) : RouteStep;
+
+/// <summary>Wait until the scene of this name is shown.</summary>
+public sealed record SceneStep(string Scene) : RouteStep;
+
+/// <summary>Wait until an active object of this name exists.</summary>
+public sealed record ShownStep(string Name) : RouteStep;
+
+/// <summary>Wait this many seconds of game time.</summary>
+public sealed record WaitStep(float Seconds) : RouteStep;
+
+/// <summary>Press and release a key (Escape is the back key).</summary>
+public sealed record KeyStep(string Key) : RouteStep;
+
+/// <summary>The words a route is written in.</summary>
+public static class Route
+{
+    public static RouteStep Tap(string target) => new TapStep(target);
+    public static RouteStep Scene(string scene) => new SceneStep(scene);
+    public static RouteStep Scene(SceneDefinition scene) => new SceneStep(scene.Name);
+    public static RouteStep Shown(string name) => new ShownStep(name);
+    public static RouteStep Wait(float seconds) => new WaitStep(seconds);
+    public static RouteStep Back() => new KeyStep("Escape");
+}

@@ -1,0 +1,272 @@
+using System.Numerics;
+using Pimbrook.Engine;
+using Tarnhollow;
+
+namespace Pimbrook.Game.Minigames.Flyer;
+
+/// <summary>
+/// Runs a flight: its state, the spawners of rockets and items, the score tick, the sky's colour cycle, the
+/// music, and the pools that rockets, bangs, coins and shields come from and go back to.
+/// </summary>
+public sealed class GameManagers : Component
+{
+    public static GameManagers? Instance;
+
+    /// <summary>Raised with the new state each time it changes.</summary>
+    public static event Action<GameState> GameStateChanged = static _ => { };
+
+    /// <summary>Set by the first game over; from then on the flyer starts flying without its title screen.</summary>
+    public static bool isRestart;
+
+    public int maxActiveMissile = 5;
+    public int maxActiveCoins = 5;
+    public int maxActiveShields = 5;
+    public float coinFrequency = 0.6f;
+    public float shieldFrequency = 0.2f;
+    public float colorLerpTime = 20;
+    public float minSpamMissileDelay = 0.5f;
+    public float maxSpamMissileDelay = 2;
+    public int timeToAddMissiles = 30;
+    public float reviveCountDownTime = 4;
+
+    public List<Rgba> backgroundColors = [];
+    public required SceneObject missileExplosionPrefab;
+    public required SceneObject coinPrefab;
+    public required SceneObject shieldPrefab;
+    public List<SceneObject> missiles = [];
+
+    GameState gameState = GameState.GameOver;
+    public List<MissileController> listMissilesControl = [];
+    public List<SceneObject> listMissileExplosion = [];
+    public List<SceneObject> listCoin = [];
+    public List<SceneObject> listShield = [];
+
+    public GameState GameState
+    {
+        get => gameState;
+        private set
+        {
+            if (gameState == value) return;
+            gameState = value;
+            GameStateChanged(value);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance is not null && Instance != this && !Instance.IsGone())
+            Instance.Owner.Destroy();
+        Instance = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    protected override void OnStart()
+    {
+        Screen.TargetFrameRate = 60;
+        ScoreManager.Instance?.Reset();
+        PrepareGame();
+    }
+
+    public void PrepareGame()
+    {
+        GameState = GameState.Prepare;
+        if (isRestart) PlayingGame();
+    }
+
+    public void PlayingGame()
+    {
+        // A second call while flying (a continue after a revive that never ended) must not add a second set of spawners.
+        StopRoutine(SpawnMissiles);
+        StopRoutine(SpawnItems);
+        StopRoutine(TickScore);
+        StopRoutine(CycleBackground);
+        GameState = GameState.Playing;
+        StartBackgroundMusic(0.5f);
+        StartRoutine(SpawnMissiles());
+        StartRoutine(SpawnItems());
+        StartRoutine(TickScore());
+        StartRoutine(CycleBackground());
+    }
+
+    public void Revive()
+    {
+        GameState = GameState.Revive;
+        StopBackgroundMusic(0.5f);
+    }
+
+    public void GameOver()
+    {
+        GameState = GameState.GameOver;
+        StopBackgroundMusic(0.5f);
+        isRestart = true;
+    }
+
+    public void SetContinueGame() => PlayingGame();
+
+    public void StartBackgroundMusic(float delay) => StartRoutine(MusicStart(delay));
+
+    public void StopBackgroundMusic(float delay) => StartRoutine(MusicStop(delay));
+
+    public void LoadScene(string sceneName, float delay) => StartRoutine(LoadAfter(sceneName, delay));
+
+    IEnumerator<Wait> LoadAfter(string sceneName, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Scenes.Load(sceneName);
+    }
+
+    IEnumerator<Wait> MusicStart(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (SoundManagerss.Instance is { background.clip: not null } s) s.PlayMusic(s.background, loop: true);
+    }
+
+    IEnumerator<Wait> MusicStop(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (SoundManagerss.Instance is { background.clip: not null } s) s.StopMusic();
+    }
+
+    IEnumerator<Wait> SpawnMissiles()
+    {
+        while (GameState == GameState.Playing)
+        {
+            yield return Wait.Seconds(Rand.Range(minSpamMissileDelay, maxSpamMissileDelay));
+            // The state is not tested again here: a flight that ended during the wait gets one more rocket, which bursts at once.
+            if (Objects.FindAll<MissileController>().Count >= maxActiveMissile) continue;
+            var points = ListPosition();
+            var at = points[Rand.Range(0, points.Length)];
+            var score = ScoreManager.Instance?.Score ?? 0;
+            var kinds = Math.Min((int)MathF.Floor(score / (float)timeToAddMissiles) + 1, missiles.Count);
+            var kind = Rand.Range(0, kinds);
+            if (GetMisile(kind) is { } missile) missile.Position = new Vector3(at, 0);
+        }
+    }
+
+    IEnumerator<Wait> SpawnItems()
+    {
+        Rand.SeedFromClock();
+        while (GameState == GameState.Playing)
+        {
+            SceneObject? item = null;
+            if (Rand.Value <= coinFrequency)
+            {
+                if (CountActive(ItemType.Coin) < maxActiveCoins) item = GetCoin();
+            }
+            else if (Rand.Value <= shieldFrequency)
+            {
+                if (CountActive(ItemType.Shield) < maxActiveShields) item = GetShield();
+            }
+            if (item is not null && PlayerController.Instance is { } player)
+            {
+                var ahead = player.FlyingDirection.LengthSquared() > 0 ? Vector2.Normalize(player.FlyingDirection) : Vector2.Zero;
+                item.Position = new Vector3(player.Owner.Position2 + ahead * 15, 0);
+            }
+            yield return Wait.Seconds(1.5f);
+        }
+    }
+
+    static int CountActive(ItemType type)
+    {
+        var n = 0;
+        foreach (var item in Objects.FindAll<ItemController>())
+            if (item.itemType == type) n++;
+        return n;
+    }
+
+    IEnumerator<Wait> TickScore()
+    {
+        while (GameState == GameState.Playing)
+        {
+            yield return Wait.Seconds(1);
+            ScoreManager.Instance?.AddScore(1);
+        }
+    }
+
+    IEnumerator<Wait> CycleBackground()
+    {
+        Rand.SeedFromClock();
+        if (backgroundColors.Count == 0) yield break;
+        var index = Rand.Range(0, backgroundColors.Count);
+        while (GameState != GameState.GameOver)
+        {
+            var from = backgroundColors[index];
+            index = (index + 1) % backgroundColors.Count;
+            var to = backgroundColors[index];
+            for (var t = 0f; t < colorLerpTime;)
+            {
+                t += Time.DeltaTime;
+                if (Camera.Main is { } cam) cam.Background = Rgba.Lerp(from, to, MathF.Min(t / colorLerpTime, 1));
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    /// <summary>The four spawn points just outside the corners of the view, where the camera is now.</summary>
+    public Vector2[] ListPosition()
+    {
+        var cam = Camera.Main;
+        if (cam is null) return [Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero];
+        return
+        [
+            cam.ViewportToWorld(new Vector2(-0.1f, -0.1f)),
+            cam.ViewportToWorld(new Vector2(-0.1f, 1.1f)),
+            cam.ViewportToWorld(new Vector2(1.1f, -0.1f)),
+            cam.ViewportToWorld(new Vector2(1.1f, 1.1f)),
+        ];
+    }
+
+    public SceneObject? GetMisile(int difficultyIndex)
+    {
+        foreach (var m in listMissilesControl)
+            if (!m.Owner.ActiveSelf && m.difficultyIndex == difficultyIndex)
+            {
+                m.Owner.Show();
+                return m.Owner;
+            }
+        var template = missiles.FirstOrDefault(t => t.Get<MissileController>()?.difficultyIndex == difficultyIndex);
+        if (template is null) return null;
+        var made = Make(template);
+        listMissilesControl.Add(made.Get<MissileController>()!);
+        return made;
+    }
+
+    public SceneObject GetMissileExplosion() => Take(listMissileExplosion, missileExplosionPrefab);
+
+    public SceneObject GetCoin() => Take(listCoin, coinPrefab);
+
+    public SceneObject GetShield() => Take(listShield, shieldPrefab);
+
+    public void PlayMissileExplosion(Vector2 pos)
+    {
+        var bang = GetMissileExplosion();
+        bang.Position = new Vector3(pos, 0);
+        bang.Get<ParticleController>()?.StartExposion();
+    }
+
+    static SceneObject Take(List<SceneObject> list, SceneObject template)
+    {
+        foreach (var o in list)
+            if (!o.ActiveSelf)
+            {
+                o.Show();
+                return o;
+            }
+        var made = Make(template);
+        list.Add(made);
+        return made;
+    }
+
+    static SceneObject Make(SceneObject template)
+    {
+        var made = Objects.Copy(template);
+        made.Position = Vector3.Zero;
+        made.Rotation = 0;
+        made.Show();
+        return made;
+    }
+}

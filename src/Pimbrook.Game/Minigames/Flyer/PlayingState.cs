@@ -1,0 +1,4 @@
+namespace Tarnhollow;
+
+/// <summary>Where the flyer's music stands.</summary>
+public enum PlayingState { Playing = 0, Paused = 1, Stopped = 2 }

@@ -1,0 +1,27 @@
+using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+
+namespace Pimbrook.Game.Minigames.Shooter;
+
+/// <summary>A short-lived object (a burst, a flash, a laser, a missed pickup): plays its sound if it has one, then removes itself.</summary>
+public sealed class Destroygameabjects : Component
+{
+    public float Destroythis;
+    public bool Sound;
+    public AudioSource? Audio;
+    public Manage? Manage;
+
+    protected override void OnStart()
+    {
+        Manage = ShooterObjects.FindManage();
+        Audio ??= Owner.Get<AudioSource>();
+        if (Sound) Audio.PlayIfOn(Manage);
+        StartRoutine(Remove());
+    }
+
+    IEnumerator<Wait> Remove()
+    {
+        yield return Wait.Seconds(Destroythis);
+        Owner.Destroy();
+    }
+}

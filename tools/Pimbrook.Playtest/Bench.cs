@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Pimbrook.Content;
+
+namespace Pimbrook.Playtest;
+
+/// <summary>
+/// Visits every place in a real window at 1280×720 and measures it: logic per frame (all of it before the
+/// draw calls), whole frames, the same frame's recorded quads replayed bare, allocation per idle frame and the
+/// longest frame of the switch there. Budgets are shown beside the figures, never enforced.
+/// </summary>
+static class Bench
+{
+    const int IdleFrames = 120, DragFrames = 120, BareFrames = 60;
+
+    sealed record ScreenFigures(string name, double logicP99Ms, double frameMedianMs, double bareDrawMs, double allocBytesPerFrame, double switchMs);
+
+    public static int Run(PlaytestOptions options, TextWriter output, TextWriter error)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            error.WriteLine("bench needs a real window and there is no display (DISPLAY is not set); run it under Xvfb.");
+            return 2;
+        }
+        using var game = Playtest.Open(options: options with { Headless = false, Width = 1280, Height = 720 });
+        var firstFrameMs = (game.FirstFrameAt!.Value - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        var ms = 1000.0 / Stopwatch.Frequency;
+        var frames = new List<(long logic, long draw)>();
+        game.FrameTimed += frames.Add;
+        var screens = new List<ScreenFigures>();
+        foreach (var place in Places.All)
+        {
+            frames.Clear();
+            game.Open(place.Picture);
+            var switchMs = frames.Count == 0 ? 0 : frames.Max(static f => f.logic + f.draw) * ms;
+            game.Wait(0.5f);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frames.Clear();
+            game.Frames(IdleFrames);
+            var alloc = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames;
+            var timed = frames.ToList();
+
+            // A finger moving over the screen, as while dragging, without letting go on anything.
+            frames.Clear();
+            game.Press(Target.At(960, 540));
+            for (var i = 0; i < DragFrames / 6; i++)
+                game.Move(Target.At(960 + 400 * MathF.Cos(i * 0.5f), 540 + 250 * MathF.Sin(i * 0.5f)));
+            game.Move(Target.At(960, 540)).Release();
+            timed.AddRange(frames);
+
+            var bare = new List<double>();
+            for (var i = 0; i < BareFrames; i++)
+            {
+                var t = Stopwatch.GetTimestamp();
+                game.Host.Redraw();
+                bare.Add((Stopwatch.GetTimestamp() - t) * ms);
+            }
+            screens.Add(new ScreenFigures(place.Picture,
+                Round(Percentile(timed.Select(f => f.logic * ms), 0.99)),
+                Round(Percentile(timed.Select(f => (f.logic + f.draw) * ms), 0.5)),
+                Round(Percentile(bare, 0.5)),
+                Math.Round(alloc),
+                Round(switchMs)));
+        }
+        using var self = Process.GetCurrentProcess();
+        self.Refresh();
+        var peakRssMb = Math.Round(self.PeakWorkingSet64 / 1048576.0, 1);
+
+        output.WriteLine($"{"screen",-16}{"logic p99 ms",14}{"frame ms",13}{"bare draw ms",14}{"alloc B/frame",15}{"switch ms",11}");
+        output.WriteLine($"{"budget",-16}{"1",14}{"1.2 x bare",13}{"",14}{"2048",15}{"150",11}");
+        foreach (var s in screens)
+            output.WriteLine($"{s.name,-16}{s.logicP99Ms,14:0.000}{s.frameMedianMs,13:0.00}{s.bareDrawMs,14:0.00}{s.allocBytesPerFrame,15:0}{s.switchMs,11:0.0}");
+        output.WriteLine($"first frame {firstFrameMs:0} ms (budget 1000), peak memory {peakRssMb} MB (budget 500)");
+        output.WriteLine(JsonSerializer.Serialize(new { firstFrameMs = Math.Round(firstFrameMs), peakRssMb, screens }));
+        return 0;
+    }
+
+    static double Round(double v) => Math.Round(v, 3);
+
+    static double Percentile(IEnumerable<double> values, double p)
+    {
+        var sorted = values.Order().ToList();
+        if (sorted.Count == 0) return 0;
+        return sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Count) - 1, 0, sorted.Count - 1)];
+    }
+}

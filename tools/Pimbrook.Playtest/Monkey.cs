@@ -1,0 +1,126 @@
+using System.Numerics;
+using Pimbrook.Content;
+using Pimbrook.Engine;
+
+namespace Pimbrook.Playtest;
+
+/// <summary>
+/// Random taps, drags and back keys across every place for some minutes of game time. Fails on what a
+/// watched step fails on, and also on a NaN in a transform, a loose item out of reach, or a screen with no way on.
+/// </summary>
+public static class Monkey
+{
+    /// <summary>Seconds a loose item may stay out of view or below the floor before it counts as lost.</summary>
+    const float LostSeconds = 4;
+
+    /// <summary>Seconds of acting on a screen with nothing changing before it counts as having no way on.</summary>
+    const float StuckSeconds = 60;
+
+    /// <summary>Seconds spent at one place before travelling to another.</summary>
+    const float StaySeconds = 20;
+
+    public static void Run(PlaytestOptions options, float minutes, TextWriter output)
+    {
+        // A small window keeps the software renderer quick; hits and the draw order do not depend on its size.
+        using var game = Playtest.Open(options: options with { Width = 640, Height = 360 });
+        var random = new Random(options.Seed);
+        var end = minutes * 60;
+        var started = game.World.Time.Now;
+        var outOfReach = new Dictionary<Rigidbody, double>();
+        var lastChange = game.World.Time.Now;
+        var lastLook = Look();
+        var arrived = game.World.Time.Now;
+        var actions = 0;
+        double Now() => game.World.Time.Now - started;
+
+        while (Now() < end)
+        {
+            if (game.World.Time.Now - arrived > StaySeconds && Places.All.Count > 1)
+            {
+                var next = Places.All[random.Next(Places.All.Count)];
+                game.Named($"monkey at {Now():0.0} s", () => game.Open(next.Picture));
+                arrived = lastChange = game.World.Time.Now;
+                lastLook = Look();
+            }
+            game.Named($"monkey at {Now():0.0} s, action {++actions}", () =>
+            {
+                Act(game, random);
+                game.Wait(0.2f + (float)random.NextDouble() * 1.2f);
+                Examine(game, outOfReach);
+            });
+            var look = Look();
+            if (look != lastLook)
+            {
+                lastLook = look;
+                lastChange = game.World.Time.Now;
+            }
+            else if (game.World.Time.Now - lastChange > StuckSeconds && Places.Shown() is not { Passing: true })
+                throw new PlaytestFailure($"monkey at {Now():0.0} s", game.Place ?? game.World.ActiveScene?.Name,
+                    $"nothing changed for {StuckSeconds} s of taps, drags and back keys: this screen has no way on");
+        }
+        output.WriteLine($"monkey: {actions} actions in {minutes} minutes of game time, seed {options.Seed}, ended at {game.Place ?? game.World.ActiveScene?.Name}");
+    }
+
+    static void Act(Playtest game, Random random)
+    {
+        var touchable = game.List();
+        Target Anywhere() => Target.At(random.Next(20, (int)Screen.CanvasSize.X - 20), random.Next(20, (int)Screen.CanvasSize.Y - 20));
+        Target Something() => touchable.Count > 0 ? touchable[random.Next(touchable.Count)].Path : Anywhere();
+        var roll = random.NextDouble();
+        if (roll < 0.55) game.Tap(Something());
+        else if (roll < 0.70) game.Tap(Anywhere());
+        else if (roll < 0.92) game.Drag(Something(), Anywhere());
+        else game.Key("Escape");
+    }
+
+    /// <summary>Fails on a transform that is not a number, and on a loose item out of reach for too long.</summary>
+    static void Examine(Playtest game, Dictionary<Rigidbody, double> outOfReach)
+    {
+        foreach (var root in game.World.Roots())
+            foreach (var o in root.SelfAndDescendants())
+                if (!Finite(o.Position) || !float.IsFinite(o.Rotation) || !Finite(o.LossyScale))
+                    throw new PlaytestFailure("examine", o.Path, $"its transform is not a number: position {Inspector.Value(o.Position)}, rotation {Inspector.Value(o.Rotation)}, scale {Inspector.Value(o.LossyScale)}");
+
+        if (Camera.Main is not { } cam) return;
+        var centre = cam.Owner.Position2;
+        var half = cam.ViewSize / 2;
+        var now = game.World.Time.Now;
+        var bodies = Objects.FindAll<Rigidbody>().Where(static b => b.IsActiveAndEnabled && b.Simulated && b.Type == BodyType.Dynamic).ToHashSet();
+        foreach (var gone in outOfReach.Keys.Where(b => !bodies.Contains(b)).ToList()) outOfReach.Remove(gone);
+        foreach (var body in bodies)
+        {
+            var p = body.Owner.Position2 - centre;
+            // What exists of a floor today is the bottom of the view: nothing a child can reach lies below it.
+            var inReach = MathF.Abs(p.X) <= half.X && MathF.Abs(p.Y) <= half.Y;
+            if (inReach) { outOfReach.Remove(body); continue; }
+            if (!outOfReach.TryGetValue(body, out var since)) outOfReach[body] = now;
+            else if (now - since > LostSeconds)
+                throw new PlaytestFailure("examine", body.Owner.Path,
+                    FormattableString.Invariant($"a loose item has been out of reach for {now - since:0.0} s, at {Inspector.Value(body.Owner.Position2)} {(p.Y < -half.Y ? "below the floor" : "outside the camera's view")}"));
+        }
+    }
+
+    static bool Finite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+    static bool Finite(Vector2 v) => float.IsFinite(v.X) && float.IsFinite(v.Y);
+
+    /// <summary>A fingerprint of what the screen holds: the scene, what is shown and the pictures it shows, and where things are to half a world unit.</summary>
+    static int Look()
+    {
+        var hash = new HashCode();
+        var world = World.Require();
+        hash.Add(world.ActiveScene?.Serial);
+        foreach (var root in world.Roots())
+            foreach (var o in root.SelfAndDescendants())
+            {
+                if (!o.IsActive) continue;
+                hash.Add(o.Name);
+                var p = o.Position2;
+                hash.Add(MathF.Round(p.X * 2));
+                hash.Add(MathF.Round(p.Y * 2));
+                foreach (var c in o.Components)
+                    if (c is Image { Sprite: { } s }) hash.Add(s.Name);
+                    else if (c is SpriteRenderer { Sprite: { } r }) hash.Add(r.Name);
+            }
+        return hash.ToHashCode();
+    }
+}

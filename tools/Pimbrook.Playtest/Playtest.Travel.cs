@@ -1,0 +1,69 @@
+using Pimbrook.Content;
+
+namespace Pimbrook.Playtest;
+
+public sealed partial class Playtest
+{
+    /// <summary>Seconds of game time a route may take to show the next place.</summary>
+    const float ArriveSeconds = 20;
+
+    /// <summary>
+    /// Travels to a place by pointer input alone: on from here if the place lies ahead, else back along the
+    /// places' ways back, else by closing and starting the game again as a child would.
+    /// </summary>
+    public Playtest Open(string picture)
+    {
+        Run($"open {picture}", null, () =>
+        {
+            var goal = Places.Find(picture) ?? throw Fail(picture, $"no place is called {picture}; the places are {string.Join(", ", Places.All.Select(static p => p.Picture))}");
+            var chain = Places.Chain(goal).ToList();
+            for (var backs = 0; ; backs++)
+            {
+                WaitUntil(static () => Places.Shown() is not null, ArriveSeconds, "a place of the list to show");
+                var here = Places.Shown()!;
+                var at = chain.IndexOf(here);
+                if (at >= 0)
+                {
+                    foreach (var next in chain.Skip(at + 1)) Arrive(next);
+                    return;
+                }
+                if (here.Back.Length > 0 && backs < Places.All.Count)
+                {
+                    var from = Places.Find(here.From!)!;
+                    Run($"back from {here.Picture}", null, () =>
+                    {
+                        Follow(here.Back);
+                        WaitUntil(from.IsShown, ArriveSeconds, from.Picture + " to show");
+                    });
+                    continue;
+                }
+                StopRun();
+                Check(null);
+                StartRun();
+            }
+        });
+        return this;
+    }
+
+    void Arrive(Place place) => Run($"to {place.Picture}", null, () =>
+    {
+        Follow(place.Route);
+        WaitUntil(place.IsShown, ArriveSeconds, place.Picture + " to show");
+    });
+
+    void Follow(IEnumerable<RouteStep> steps)
+    {
+        foreach (var s in steps)
+        {
+            switch (s)
+            {
+                case TapStep t: Tap(t.Target); break;
+                case KeyStep k: Key(k.Key); break;
+                case WaitStep w: Wait(w.Seconds); break;
+                case SceneStep sc: WaitUntil(() => World.ActiveScene?.Name == sc.Scene, ArriveSeconds, $"scene \"{sc.Scene}\""); break;
+                case ShownStep sh: WaitUntil(() => Engine.Objects.Find(sh.Name) is not null, ArriveSeconds, sh.Name); break;
+                default: throw Fail(null, $"a route step of kind {s.GetType().Name} is not known to the playtest tool");
+            }
+        }
+    }
+}

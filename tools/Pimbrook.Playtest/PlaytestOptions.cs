@@ -1,0 +1,24 @@
+namespace Pimbrook.Playtest;
+
+/// <summary>How a playtest run starts: its data folder, its seed and what it draws on.</summary>
+public sealed record PlaytestOptions
+{
+    /// <summary>The data folder to play in; null makes a new one, removed again when the run ends well.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Seeds the game's random generator, so that a run can be repeated.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>False opens a real window (it needs a display), as <c>bench</c> does.</summary>
+    public bool Headless { get; init; } = true;
+
+    /// <summary>The window's size in pixels; the game's picture keeps its shape inside it.</summary>
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+
+    /// <summary>Keeps a new data folder after the run, for looking at its save and log.</summary>
+    public bool KeepData { get; init; }
+
+    /// <summary>Called with each warning and error line of the game's log as it is written.</summary>
+    public Action<string>? OnWarning { get; init; }
+}
