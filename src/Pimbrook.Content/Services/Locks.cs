@@ -18,7 +18,11 @@ public static class Locks
         var kind = clips > 1 ? RewardedVideoType.VideoCountUnlock : RewardedVideoType.PremanentUnlock;
         var caller = overlay.Add(new DestroyableRewardedAdCaller_KX { rewardedVideoType = kind, unLockOnVideoCount = clips });
         if (kind == RewardedVideoType.VideoCountUnlock)
-            caller.textToShowCount = overlay.Words("", 40, (0, -96), (160, 56), Palette.Cream);
+        {
+            var badge = overlay.Node("count", (0, -90), (130, 56));
+            badge.Add(new Image { Color = Palette.Cream, RaycastTarget = false });
+            caller.textToShowCount = badge.Words("", 40, (0, 0), (120, 50), Palette.Outline);
+        }
         overlay.Get<Button>()!.OnClick(caller, static c => c.CallRewardedVideo());
         return caller;
     }

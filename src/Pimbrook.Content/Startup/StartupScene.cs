@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pimbrook.Content.Services;
 using Pimbrook.Engine;
 
 namespace Pimbrook.Content.Startup;
@@ -10,6 +11,7 @@ public static class StartupScene
 
     static void Build()
     {
+        var services = ServiceObjects.AddPersistent();
         var camera = new SceneObject("Main Camera") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
         camera.Add(new Camera { OrthographicSize = 5, Background = Palette.Cream });
 
@@ -21,5 +23,7 @@ public static class StartupScene
 
         var logo = new SceneObject("logo", canvas) { LocalPosition = new Vector3(0, 40, 0) };
         logo.Add(new Image { Sprite = Pictures.Get("startup-logo") }).SetNativeSize();
+
+        ConsentPanel.Build(canvas, services);
     }
 }

@@ -23,12 +23,14 @@ public static class WorkshopScene
 
     static void Build()
     {
+        // The promotion and the clip question show the house card of the platform's own ads.
+        EmbeddedPictures.AddOnce(typeof(Platform.Overlay.OverlayHost).Assembly);
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
         canvas.Backdrop("workshop-backdrop");
-        canvas.Words("Workshop", 72, (-560, 470), (600, 100), Palette.Outline, HorizontalAlign.Left);
-        var gear = canvas.Picture("workshop-gear", (-840, 470));
-        Tweener.RotateByTurns(gear, -1, 8).Ease(Ease.Linear).Loops(-1);
+        canvas.Words("Workshop", 72, (-480, 470), (600, 100), Palette.Outline, HorizontalAlign.Left);
+        var gear = canvas.Picture("workshop-gear", (-860, 470));
+        Tweener.Scale(gear, 1.12f, 0.9f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
         var back = canvas.Button("workshop-back", (860, 470), "back");
         back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = "Main Menu" }), static l => l.LoadScene());
 

@@ -186,7 +186,7 @@ public sealed class OverlayHost : Component
         {
             banner = Picture(Owner, "overlay-banner", (0, 0));
             banner.Name = "banner";
-            Text(banner, "line", "Pimbrook: come and play!", 34, (40, 0), (460, 50), Palette.Outline, HorizontalAlign.Left);
+            Text(banner, "line", "Pimbrook: come and play!", 34, (10, 0), (420, 50), Palette.Outline, HorizontalAlign.Left);
         }
         banner.Show();
         PlaceBanner();
