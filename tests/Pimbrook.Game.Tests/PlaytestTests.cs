@@ -8,10 +8,18 @@ namespace Pimbrook.Game.Tests;
 
 public sealed class PlaytestTests
 {
+    /// <summary>A save in which the grown-ups' consent is already given, so the logo is not under the consent panel.</summary>
+    static PlaytestOptions Consented()
+    {
+        var folder = Directory.CreateTempSubdirectory("pimbrook-playtest-").FullName;
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"PrivacyPolicy": {"int": 1}}""");
+        return new PlaytestOptions { DataFolder = folder };
+    }
+
     [Fact]
     public void Start_up_shows_the_logo_in_real_pixels()
     {
-        using var game = Playtest.Playtest.Open("startup");
+        using var game = Playtest.Playtest.Open("startup", Consented());
         var shot = Path.Combine(game.DataPath, "startup.png");
 
         game.Shot(shot);
@@ -31,7 +39,7 @@ public sealed class PlaytestTests
     [Fact]
     public void Tapping_a_covered_or_missing_object_names_it_and_what_is_in_the_way()
     {
-        using var game = Playtest.Playtest.Open();
+        using var game = Playtest.Playtest.Open(options: Consented());
         var canvas = Objects.Find("Canvas")!;
         var cloud = new SceneObject("cloud", canvas) { Size = new Vector2(900, 700) };
         cloud.Add(new Image());
@@ -55,7 +63,7 @@ public sealed class PlaytestTests
     [Fact]
     public void Restart_keeps_what_was_saved_and_starts_the_game_again()
     {
-        using var game = Playtest.Playtest.Open();
+        using var game = Playtest.Playtest.Open(options: Consented());
         PreferenceStore.SetInt("Coins", 7);
         PreferenceStore.SetString("Name", "Bo");
         var first = game.World;
@@ -73,7 +81,7 @@ public sealed class PlaytestTests
     [Fact]
     public void A_play_script_runs_every_step_and_a_failing_line_is_named()
     {
-        using var game = Playtest.Playtest.Open();
+        using var game = Playtest.Playtest.Open(options: Consented());
         var shot = Path.Combine(game.DataPath, "shots", "logo.png");
         var output = new StringWriter();
         var script = $"""
@@ -111,7 +119,7 @@ public sealed class PlaytestTests
     [Fact]
     public void An_exception_a_component_swallows_fails_the_step_and_names_the_component()
     {
-        using var game = Playtest.Playtest.Open();
+        using var game = Playtest.Playtest.Open(options: Consented());
         Objects.Find("logo")!.Add(new Swallower());
 
         var failure = Assert.Throws<PlaytestFailure>(() => game.Tap("logo"));
@@ -123,7 +131,7 @@ public sealed class PlaytestTests
     [Fact]
     public void A_save_that_does_not_parse_is_the_platforms_to_handle_not_a_failure()
     {
-        using var game = Playtest.Playtest.Open();
+        using var game = Playtest.Playtest.Open(options: Consented());
         PreferenceStore.SetInt("Coins", 7);
         game.Restart();
         PlatformHost.Stop();
@@ -137,7 +145,7 @@ public sealed class PlaytestTests
     [Fact]
     public void Links_are_recorded_and_never_opened()
     {
-        using var game = Playtest.Playtest.Open();
+        using var game = Playtest.Playtest.Open(options: Consented());
 
         Assert.True(LinkOpener.Open("https://www.example.org/more-games"));
 

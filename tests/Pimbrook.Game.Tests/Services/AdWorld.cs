@@ -35,6 +35,7 @@ sealed class AdWorld : IDisposable
     public AdWorld(string settings = "", string remote = "{}", int? pingMs = 10, bool start = true, Action? beforeStart = null)
     {
         AppSettings.Current = AppSettings.FromJson("{\"adLoadSeconds\": 0.1" + (settings.Length > 0 ? ", " + settings : "") + "}");
+        Log.MessageReceived += Hear;
         Directory.CreateDirectory(remoteFolder);
         File.WriteAllText(Path.Combine(remoteFolder, RemoteConfig.FileName), remote);
         RemoteConfig.Current = RemoteConfig.Load(remoteFolder);
@@ -42,7 +43,6 @@ sealed class AdWorld : IDisposable
         PreferenceStore.SetInt("PrivacyPolicy", 1);
         beforeStart?.Invoke();
         EmbeddedPictures.AddOnce(typeof(ServiceObjects).Assembly);
-        Log.MessageReceived += Hear;
         // Each world starts with the game's statics as they were first, as a new run of the game does.
         RunStatics.Register(typeof(GameAssembly).Assembly);
         RunStatics.Register(typeof(ServiceObjects).Assembly);
