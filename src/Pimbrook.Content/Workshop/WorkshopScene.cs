@@ -2,6 +2,7 @@ using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Services;
 using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
 using Pimbrook.Engine.Text;
 using Pimbrook.Game.Promo;
 using Pimbrook.Game.Services;
@@ -25,6 +26,7 @@ public static class WorkshopScene
     {
         // The promotion and the clip question show the house card of the platform's own ads.
         EmbeddedPictures.AddOnce(typeof(Platform.Overlay.OverlayHost).Assembly);
+        WorkshopSounds.AddOnce();
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
         canvas.Backdrop("workshop-backdrop");
@@ -104,16 +106,17 @@ public static class WorkshopScene
     {
         var table = canvas.Node("locked extras", (500, -60), (860, 400));
         table.Words("Locked extras", 44, (0, 250), (600, 60));
-        Extra(table, "workshop-teddy", (-330, 10), "for the visit").VideoLockedForVisit("WorkshopTeddyLock");
-        Extra(table, "workshop-ball", (-110, 0), "for good").VideoLocked("WorkshopBallLock");
-        Extra(table, "workshop-kite", (110, 20), "after 3 clips").VideoLocked("WorkshopKiteLock", clips: 3);
-        Extra(table, "workshop-drum", (330, 0), "interstitial").InterstitialLocked("WorkshopDrumLock");
+        Extra(table, "workshop-teddy", (-330, 10), "for the visit", WorkshopSounds.Teddy.Name).VideoLockedForVisit("WorkshopTeddyLock");
+        Extra(table, "workshop-ball", (-110, 0), "for good", WorkshopSounds.Ball.Name).VideoLocked("WorkshopBallLock");
+        Extra(table, "workshop-kite", (110, 20), "after 3 clips", WorkshopSounds.Kite.Name).VideoLocked("WorkshopKiteLock", clips: 3);
+        Extra(table, "workshop-drum", (330, 0), "interstitial", WorkshopSounds.Drum.Name).InterstitialLocked("WorkshopDrumLock");
     }
 
-    static SceneObject Extra(SceneObject table, string picture, (float x, float y) at, string note)
+    static SceneObject Extra(SceneObject table, string picture, (float x, float y) at, string note, string sound)
     {
-        // A free extra squashes under the hand like every button.
+        // A free extra squashes under the hand and answers with its own sound.
         var item = table.Button(picture, at, picture["workshop-".Length..]);
+        item.OnClick(item.Owner.Add(new AudioSource { Clip = Sounds.Get(sound) }), static s => s.Play());
         table.Words(note, 34, (at.x, -170), (210, 50));
         return item.Owner;
     }
