@@ -56,7 +56,7 @@ public static class MenuServices
         }
         rating.SelectedStars_Img = [.. stars];
         rating.All_StarsBtn = [.. buttons];
-        rating.SuggestionBox = dialogObject.Words("Tap a star to tell the store!", 44, (0, -110), (900, 80)).Owner;
+        rating.SuggestionBox = dialogObject.Words("Tap a star to tell the store!", 44, (0, 190), (900, 80)).Owner;
         rating.ThankYou_Text = dialogObject.Words("Thank you!", 110, (0, -110), (900, 160), Palette.Coral).Owner.Hidden();
         rating.ThankYou_Text.LocalScale = ServiceWords.Scale(0);
         var later = dialogObject.Button("round-no", (0, -260), "later");

@@ -17,6 +17,8 @@ public sealed class LookTests
         game.Tap("WorkshopBallLock").Wait(3).Shot(Path.Combine(shots, "clip.png"));
         game.Wait(2.5f).Shot(Path.Combine(shots, "clip-earned.png")).Tap("overlay-close").Wait(1);
         game.Shot(Path.Combine(shots, "unlocked.png"));
-        game.Tap("Share").Wait(1).Shot(Path.Combine(shots, "share.png"));
+        game.Tap("Share").Wait(1).Shot(Path.Combine(shots, "share.png")).Tap("overlay-close");
+        game.Tap("rate").Wait(0.3f).Tap("star 4").Wait(0.8f).Shot(Path.Combine(shots, "rating.png"));
+        Assert.Contains(game.OpenedLinks, l => l.AbsoluteUri.EndsWith("?id=com.example.pimbrook", StringComparison.Ordinal));
     }
 }
