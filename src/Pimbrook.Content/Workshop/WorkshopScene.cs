@@ -26,7 +26,7 @@ public static class WorkshopScene
     {
         // The promotion and the clip question show the house card of the platform's own ads.
         EmbeddedPictures.AddOnce(typeof(Platform.Overlay.OverlayHost).Assembly);
-        WorkshopSounds.AddOnce();
+        Sounds.AddOnce(new WorkshopSounds());
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
         canvas.Backdrop("workshop-backdrop");
@@ -34,7 +34,7 @@ public static class WorkshopScene
         var gear = canvas.Picture("workshop-gear", (-860, 470));
         Tweener.Scale(gear, 1.12f, 0.9f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
         var back = canvas.Button("workshop-back", (860, 470), "back");
-        back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = "Main Menu" }), static l => l.LoadScene());
+        back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = mainmenuload.MainMenuScene }), static l => l.LoadScene());
 
         TestPanel(canvas);
         LockedExtras(canvas);

@@ -5,8 +5,6 @@ namespace Pimbrook.Content.Workshop;
 /// <summary>The workshop's own sounds: the free extras answer the hand as their things would.</summary>
 public sealed class WorkshopSounds : ISoundSource
 {
-    static bool added;
-
     /// <summary>The teddy's squeaky tummy.</summary>
     public static readonly SoundRecipe Teddy = Sound.Recipe("workshop-teddy", s =>
         s.Square(Curve.Points((0, 700), (0.08f, 1050), (0.25f, 900)).Vibrato(22, 0.5f), 0.28f, width: 0.35f)
@@ -28,11 +26,4 @@ public sealed class WorkshopSounds : ISoundSource
     });
 
     public IEnumerable<SoundRecipe> Recipes => [Teddy, Ball, Kite, Drum];
-
-    public static void AddOnce()
-    {
-        if (added) return;
-        added = true;
-        Sounds.AddSource(new WorkshopSounds());
-    }
 }
