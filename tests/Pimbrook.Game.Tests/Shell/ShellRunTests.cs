@@ -15,6 +15,8 @@ public sealed class ShellRunTests
     static World Run(List<string> errors)
     {
         PlatformHost.Start(DataFolder.At(Folder));
+        // A grown-up has accepted the privacy policy before, so the start-up goes on to the menu by itself.
+        PreferenceStore.SetInt("PrivacyPolicy", 1);
         var graphics = new GraphicsSystem();
         graphics.Pictures.Synchronous = true;
         var world = GameSetup.CreateWorld(graphics, new InputSystem(), new AudioSystem(new Mixer()));
