@@ -15,7 +15,7 @@ public sealed class ShellRunTests
     static World Run(List<string> errors)
     {
         PlatformHost.Start(DataFolder.At(Folder));
-        // A grown-up has accepted the privacy policy before, so the start-up goes on to the menu by itself.
+        // The parent has answered the consent question, so start-up goes on to the menu.
         PreferenceStore.SetInt("PrivacyPolicy", 1);
         var graphics = new GraphicsSystem();
         graphics.Pictures.Synchronous = true;
