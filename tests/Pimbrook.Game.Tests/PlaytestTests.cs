@@ -22,18 +22,10 @@ public sealed class PlaytestTests
         return card;
     }
 
-    /// <summary>A save in which a grown-up has already accepted the privacy policy, so no consent panel covers the logo.</summary>
-    static PlaytestOptions ConsentGiven()
-    {
-        var folder = Directory.CreateTempSubdirectory("pimbrook-playtest-").FullName;
-        File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"PrivacyPolicy": {"int": 1}}""");
-        return new PlaytestOptions { DataFolder = folder };
-    }
-
     [Fact]
     public void Start_up_shows_the_logo_in_real_pixels()
     {
-        using var game = Playtest.Playtest.Open("startup", ConsentGiven());
+        using var game = Playtest.Playtest.Open("startup");
         var shot = Path.Combine(game.DataPath, "startup.png");
 
         // A first start asks the parent for consent over the logo.
