@@ -11,6 +11,9 @@ public sealed class Spares : Component
     /// <summary>The templates whose copies are kept: shots and bursts, which come and go many times a second.</summary>
     public SceneObject?[] Kinds = [];
 
+    /// <summary>Copies of each kind made while the scene loads, so that the first seconds of a fight copy nothing.</summary>
+    public int Ready = 6;
+
     internal static Spares? Current;
 
     readonly Dictionary<SceneObject, Stack<SceneObject>> idle = new(ReferenceEqualityComparer.Instance);
@@ -20,7 +23,16 @@ public sealed class Spares : Component
     {
         Current = this;
         foreach (var kind in Kinds)
-            if (kind is not null) idle[kind] = new Stack<SceneObject>();
+        {
+            if (kind is null) continue;
+            var spare = idle[kind] = new Stack<SceneObject>();
+            for (var i = 0; i < Ready; i++)
+            {
+                var copy = Objects.Copy(kind);
+                kindOf[copy] = spare;
+                spare.Push(copy);
+            }
+        }
     }
 
     protected override void OnDestroyed()
