@@ -49,6 +49,13 @@ public sealed class PictureCache
             latest[(picture, key.Item2)] = e.Texture;
             return e.Texture;
         }
+        MakeLater(e, picture, recolor, key.Item2, q);
+        return StandIn(picture, key.Item2);
+    }
+
+    // Apart from Get, so that the closure it needs is made only for a picture that is not ready, never on every draw.
+    void MakeLater(Entry e, Picture picture, Recolor? recolor, string recolorKey, float q)
+    {
         e.Pending = true;
         ThreadPool.QueueUserWorkItem(_ =>
         {
@@ -57,10 +64,9 @@ public sealed class PictureCache
             {
                 e.Texture = t;
                 e.Pending = false;
-                latest[(picture, key.Item2)] = t;
+                latest[(picture, recolorKey)] = t;
             });
         });
-        return StandIn(picture, key.Item2);
     }
 
     Texture? StandIn(Picture picture, string recolorKey) =>
