@@ -7,7 +7,16 @@ public static class Places
     public static IReadOnlyList<Place> All { get; } =
     [
         new("startup", Startup.StartupScene.Definition.Name, null) { Passing = true },
+        // A first start asks the grown-up about ads before the logo goes on to the menu.
+        new("menu", Menu.MenuScene.Definition.Name, From: "startup", Route.TapIfShown("accept"), Route.Scene(Menu.MenuScene.Definition)),
+        new("selection", Selection.SelectionScene.Definition.Name, From: "menu", Route.Tap("Canvas/play")) { Back = [Route.Tap("home")] },
+        .. TownPlaces,
     ];
+
+    /// <summary>The loading screen is on the way to the town, so it is a place once the town is in the scene list.</summary>
+    static IEnumerable<Place> TownPlaces => GameSetup.Scenes().Any(static s => s.Name == Selection.SelectionScene.TownScene)
+        ? [new("loading", Loading.LoadingScene.Definition.Name, From: "selection", Route.Tap("sign-town")) { Passing = true }]
+        : [];
 
     public static Place? Find(string picture) => All.FirstOrDefault(p => p.Picture == picture);
 

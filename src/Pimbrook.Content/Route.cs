@@ -8,6 +8,9 @@ public abstract record RouteStep;
 /// <summary>Tap the object of this name (its collider or interface rectangle, at its centre).</summary>
 public sealed record TapStep(string Target) : RouteStep;
 
+/// <summary>Tap the object of this name if it is shown (a question asked only at a first start); else go on.</summary>
+public sealed record TapIfShownStep(string Target) : RouteStep;
+
 /// <summary>Wait until the scene of this name is shown.</summary>
 public sealed record SceneStep(string Scene) : RouteStep;
 
@@ -24,6 +27,7 @@ public sealed record KeyStep(string Key) : RouteStep;
 public static class Route
 {
     public static RouteStep Tap(string target) => new TapStep(target);
+    public static RouteStep TapIfShown(string target) => new TapIfShownStep(target);
     public static RouteStep Scene(string scene) => new SceneStep(scene);
     public static RouteStep Scene(SceneDefinition scene) => new SceneStep(scene.Name);
     public static RouteStep Shown(string name) => new ShownStep(name);
