@@ -9,7 +9,9 @@ public static class Places
         new("startup", Startup.StartupScene.Definition.Name, null) { Passing = true },
         // A first start asks the grown-up about ads before the logo goes on to the menu.
         new("menu", Menu.MenuScene.Definition.Name, From: "startup", Route.TapIfShown("accept"), Route.Scene(Menu.MenuScene.Definition)),
-        new("selection", Selection.SelectionScene.Definition.Name, From: "menu", Route.Tap("Canvas/play")) { Back = [Route.Tap("home")] },
+        new("selection", Selection.SelectionScene.Definition.Name, From: "menu",
+            // Every third visit the menu asks for a rating first; a child taps "later".
+            Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
         .. TownPlaces,
     ];
 
@@ -17,6 +19,12 @@ public static class Places
     static IEnumerable<Place> TownPlaces => GameSetup.Scenes().Any(static s => s.Name == Selection.SelectionScene.TownScene)
         ? [new("loading", Loading.LoadingScene.Definition.Name, From: "selection", Route.Tap("sign-town")) { Passing = true }]
         : [];
+
+    /// <summary>
+    /// A way back that first closes the interstitial the ad cadence may have shown on the way in (its close
+    /// button answers after a second), then does <paramref name="step"/>.
+    /// </summary>
+    static RouteStep[] LeavingPastAnAd(RouteStep step) => [Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), step];
 
     public static Place? Find(string picture) => All.FirstOrDefault(p => p.Picture == picture);
 

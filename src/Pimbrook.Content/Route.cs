@@ -8,8 +8,11 @@ public abstract record RouteStep;
 /// <summary>Tap the object of this name (its collider or interface rectangle, at its centre).</summary>
 public sealed record TapStep(string Target) : RouteStep;
 
-/// <summary>Tap the object of this name if it is shown (a question asked only at a first start); else go on.</summary>
-public sealed record TapIfShownStep(string Target) : RouteStep;
+/// <summary>
+/// If the object of this name is shown (a question asked only now and then), wait <paramref name="Before"/>
+/// seconds, tap it and wait <paramref name="After"/> seconds; else go straight on.
+/// </summary>
+public sealed record TapIfShownStep(string Target, float Before, float After) : RouteStep;
 
 /// <summary>Wait until the scene of this name is shown.</summary>
 public sealed record SceneStep(string Scene) : RouteStep;
@@ -27,7 +30,7 @@ public sealed record KeyStep(string Key) : RouteStep;
 public static class Route
 {
     public static RouteStep Tap(string target) => new TapStep(target);
-    public static RouteStep TapIfShown(string target) => new TapIfShownStep(target);
+    public static RouteStep TapIfShown(string target, float before = 0, float after = 0) => new TapIfShownStep(target, before, after);
     public static RouteStep Scene(string scene) => new SceneStep(scene);
     public static RouteStep Scene(SceneDefinition scene) => new SceneStep(scene.Name);
     public static RouteStep Shown(string name) => new ShownStep(name);

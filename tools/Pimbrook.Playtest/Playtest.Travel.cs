@@ -58,7 +58,8 @@ public sealed partial class Playtest
             switch (s)
             {
                 case TapStep t: Tap(t.Target); break;
-                case TapIfShownStep t: if (Engine.Objects.Find(t.Target) is not null) Tap(t.Target); break;
+                case TapIfShownStep t when Engine.Objects.Find(t.Target) is not null: Wait(t.Before).Tap(t.Target).Wait(t.After); break;
+                case TapIfShownStep: break;
                 case KeyStep k: Key(k.Key); break;
                 case WaitStep w: Wait(w.Seconds); break;
                 case SceneStep sc: WaitUntil(() => World.ActiveScene?.Name == sc.Scene, ArriveSeconds, $"scene \"{sc.Scene}\""); break;

@@ -19,7 +19,9 @@ public sealed class lock_room : Component
         (1, Ease.OutSine), (1, Ease.OutBounce), (1.3f, Ease.InOutBack), (1, Ease.InOutBack),
     ];
 
-    protected override void OnEnabled() => Begin();
+    // While the enable callback runs the object does not yet count as active, so routines cannot start then:
+    // the sequence begins at the timers' step of the same frame instead.
+    protected override void OnEnabled() => InvokeLater(Begin, 0);
 
     protected override void OnStart() => Begin();
 
