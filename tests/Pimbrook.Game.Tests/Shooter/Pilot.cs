@@ -23,6 +23,13 @@ sealed class Pilot(Playtest.Playtest game)
         {
             if (Objects.Find("Win(Clone)") is not null) return true;
             if (Objects.Find("Lose(Clone)") is not null) return false;
+            // An interstitial may hold the game at a win, a loss or a pause; a child closes it when it lets them.
+            if (Objects.Find("overlay-close") is { IsActive: true })
+            {
+                Land();
+                game.Wait(1.2f).Tap("overlay-close");
+                continue;
+            }
             if (Objects.Find("Player") is not { } ship || ShooterRun.Manage.End)
             {
                 game.Frame();

@@ -22,7 +22,14 @@ public sealed class WaveSetTests
     public void A_ship_left_alone_loses_and_the_game_stands_still()
     {
         using var game = ShooterRun.Level(3);
-        game.WaitUntil(static () => Objects.Find("Lose(Clone)") is not null, 120, "the lose menu");
+        var until = game.World.Time.RealTime + 120;
+        while (Objects.Find("Lose(Clone)") is null && game.World.Time.RealTime < until)
+        {
+            // An interstitial may hold the game at the loss; a child closes it when it lets them.
+            if (Objects.Find("overlay-close") is { IsActive: true }) game.Wait(1.2f).Tap("overlay-close");
+            else game.Frame();
+        }
+        Assert.NotNull(Objects.Find("Lose(Clone)"));
 
         Assert.True(ShooterRun.Manage.End);
         Assert.Equal(0, Time.TimeScale);
