@@ -10,6 +10,8 @@ public static class GameSetup
     public static IReadOnlyList<SceneDefinition> Scenes() =>
     [
         Startup.StartupScene.Definition,
+        Town.TownScene.Definition,
+        SnackBar.SnackBarScene.Definition,
     ];
 
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>

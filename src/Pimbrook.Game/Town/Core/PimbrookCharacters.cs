@@ -93,16 +93,12 @@ public sealed class PimbrookCharacters : TownCharacter
         var raise = Owner.HasTag("Girl") ? 100 : 50;
         Owner.LocalPosition = new Vector3(seat.LocalPosition.X, seat.LocalPosition.Y + raise, 0);
         SittingLooks();
+        // A seated character's feet lift off the floor on every seat, so its shoes go up with them.
+        SittingShoes();
         if (!BeachChairs.Contains(seat.Name)) return;
 
         seat.Get<BoxCollider>()!.Enabled = false;
         if (face.Get<Button>() is { } faceButton) faceButton.Enabled = false;
-        if (shoes is not null)
-        {
-            shoes.Sprite = sittingshoe;
-            shoes.SetNativeSize();
-            shoes.Owner.LocalPosition = SittingShoesAt;
-        }
         if (expression_bar is { LocalScale.X: > 1 }) expression_bar.LocalScale = Vector3.Zero;
         itemPicker.Owner.LocalPosition = HandAt(ChildBeachChair, GrownBeachChair);
         if (seat.Name == "Beach_Chair4") Tweener.LocalRotate(seat.Parent!, -25, 0.5f).Ease(Ease.OutBounce);
@@ -119,6 +115,14 @@ public sealed class PimbrookCharacters : TownCharacter
         Owner.SetParent(seat, keepWorld: true);
         Owner.LocalPosition = new Vector3(0, Owner.HasTag("Girl") ? 15 : 20, 0);
         Owner.LocalRotation = 0;
+    }
+
+    void SittingShoes()
+    {
+        if (shoes is null) return;
+        shoes.Sprite = sittingshoe;
+        shoes.SetNativeSize();
+        shoes.Owner.LocalPosition = SittingShoesAt;
     }
 
     void SittingLooks()
@@ -154,6 +158,7 @@ public sealed class PimbrookCharacters : TownCharacter
             frog.Sprite = IsHolding ? sittingFrogHolding : sittingFrog;
             frog.SetNativeSize();
         }
+        SittingShoes();
         Owner.SetParent(swing, keepWorld: true);
     }
 
