@@ -74,7 +74,7 @@ public static class HangarScene
         toggle.Sprite = [Pictures.Get("hangar-sound-on"), Pictures.Get("hangar-sound-off")];
         sound.OnClick(toggle, static b => b.Soundbutton());
 
-        var home = canvas.Button("hangar-home", (-840, 420), "Exit-button");
+        var home = canvas.Button("hangar-home", (840, 260), "Exit-button");
         home.OnClick(Handler(home), static b => b.Exitgame());
 
         var ships = canvas.Button("hangar-ships-button", (-700, -360), "Select-player-button");

@@ -9,7 +9,16 @@ namespace Pimbrook.Game.Tests.Shooter;
 static class ShooterRun
 {
     /// <summary>A small window draws fast; the game's picture and its touch points stay the same.</summary>
-    public static readonly PlaytestOptions Small = new() { Width = 480, Height = 270 };
+    public static readonly PlaytestOptions Small = new()
+    {
+        Width = 480,
+        Height = 270,
+        // The interstitials the shooter asks for at pause, win and loss are the services' to test; here no network fills.
+        Settings = new Dictionary<string, string>
+        {
+            ["adFill.AdMob"] = "noFill", ["adFill.IronSource"] = "noFill", ["adFill.Max"] = "noFill", ["adFill.EngineAds"] = "noFill",
+        },
+    };
 
     /// <summary>The level that the hangar's play button starts, with the wave set drawn fixed, played up to the moment the ship is in.</summary>
     public static Playtest.Playtest Level(int set, Playtest.Playtest? game = null)
