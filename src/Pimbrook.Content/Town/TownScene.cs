@@ -110,7 +110,7 @@ public static class TownScene
     {
         overlay.Button("arrow-left", (-880, -40), "to previous room").OnClick(travel, static t => t.Previous());
         overlay.Button("arrow-right", (880, -40), "to next room").OnClick(travel, static t => t.Next());
-        overlay.Button("map-button", (-560, 460), "map").OnClick(travel, static t => t.OpenMap());
+        overlay.Button("map-button", (-420, 460), "map").OnClick(travel, static t => t.OpenMap());
 
         var map = overlay.Node("town map", size: (1920, 1080));
         map.Add(new TouchArea());
