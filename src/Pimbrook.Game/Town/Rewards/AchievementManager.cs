@@ -11,7 +11,7 @@ public sealed class AchievementManager : Component
     public static List<float> achivementTargetPrograss = [];
 
     // The listed achievements themselves, so the badge can be counted from the store at any time.
-    static readonly List<Achievement> Listed = [];
+    static List<Achievement> listed = [];
 
     public required Achievement[] Achievements;
     public required List<AchievementItem> achievementsRows;
@@ -41,7 +41,7 @@ public sealed class AchievementManager : Component
             {
                 achivementTargetPrograss.Add(a.TargetProgress);
                 achivementKeys.Add(a.Key);
-                Listed.Add(a);
+                listed.Add(a);
             }
             Fill(achievementsRows[i], a);
         }
@@ -93,7 +93,7 @@ public sealed class AchievementManager : Component
     {
         if (Qelvor_GameData.Instance is not { } store) return;
         var n = 0;
-        foreach (var a in Listed)
+        foreach (var a in listed)
             if (store.GetAchievementProgressData(a.Key) >= a.TargetProgress && !store.GetAchievemenClaim(a.ClaimKey)) n++;
         Qelvor_GlobalConstant.notificationCount = n;
     }
