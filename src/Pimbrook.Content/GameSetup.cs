@@ -10,12 +10,20 @@ public static class GameSetup
     public static IReadOnlyList<SceneDefinition> Scenes() =>
     [
         Startup.StartupScene.Definition,
+        Menu.MenuScene.Definition,
+        Shooter.PlayScene.Definition,
+        Hangar.HangarScene.Definition,
+        Selection.SelectionScene.Definition,
+        Loading.LoadingScene.Definition,
     ];
 
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>
     public static World CreateWorld(GraphicsSystem graphics, InputSystem input, AudioSystem audio)
     {
         EmbeddedPictures.AddOnce(typeof(GameSetup).Assembly);
+        Sounds.AddOnce(new Shell.ObjectSounds());
+        Sounds.AddOnce(new Shell.ShellSounds());
+        Sounds.AddOnce(new Shooter.ShooterSounds());
         graphics.MarginPicture = Pictures.Get("window-margin");
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
         RunStatics.Register(typeof(GameSetup).Assembly);
