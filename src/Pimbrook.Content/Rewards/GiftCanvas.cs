@@ -21,7 +21,8 @@ public static class GiftCanvas
         var root = new SceneObject("Dont_Destroy_gift_box");
         root.Add(new Canvas { RenderCamera = camera, SortingOrder = 70 });
 
-        var box = root.Node("gift_box", BoxSpot, (420, 420)).Tagged("gift_box").Scaled(0);
+        // The box stands at the size the sixth star grows it to; it is out of sight while its "out" group is hidden.
+        var box = root.Node("gift_box", BoxSpot, (420, 420)).Tagged("gift_box").Scaled(0.6f);
         var shine = box.Picture("reward-shine", name: "shine12").Scaled(0);
         shine.Plays(Motion.Spin(9));
 

@@ -29,7 +29,7 @@ internal sealed class RewardsTown : IDisposable
         RunStatics.Register(typeof(GameAssembly).Assembly);
         RunStatics.Register(typeof(RewardSounds).Assembly);
         EmbeddedPictures.AddOnce(typeof(RewardSounds).Assembly);
-        if (!Sounds.Exists(RewardSounds.StarChime.Name)) Sounds.AddSource(new RewardSounds());
+        Sounds.AddOnce(new RewardSounds());
         var graphics = new GraphicsSystem();
         graphics.Pictures.Synchronous = true;
         World = new World([new SceneDefinition(Start, "Startup", BuildStart), new SceneDefinition(Town, "GamePlay", BuildTown)],
