@@ -11,7 +11,7 @@ namespace Pimbrook.Content.Rewards;
 public static class GiftCanvas
 {
     /// <summary>Where the box stands on the screen: high on the left, clear of the star bar and of the room's middle.</summary>
-    public static readonly (float x, float y) BoxSpot = (-560, 230);
+    public static readonly (float x, float y) BoxSpot = (-520, 160);
 
     const float OpenSeconds = 2.6f;
 
@@ -22,24 +22,24 @@ public static class GiftCanvas
         root.Add(new Canvas { RenderCamera = camera, SortingOrder = 70 });
 
         // The box stands at the size the sixth star grows it to; it is out of sight while its "out" group is hidden.
-        var box = root.Node("gift_box", BoxSpot, (420, 420)).Tagged("gift_box").Scaled(0.6f);
+        var box = root.Node("gift_box", BoxSpot, (546, 546)).Tagged("gift_box").Scaled(0.6f);
         var shine = box.Picture("reward-shine", name: "shine12").Scaled(0);
         shine.Plays(Motion.Spin(9));
 
-        var col = box.Node("gift_out", size: (420, 420)).Hidden();
+        var col = box.Node("gift_out", size: (546, 546)).Hidden();
         var shut = col.Button("reward-gift-shut", (0, 0), "closegiftbox");
         shut.Owner.Find("face")!.Plays(Motion.Jiggle(1.8f));
         col.Plays(Motion.PopIn("closegiftbox"));
         var twinkles = col.Node("twinkles");
         twinkles.Add(new ParticleEmitter
         {
-            Rate = 6, Lifetime = new(0.8f, 1.4f), StartSpeed = new(20, 60), Direction = 90, Spread = 180, EmitRadius = 230,
+            Rate = 6, Lifetime = new(0.8f, 1.4f), StartSpeed = new(20, 60), Direction = 90, Spread = 180, EmitRadius = 300,
             StartSize = new(24, 40), EndSize = 0.2f, Spin = new(-90, 90), FadeIn = 0.2f, FadeOut = 0.5f,
             ParticleSprites = [Pictures.Get("reward-sparkle"), Pictures.Get("reward-sparkle-gold")], SortingOrder = 3,
         });
 
         var open = col.Picture("reward-gift-open", name: "giftbox").Scaled(0);
-        var lid = open.Picture("reward-gift-lid", (0, 90), "lid");
+        var lid = open.Picture("reward-gift-lid", (0, 117), "lid");
         var confetti = open.Node("confetti", (0, 60)).Hidden();
         confetti.Add(Kept.Sparkles(60, 900, "reward-confetti-1", "reward-confetti-2", "reward-confetti-3", "reward-confetti-4", "reward-confetti-5", "reward-sparkle-gold"));
 

@@ -46,7 +46,7 @@ public static class Kept
         var card = popup.Picture("reward-popup-progress", name: "card");
         var text = card.Label("", (60, 26), (400, 56), PopupTitle, "description");
         var already = card.Label("", (-20, -30), (150, 50), PopupNumber with { Align = HorizontalAlign.Right }, "already");
-        var adding = card.Label("", (130, -30), (150, 50), PopupGain, "adding");
+        var adding = card.Label("", (160, -30), (150, 50), PopupGain, "adding");
         popup.Add(new AudioSource { Clip = Sounds.Get(RewardSounds.Progress.Name), PlayOnEnable = true });
         card.Plays(Motion.PopIn());
         return popup.Add(new AchivementUnlockNotification

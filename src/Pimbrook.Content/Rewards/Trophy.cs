@@ -19,7 +19,7 @@ public static class Trophy
     static readonly TextStyle NameStyle = new(40, Palette.Outline) { MinSize = 26 };
     static readonly TextStyle NoteStyle = new(28, Rgba.Hex("#7A6A80")) { MinSize = 20 };
     static readonly TextStyle NumberStyle = new(30, Palette.Outline) { Align = HorizontalAlign.Center, VerticalAlign = VerticalAlign.Middle, MinSize = 20 };
-    static readonly TextStyle BadgeStyle = TextStyle.Title(36) with { Align = HorizontalAlign.Center, VerticalAlign = VerticalAlign.Middle };
+    static readonly TextStyle BadgeStyle = TextStyle.Title(46) with { Align = HorizontalAlign.Center, VerticalAlign = VerticalAlign.Middle };
 
     /// <summary>
     /// The trophy button in the top-right corner of <paramref name="canvas"/> and the panel over the whole screen.
@@ -38,11 +38,16 @@ public static class Trophy
         var trophy = canvas.Button("reward-trophy", Corner, "trophy_button");
         trophy.Owner.LocalScale = new Vector3(0.8f, 0.8f, 1);
         trophy.Owner.Find("face")!.Plays(Motion.Twinkle(4, 3.2f));
-        var circle = trophy.Owner.Picture("reward-badge", (42, 42), "badge");
-        var count = circle.Label("0", (0, 2), (56, 56), BadgeStyle, "badge_count");
+        var circle = trophy.Owner.Picture("reward-badge", (46, 46), "badge");
+        var count = circle.Label("0", (0, 2), (64, 64), BadgeStyle, "badge_count");
         var button = trophy.Owner.Add(new AchivementButton { notificationCircle = circle, notificationCircleText = count.Get<Label>()!, content = content });
         trophy.OnClick(button, static b => b.btn());
-        trophy.OnClick(manager, static m => m.Owner.Show());
+        // Shown again the panel fills again; the first opening of a scene finds it shown already and fills it too.
+        trophy.OnClick(manager, static m =>
+        {
+            if (m.Owner.ActiveSelf) m.InitaiteAchivement();
+            else m.Owner.Show();
+        });
 
         var close = content.Button("reward-close", (500, 400), "close_panel");
         close.OnClick(button, static b => b.btnscale());
@@ -86,15 +91,16 @@ public static class Trophy
         var icon = medal.Add(new Image { Sprite = a.IconIncomplete, RaycastTarget = false });
         var name = row.Label(a.Name, (-75, 38), (440, 50), NameStyle, "name");
         var note = row.Label(a.Description, (-75, -2), (440, 36), NoteStyle, "description");
-        var back = row.Picture("reward-bar-back", (-105, -46), "background");
-        var fill = row.Picture("reward-bar-fill", (-105, -46), "fill");
+        var back = row.Picture("reward-bar-back", (-125, -46), "background");
+        var fill = row.Picture("reward-bar-fill", (-125, -46), "fill");
+        back.Size = fill.Size = new Vector2(400, 36);
         var bar = fill.Get<Image>()!;
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
-        var reward = fill.Picture("reward-points", (232, 0), "reward");
-        var progress = row.Label("0", (168, -46), (90, 40), NumberStyle, "progress");
-        row.Label("/", (210, -46), (20, 40), NumberStyle, "slash");
-        var target = row.Label("0", (252, -46), (90, 40), NumberStyle with { Colour = Rgba.Hex("#7A6A80") }, "target");
+        var reward = fill.Picture("reward-points", (200, 0), "reward");
+        var progress = row.Label("0", (140, -46), (60, 40), NumberStyle with { Align = HorizontalAlign.Right }, "progress");
+        row.Label("/", (181, -46), (20, 40), NumberStyle, "slash");
+        var target = row.Label("0", (222, -46), (60, 40), NumberStyle with { Colour = Rgba.Hex("#7A6A80"), Align = HorizontalAlign.Left }, "target");
         var points = row.Node("points", (205, 38), (140, 56));
         points.Picture("reward-points", (-34, 0));
         var pointsText = points.Label("0", (26, 0), (70, 44), NumberStyle, "points");
@@ -102,6 +108,7 @@ public static class Trophy
         claim.Owner.Find("face")!.Plays(Motion.Twinkle(5, 1.4f));
         claim.Owner.Hide();
         var claimed = row.Picture("reward-claimed", (-395, 0), "claimed").Hidden();
+        claimed.Node("sparkles").Add(Kept.Sparkles(24, 380, "reward-sparkle-gold", "reward-sparkle", "reward-confetti-4"));
 
         var item = row.Add(new AchievementItem
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pimbrook.Engine;
 
 namespace Pimbrook.Game.Town;
@@ -41,9 +42,11 @@ public sealed class star_random_spawn : Component
         PlaceAt(stars[1], poses2[random2]);
     }
 
+    // The star glides onto the anchor in the anchor's own space: when an area is shown as its scene is
+    // built, the canvas has not been placed yet, and a world position taken then would be stale.
     static void PlaceAt(SceneObject star, SceneObject anchor)
     {
-        Tweener.Move(star, anchor.Position, 0.01f);
         star.SetParent(anchor, keepWorld: true);
+        Tweener.LocalMove(star, Vector3.Zero, 0.01f);
     }
 }
