@@ -130,4 +130,25 @@ public sealed class StarAndGiftTests
         Assert.Equal(1, town.Get("closegiftbox").LocalScale.X, 2);
         Assert.Empty(town.Errors);
     }
+
+    [Fact]
+    public void The_flying_star_crosses_every_17_seconds_and_a_catch_counts_and_sends_it_round_again()
+    {
+        using var town = new RewardsTown();
+        var star = town.Get("flying_star");
+        var parked = star.LocalPosition.X;
+        town.Seconds(8.9f);
+        Assert.Equal(parked, star.LocalPosition.X, 1);
+        town.Seconds(3);
+        Assert.True(star.LocalPosition.X > -960, "the star is in sight halfway through its flight");
+
+        town.Tap("flying_star");
+        Assert.Equal(0, star.LocalScale.X);
+        town.Seconds(0.9f);
+        Assert.Equal(-1, star_gotopos.counter);
+        town.Seconds(0.2f);
+        Assert.Equal(0, star_gotopos.counter);
+        Assert.Equal((-1624f, 1f), (star.LocalPosition.X, star.LocalScale.X));
+        Assert.Null(Objects.Find("star_copy(Clone)"));
+    }
 }
