@@ -6,15 +6,19 @@ namespace Pimbrook.Content;
 /// <summary>Puts the game together: its pictures, its scene list in order, and the engine systems of a run.</summary>
 public static class GameSetup
 {
-    /// <summary>The scene list, by index.</summary>
+    /// <summary>The scene list, in order of index; a place adds its one line here.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes() =>
     [
         Startup.StartupScene.Definition,
         Menu.MenuScene.Definition,
         Shooter.PlayScene.Definition,
+        Flyer.FlyerScene.Definition,
         Hangar.HangarScene.Definition,
         Selection.SelectionScene.Definition,
+        Upgrade.UpgradeScene.Definition,
+        Pilot.PilotScene.Definition,
         Loading.LoadingScene.Definition,
+        Workshop.WorkshopScene.Definition,
     ];
 
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>

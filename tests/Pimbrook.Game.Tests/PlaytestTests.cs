@@ -28,7 +28,8 @@ public sealed class PlaytestTests
         using var game = Playtest.Playtest.Open("startup");
         var shot = Path.Combine(game.DataPath, "startup.png");
 
-        game.Shot(shot);
+        // A first start asks the parent for consent over the logo.
+        game.Tap("accept").Shot(shot);
 
         Assert.Equal("startup", game.Place);
         using var picture = SKBitmap.Decode(shot);

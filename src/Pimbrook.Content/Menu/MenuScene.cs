@@ -2,6 +2,7 @@ using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Cast;
 using Pimbrook.Content.Promo;
+using Pimbrook.Content.Services;
 using Pimbrook.Content.Shell;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
@@ -45,10 +46,12 @@ public static class MenuScene
         LanguagePicker.Add(popup.panel!);
         var settings = canvas.RoundButton("icon-settings", Looks.Tint.Violet, (860, 440), "settings");
         settings.OnClick(popup, static p => p.Open());
+        Workshop.WorkshopScene.OpenOnLongPress(settings.Owner);
         // The service buttons (rating, sharing, links, more apps, exit) take the bottom row, which stays clear for them.
         Promotion.RotatingButton(canvas, (-800, 380));
         Promotion.MoreAppsOpener(canvas, stage.Layer("More apps", 11), (-860, -450));
         Promotion.SelfPromoPopup(stage.Layer("Promotion", 12));
+        MenuServices.Build(stage.Layer("Services", 13), (560, -450));
 
         var music = new SceneObject("BgSound");
         music.Add(new BgSoundController());

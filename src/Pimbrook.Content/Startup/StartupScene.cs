@@ -1,4 +1,5 @@
 using Pimbrook.Content.Build;
+using Pimbrook.Content.Services;
 using Pimbrook.Content.Shell;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
@@ -13,6 +14,8 @@ public static class StartupScene
 
     static void Build()
     {
+        // The service objects come first: every other part reaches the configuration object through them.
+        var services = ServiceObjects.AddPersistent();
         var stage = Stage.Landscape();
         stage.Canvas.Backdrop("startup-sky");
         var logo = stage.Canvas.Node("logo", (0, 40));
@@ -35,6 +38,7 @@ public static class StartupScene
         Rewards.Kept.Achievements();
         var holder = new SceneObject("CharacterHolder");
         holder.Add(new dont_destroy_from_splash { chacrters = holder.Node("characters") });
+        ConsentPanel.Build(stage.Canvas, services);
     }
 
     static void OverlayScene(Camera camera) => Overlay.OverlayScene.Build(camera);

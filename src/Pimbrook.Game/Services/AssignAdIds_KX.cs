@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pimbrook.Engine;
+using Pimbrook.Game.Shell;
 using Pimbrook.Platform;
 using Pimbrook.Platform.Ads;
 using Pimbrook.Platform.Analytics;
@@ -10,7 +11,7 @@ namespace Pimbrook.Game.Services;
 /// The one configuration object of the game: ad ids, banner settings, links, the share text and test switches;
 /// the facade that shows and hides the banner and asks for interstitials; and the retention and level events.
 /// </summary>
-public sealed class AssignAdIds_KX : Component
+public sealed class AssignAdIds_KX : Component, IBannerFacade
 {
     const float RemoteUpdateDelay = 3;
 
@@ -115,6 +116,8 @@ public sealed class AssignAdIds_KX : Component
     }
 
     // The banner facade
+
+    public bool BannerWanted => showBanner == ShowBannerEnum.showBanner;
 
     public void ShowBanner()
     {

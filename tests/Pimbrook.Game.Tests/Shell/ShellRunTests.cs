@@ -15,6 +15,8 @@ public sealed class ShellRunTests
     static World Run(List<string> errors)
     {
         PlatformHost.Start(DataFolder.At(Folder));
+        // The parent has answered the consent question, so start-up goes on to the menu.
+        PreferenceStore.SetInt("PrivacyPolicy", 1);
         var graphics = new GraphicsSystem();
         graphics.Pictures.Synchronous = true;
         var world = GameSetup.CreateWorld(graphics, new InputSystem(), new AudioSystem(new Mixer()));
