@@ -14,6 +14,7 @@ public static class Trophy
     public static readonly (float x, float y) Corner = (870, 452);
 
     const float RowHeight = 150, RowGap = 14;
+    const int PanelOrder = 80;
     static readonly Vector3 OutOfSight = new(279, 3600, 0);
 
     static readonly TextStyle NameStyle = new(40, Palette.Outline) { MinSize = 26 };
@@ -22,20 +23,23 @@ public static class Trophy
     static readonly TextStyle BadgeStyle = TextStyle.Title(46) with { Align = HorizontalAlign.Center, VerticalAlign = VerticalAlign.Middle };
 
     /// <summary>
-    /// The trophy button in the top-right corner of <paramref name="canvas"/> and the panel over the whole screen.
+    /// The trophy button on <paramref name="canvas"/> (in its top-right corner unless <paramref name="at"/> says
+    /// otherwise) and the panel over the whole screen.
     /// The panel is built shown but out of sight, so that it fills at once and every report of the scene
     /// finds its achievement listed.
     /// </summary>
-    public static AchivementButton Add(SceneObject canvas)
+    public static AchivementButton Add(SceneObject canvas, (float x, float y)? at = null)
     {
         var content = canvas.Node("achievements_panel", (OutOfSight.X, OutOfSight.Y), (1100, 940));
+        // Open, the panel lies over everything of its scene, the kept overlay's buttons and the gift box too.
+        content.Add(new Canvas { OverrideSorting = true, SortingOrder = PanelOrder });
         var shield = content.Picture("reward-dim", (-OutOfSight.X, 0), "shield", touchable: true);
         shield.Size = Screen.CanvasSize + new Vector2(400, 400);
         content.Picture("reward-panel", name: "card");
         var panel = content.Node("panel", size: (1100, 940));
         var manager = Panel(panel);
 
-        var trophy = canvas.Button("reward-trophy", Corner, "trophy_button");
+        var trophy = canvas.Button("reward-trophy", at ?? Corner, "trophy_button");
         trophy.Owner.LocalScale = new Vector3(0.8f, 0.8f, 1);
         trophy.Owner.Find("face")!.Plays(Motion.Twinkle(4, 3.2f));
         var circle = trophy.Owner.Picture("reward-badge", (46, 46), "badge");
