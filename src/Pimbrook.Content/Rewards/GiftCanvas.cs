@@ -23,6 +23,7 @@ public static class GiftCanvas
 
         // The box stands at the size the sixth star grows it to; it is out of sight while its "out" group is hidden.
         var box = root.Node("gift_box", BoxSpot, (546, 546)).Tagged("gift_box").Scaled(0.6f);
+        box.Add(new CanvasGroup());
         var shine = box.Picture("reward-shine", name: "shine12").Scaled(0);
         shine.Plays(Motion.Spin(9));
 

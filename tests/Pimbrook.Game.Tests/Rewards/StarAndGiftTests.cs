@@ -37,6 +37,14 @@ public sealed class StarAndGiftTests
             Assert.Equal(0.6f, town.Box.LocalScale.X, 2);
             Assert.Equal(1, town.Get("closegiftbox").LocalScale.X, 2);
 
+            // A box waiting to be opened stays in the town: leaving hides it, coming back shows it again.
+            Scenes.Load(RewardsTown.Start);
+            town.Frames(2);
+            Assert.Equal((0f, false), (town.Box.Get<CanvasGroup>()!.Alpha, town.Box.Get<CanvasGroup>()!.BlocksRaycasts));
+            town.EnterTown();
+            town.Seconds(0.2f);
+            Assert.Equal(1, town.Box.Get<CanvasGroup>()!.Alpha);
+
             town.OpenBox();
             town.Seconds(2);
             var shown = new[] { "ball", "kite" }.Where(Revealed).ToList();

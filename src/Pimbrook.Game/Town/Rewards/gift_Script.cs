@@ -35,7 +35,26 @@ public sealed class gift_Script : Component
 
     SceneObject? revealed;
 
-    protected override void OnEnabled() => instance = this;
+    protected override void OnEnabled()
+    {
+        instance = this;
+        Scenes.Loaded += SceneShown;
+    }
+
+    protected override void OnDisabled() => Scenes.Loaded -= SceneShown;
+
+    // Kept across scenes, the box belongs to the town: a box waiting to be opened is neither seen nor
+    // touched in any other scene, and when the child comes back it looks again for the toys of the town built anew.
+    void SceneShown(Scene scene)
+    {
+        var town = scene.Name == TownScene;
+        if (Owner.Get<CanvasGroup>() is { } group)
+        {
+            group.Alpha = town ? 1 : 0;
+            group.Interactable = group.BlocksRaycasts = town;
+        }
+        if (town && col.ActiveSelf) update_list();
+    }
 
     protected override void OnStart()
     {
