@@ -8,6 +8,9 @@ public abstract record RouteStep;
 /// <summary>Tap the object of this name (its collider or interface rectangle, at its centre).</summary>
 public sealed record TapStep(string Target) : RouteStep;
 
+/// <summary>Press the object of this name, hold the finger still for a while, and lift it (a tester's long press).</summary>
+public sealed record HoldStep(string Target, float Seconds) : RouteStep;
+
 /// <summary>Wait until the scene of this name is shown.</summary>
 public sealed record SceneStep(string Scene) : RouteStep;
 
@@ -24,6 +27,7 @@ public sealed record KeyStep(string Key) : RouteStep;
 public static class Route
 {
     public static RouteStep Tap(string target) => new TapStep(target);
+    public static RouteStep Hold(string target, float seconds) => new HoldStep(target, seconds);
     public static RouteStep Scene(string scene) => new SceneStep(scene);
     public static RouteStep Scene(SceneDefinition scene) => new SceneStep(scene.Name);
     public static RouteStep Shown(string name) => new ShownStep(name);

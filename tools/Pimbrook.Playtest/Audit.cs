@@ -140,6 +140,8 @@ public static class Audit
         if (!button.Bound) return $"the button {button.Owner.Name} is bound to nothing";
         if (Camera.Main is not { } cam) return null;
         var o = button.Owner;
+        // A button shrunk to nothing is put away on purpose (a face bar while its wearer sleeps); it is measured when shown.
+        if (!o.HasArea) return null;
         Vector2[] corners = o.Get<Collider>() is { } col
             ? col.WorldOutline()
             : [o.TransformPoint(new(o.LocalRect.X, o.LocalRect.Y)), o.TransformPoint(new(o.LocalRect.Right, o.LocalRect.Y)),

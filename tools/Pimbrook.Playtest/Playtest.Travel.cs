@@ -58,6 +58,7 @@ public sealed partial class Playtest
             switch (s)
             {
                 case TapStep t: Tap(t.Target); break;
+                case HoldStep h: Press(h.Target).Wait(h.Seconds).Release(); break;
                 case KeyStep k: Key(k.Key); break;
                 case WaitStep w: Wait(w.Seconds); break;
                 case SceneStep sc: WaitUntil(() => World.ActiveScene?.Name == sc.Scene, ArriveSeconds, $"scene \"{sc.Scene}\""); break;

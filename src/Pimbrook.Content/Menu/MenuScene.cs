@@ -51,7 +51,7 @@ public static class MenuScene
         Promotion.RotatingButton(canvas, (-800, 380));
         Promotion.MoreAppsOpener(canvas, stage.Layer("More apps", 11), (-860, -450));
         Promotion.SelfPromoPopup(stage.Layer("Promotion", 12));
-        MenuServices.Build(stage.Layer("Services", 13), (560, -450));
+        MenuServices.Build(stage.Layer("Services", 13), (0, -465));
 
         var music = new SceneObject("BgSound");
         music.Add(new BgSoundController());

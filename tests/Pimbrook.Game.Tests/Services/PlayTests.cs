@@ -116,6 +116,26 @@ public sealed class PlayTests
         Assert.True(OverlayHost.Require().ShareCardOpen);
     }
 
+    [Fact]
+    public void The_menu_offers_its_service_buttons_and_the_back_key_and_a_long_press_on_settings_opens_the_workshop()
+    {
+        using var game = ServiceRun.Start(ServiceRun.NewFolder());
+        game.Tap("accept");
+        game.WaitUntil(() => game.World.ActiveScene?.Name == "Main Menu", 20, "the menu");
+        game.Wait(1.5f).Shot(Path.Combine(Environment.GetEnvironmentVariable("PIMBROOK_SHOTS") ?? game.DataPath, "menu.png"));
+
+        game.Key("Escape").Wait(0.2f);
+        Assert.True(Objects.Find("RateUs")!.IsActive);
+        game.Key("Escape").Wait(0.2f);
+        Assert.Null(Objects.Find("RateUs"));
+        game.Tap("more games").Tap("privacy").Wait(0.2f).Tap("read policy");
+        Assert.Equal(["https://www.example.org/more-games", "https://www.example.org/privacy"], game.OpenedLinks.Select(static l => l.AbsoluteUri));
+
+        game.Tap("close").Wait(0.2f);
+        game.Press("Canvas/settings").Wait(2.3f).Release();
+        game.WaitUntil(() => game.World.ActiveScene?.Name == Content.Workshop.WorkshopScene.Name, 5, "the workshop");
+    }
+
     static void WatchToTheEnd(Playtest.Playtest game)
     {
         Assert.NotNull(OverlayHost.Require().ShowingAd);
