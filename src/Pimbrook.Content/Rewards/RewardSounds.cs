@@ -89,5 +89,24 @@ public sealed class RewardSounds : ISoundSource
             .Place(s.Glock(Pitch.Hz("B6"), 0.5f, decay: 0.3f).Gain(0.4f), 0.16f)
             .LowPass(4800).Reverb(0.3f, 0.2f));
 
-    public IEnumerable<SoundRecipe> Recipes => [StarChime, SlotSparkle, BarFull, GiftPress, GiftFanfare, Unwrap, UnlockRing, Progress, Claim];
+    /// <summary>The gift drum: two beats on a tight skin with a rattle of snares.</summary>
+    public static readonly SoundRecipe ToyDrum = Sound.Recipe("reward-toy-drum", s =>
+    {
+        Signal Beat() => s.Sine(Curve.Exp(190, 120, 0.1f), 0.3f).Hit(0.002f, 0.22f)
+            + s.Noise(0.18f).BandPass(1500, 4200).Hit(0.002f, 0.12f).Gain(0.35f);
+        return Beat().Place(Beat().Gain(0.8f), 0.18f).LowPass(4500).Reverb(0.2f, 0.15f);
+    }, seed: 4);
+
+    /// <summary>The wind-up robot: a ratchet of its key, then two cheerful beeps.</summary>
+    public static readonly SoundRecipe ToyRobot = Sound.Recipe("reward-toy-robot", s =>
+    {
+        var ratchet = s.Silence(0.3f);
+        for (var i = 0; i < 6; i++)
+            ratchet.Place(s.Noise(0.015f).Resonance(2400, 5).Hit(0.0005f, 0.012f).Gain(0.5f), i * 0.045f);
+        var beeps = s.Square(660, 0.1f, width: 0.3f).LowPass(2500).Adsr(0.005f, 0.02f, 0.8f, 0.03f)
+            .Then(s.Square(880, 0.14f, width: 0.3f).LowPass(2800).Adsr(0.005f, 0.02f, 0.8f, 0.05f), 0.05f);
+        return ratchet.Place(beeps.Gain(0.6f), 0.32f).Reverb(0.2f, 0.15f);
+    }, seed: 8);
+
+    public IEnumerable<SoundRecipe> Recipes => [StarChime, SlotSparkle, BarFull, GiftPress, GiftFanfare, Unwrap, UnlockRing, Progress, Claim, ToyDrum, ToyRobot];
 }
