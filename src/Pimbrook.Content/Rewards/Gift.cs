@@ -46,7 +46,7 @@ public static class Gift
         var wrap = item.Node("wrap");
         wrap.LocalScale = Inside;
         var picture = wrap.Picture("reward-wrap-" + paper.ToString().ToLowerInvariant(), name: "paper");
-        var fit = Math.Clamp(MathF.Max(toy.Size.X, toy.Size.Y) / 180f, 0.6f, 2f);
+        var fit = Math.Clamp(MathF.Max(toy.Size.X, toy.Size.Y) / 230f, 0.6f, 1.6f);
         picture.Scaled(fit);
         picture.Plays(Motion.Jiggle(3.2f + (key.Length % 5) * 0.3f));
         var burst = wrap.Node("burst");

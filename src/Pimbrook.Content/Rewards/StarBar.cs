@@ -12,7 +12,10 @@ public static class StarBar
     public static readonly (float x, float y) BarSpot = (0, 474);
     const float ParkedX = -1624;
 
-    /// <summary>Builds them on the town's overlay canvas.</summary>
+    /// <summary>The trophy's place in the town: left of the bar, clear of the town's map and of its picker in the corner.</summary>
+    public static readonly (float x, float y) TrophySpot = (-410, 462);
+
+    /// <summary>Builds them on the town's overlay canvas; what the overlay builds afterwards is drawn over them.</summary>
     public static void Add(SceneObject overlay)
     {
         var bar = overlay.Picture("reward-bar", BarSpot, "star_bar");
@@ -31,7 +34,7 @@ public static class StarBar
         Stars.Sound(overlay, "star_submit", RewardSounds.BarFull);
 
         FlyingStar(overlay);
-        Trophy.Add(overlay);
+        Trophy.Add(overlay, TrophySpot);
     }
 
     static void FlyingStar(SceneObject overlay)
