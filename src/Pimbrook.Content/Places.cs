@@ -1,3 +1,5 @@
+using Pimbrook.Engine;
+
 namespace Pimbrook.Content;
 
 /// <summary>Every place of the game in the order a tour visits them, each with the way a child gets there.</summary>
@@ -7,6 +9,17 @@ public static class Places
     public static IReadOnlyList<Place> All { get; } =
     [
         new("startup", Startup.StartupScene.Definition.Name, null) { Passing = true },
+        // The hangar's door is in the station's control room, which is not built yet; until it is, the tour waits
+        // for the main menu and opens the hangar as that door will. Then this route becomes a tap on the door.
+        new("hangar", Hangar.HangarScene.Definition.Name, From: "startup", Route.Scene(Menu.MenuScene.Definition),
+            Route.Do("open the hangar from the control room", static () => Scenes.Load(Hangar.HangarScene.Definition.Name))),
+        new("shooter", Shooter.PlayScene.Definition.Name, From: "hangar", Route.Tap(Hangar.HangarScene.PlayButton)),
+        // The last wave set's boss fight, the busiest moment of the shooter: a lucky draw and a pilot who clears
+        // the formations before it.
+        new("finale", Shooter.PlayScene.Definition.Name, From: "shooter",
+            Route.Do("start the level again", static () => Scenes.Load(Shooter.PlayScene.Definition.Name)), Route.Do("draw the last wave set", Shooter.ShooterMoments.DrawTheFinale),
+            Route.Shown("Managelevel"), Route.Do("clear the formations before the bosses", Shooter.ShooterMoments.ClearToTheBosses), Route.Wait(3))
+        { Marker = Shooter.ShooterMoments.FinaleMarker },
     ];
 
     public static Place? Find(string picture) => All.FirstOrDefault(p => p.Picture == picture);

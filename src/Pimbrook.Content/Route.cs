@@ -23,6 +23,12 @@ public sealed record WaitStep(float Seconds) : RouteStep;
 /// <summary>Press and release a key (Escape is the back key).</summary>
 public sealed record KeyStep(string Key) : RouteStep;
 
+/// <summary>
+/// What the game's own code does where no finger can yet: open a scene whose door is not built, or arrange a
+/// moment of play that only luck and skill would bring.
+/// </summary>
+public sealed record DoStep(string What, Action Act) : RouteStep;
+
 /// <summary>The words a route is written in.</summary>
 public static class Route
 {
@@ -33,4 +39,5 @@ public static class Route
     public static RouteStep Shown(string name) => new ShownStep(name);
     public static RouteStep Wait(float seconds) => new WaitStep(seconds);
     public static RouteStep Back() => new KeyStep("Escape");
+    public static RouteStep Do(string what, Action act) => new DoStep(what, act);
 }

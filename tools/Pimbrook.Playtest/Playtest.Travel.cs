@@ -62,6 +62,7 @@ public sealed partial class Playtest
                 case KeyStep k: Key(k.Key); break;
                 case WaitStep w: Wait(w.Seconds); break;
                 case SceneStep sc: WaitUntil(() => World.ActiveScene?.Name == sc.Scene, ArriveSeconds, $"scene \"{sc.Scene}\""); break;
+                case DoStep d: Run(d.What, null, () => { d.Act(); Frame(); }); break;
                 case ShownStep sh: WaitUntil(() => Engine.Objects.Find(sh.Name) is not null, ArriveSeconds, sh.Name); break;
                 default: throw Fail(null, $"a route step of kind {s.GetType().Name} is not known to the playtest tool");
             }

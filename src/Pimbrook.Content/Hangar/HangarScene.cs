@@ -14,6 +14,9 @@ public static class HangarScene
 {
     public static readonly SceneDefinition Definition = new(7, "Hangar", Build);
 
+    /// <summary>The button that starts a level.</summary>
+    public const string PlayButton = "play";
+
     /// <summary>Ship 1 is free; the others cost a few wins each (a first win pays 25 gems).</summary>
     public static readonly int[] Prices = [0, 0, 50, 75, 100, 125];
 
@@ -60,7 +63,7 @@ public static class HangarScene
         }
         var gems = play.Picture("hangar-gem-box", (0, 480), "gems");
         onPad.Gemscore = gems.Label("", (50, 6), (220, 70), TextStyle.Title(40) with { VerticalAlign = VerticalAlign.Middle, MinSize = 18 }, "gem count").Get<Label>();
-        var go = play.Button("hangar-play", (330, -20), "play");
+        var go = play.Button("hangar-play", (330, -20), PlayButton);
         Handler(go, play).Ckeckplayers = true;
         go.OnClick(go.Owner.Get<Buttons>()!, static b => b.Playbutton());
 
@@ -72,7 +75,7 @@ public static class HangarScene
         sound.OnClick(toggle, static b => b.Soundbutton());
 
         var home = canvas.Button("hangar-home", (-840, 420), "Exit-button");
-        home.OnClick(Handler(home), static b => b.Homebutton());
+        home.OnClick(Handler(home), static b => b.Exitgame());
 
         var ships = canvas.Button("hangar-ships-button", (-700, -360), "Select-player-button");
         ships.OnClick(Handler(ships, shipsPanel), static b => b.Selectplsyersbutton());

@@ -31,6 +31,7 @@ public static class PlayScene
         var shelf = new SceneObject("Templates");
         var shots = new ShooterShots(shelf);
         var fleet = new ShooterFleet(shelf, shots);
+        new SceneObject("Spares").Add(new Spares { Kinds = shots.Frequent });
 
         manage.Pausemenu = PauseMenu(shelf);
         manage.Winmenu = WinMenu(shelf);
@@ -193,16 +194,35 @@ public static class PlayScene
         return handler;
     }
 
+    /// <summary>
+    /// A menu's row of buttons, centred. The home button joins only when its scene is in the game: until the
+    /// station's control room is built, a level leads on only to the next level or a replay.
+    /// </summary>
+    static SceneObject[] ButtonRow(SceneObject menuRoot, float y, params (string picture, string name, Action<Buttons> bind)[] buttons)
+    {
+        var shown = buttons.Where(static b => b.name != "home" || Scenes.Exists(Buttons.HomeScene)).ToArray();
+        const float Gap = 340;
+        return [.. shown.Select((b, i) =>
+        {
+            var handler = MenuButton(menuRoot, b.picture, ((i - (shown.Length - 1) / 2f) * Gap, y), b.name);
+            b.bind(handler);
+            return handler.Owner;
+        })];
+    }
+
+    static void Again(Buttons b) => b.Owner.Get<Button>()!.OnClick(b, static x => x.Againbutton());
+
+    static void Home(Buttons b) => b.Owner.Get<Button>()!.OnClick(b, static x => x.Homebutton());
+
+    static void Next(Buttons b) => b.Owner.Get<Button>()!.OnClick(b, static x => x.Nextlevelbutton());
+
     static SceneObject PauseMenu(SceneObject shelf)
     {
         var o = MenuPanel(shelf, "Pause", out _);
         o.Picture("shooter-btn-pause", (0, 300), "paused mark").Scaled(0.8f);
         var resume = MenuButton(o, "shooter-btn-resume", (0, 60), "resume");
         resume.Owner.Get<Button>()!.OnClick(resume, static b => b.Resumegame());
-        var again = MenuButton(o, "shooter-btn-again", (-190, -200), "again");
-        again.Owner.Get<Button>()!.OnClick(again, static b => b.Againbutton());
-        var home = MenuButton(o, "shooter-btn-home", (190, -200), "home");
-        home.Owner.Get<Button>()!.OnClick(home, static b => b.Homebutton());
+        ButtonRow(o, -200, ("shooter-btn-again", "again", Again), ("shooter-btn-home", "home", Home));
         return o;
     }
 
@@ -216,11 +236,7 @@ public static class PlayScene
         menu.Levelscore = o.Label("", (0, 90), (600, 60), words, "score").Get<Label>();
         o.Picture("shooter-gem", (-170, 20), "gem").Scaled(0.6f);
         menu.Gemscore = o.Label("", (30, 20), (440, 60), words, "gems").Get<Label>();
-        var next = MenuButton(o, "shooter-btn-next", (-150, -210), "next");
-        next.Owner.Get<Button>()!.OnClick(next, static b => b.Nextlevelbutton());
-        var home = MenuButton(o, "shooter-btn-home", (150, -210), "home");
-        home.Owner.Get<Button>()!.OnClick(home, static b => b.Homebutton());
-        menu.Nextlevelbutton = next.Owner;
+        menu.Nextlevelbutton = ButtonRow(o, -210, ("shooter-btn-next", "next", Next), ("shooter-btn-home", "home", Home))[0];
         o.Node("sparkles", (0, 250)).Add(new ParticleEmitter
         {
             Rate = 14, Lifetime = new(0.8f, 1.4f), StartSpeed = new(60, 160), Spread = 360, EmitRadius = 120,
@@ -236,11 +252,7 @@ public static class PlayScene
         var o = MenuPanel(shelf, "Lose", out var menu);
         o.Picture("shooter-cloud-sad", (0, 240), "cloud");
         menu.Levelscore = o.Label("", (0, 60), (600, 60), new TextStyle(44, Palette.Outline) { Align = HorizontalAlign.Center, VerticalAlign = VerticalAlign.Middle }, "score").Get<Label>();
-        var again = MenuButton(o, "shooter-btn-again", (-150, -200), "again");
-        again.Owner.Get<Button>()!.OnClick(again, static b => b.Againbutton());
-        var home = MenuButton(o, "shooter-btn-home", (150, -200), "home");
-        home.Owner.Get<Button>()!.OnClick(home, static b => b.Homebutton());
-        menu.Againbutton = again.Owner;
+        menu.Againbutton = ButtonRow(o, -200, ("shooter-btn-again", "again", Again), ("shooter-btn-home", "home", Home))[0];
         o.Voice(ShooterSounds.Lose).PlayOnEnable = true;
         return o;
     }

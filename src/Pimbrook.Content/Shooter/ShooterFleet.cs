@@ -57,7 +57,7 @@ internal sealed class ShooterFleet
             Waves("little armada", chance: 55, auto: 20,
                 [Grid(Pattern.Single, 5, 2), Vee(Pattern.Laser, 3), Grid(Pattern.Triple, 3, 2), Row(Pattern.Aimed, 4, 3, Mover.Dive)], up: [drifter, null, drifter], right: [null, rider]),
             Waves("grand finale", chance: 60, auto: 25,
-                [Row(Pattern.Pair, 4, 3), Vee(Pattern.Barrage, 3), Grid(Pattern.Aimed, 3, 2, Mover.Wander), Boss(2), Boss(3)], left: [null, roamer, null, roamer]),
+                [Row(Pattern.Pair, 4, 3), Vee(Pattern.Barrage, 3), Grid(Pattern.Aimed, 3, 2, Mover.Wander), Boss(2, FinaleMarker), Boss(3, FinaleMarker)], left: [null, roamer, null, roamer]),
         ];
     }
 
@@ -210,10 +210,14 @@ internal sealed class ShooterFleet
 
     // ---- bosses ----
 
-    SceneObject Boss(int which)
+    /// <summary>The name of a mark that the bosses of the last wave set carry, so a tour can tell their fight.</summary>
+    public const string FinaleMarker = "grand finale";
+
+    SceneObject Boss(int which, string? marker = null)
     {
         var box = shelf.Template($"formation {++serial} boss {which}");
         var o = box.Thing("boss", 0, 0);
+        if (marker is not null) o.Thing(marker);
         o.Look("shooter-boss-" + which, BossOrder);
         o.Body(1.6f, EnemySide, "Enemy");
         o.Add(new Hover { Height = 3.8f, DescentSpeed = 2.2f, Reach = 2.4f, SwaySeconds = 7 });

@@ -13,10 +13,15 @@ internal sealed class ShooterShots
     public readonly SceneObject Orb, AimedOrb, BigOrb, OrbLeft, OrbRight, EnemyRocket, Laser, BossLaser;
     public readonly SceneObject[] Pickups;
 
+    /// <summary>What comes and goes many times a second in a fight: the straight and aimed shots and the bursts.</summary>
+    public SceneObject[] Frequent => [Flash, Pop, Boom, Twinkle, PlayerShot, PlayerShotLeft, PlayerShotRight, Orb, OrbLeft, OrbRight, BigOrb, AimedOrb, .. StarRays];
+
+    SceneObject[] StarRays = [];
+
     public ShooterShots(SceneObject shelf)
     {
-        Flash = Effect(shelf, "flash", 0.25f, 0.25f, 3, 3, Rgba.Hex("#BDE7F7"), null);
-        Pop = Effect(shelf, "pop", 0.3f, 0.3f, 2, 4, Rgba.Hex("#FFD166"), null);
+        Flash = Effect(shelf, "flash", 0.25f, 0.25f, 3, 0, Rgba.Hex("#BDE7F7"), null);
+        Pop = Effect(shelf, "pop", 0.3f, 0.3f, 0, 5, Rgba.Hex("#FFD166"), null);
         Twinkle = Effect(shelf, "twinkle", 0.9f, 0.6f, 3, 14, Rgba.Hex("#FFD166"), ShooterSounds.Pickup);
         Boom = Effect(shelf, "boom", 1.0f, 0.9f, 7, 12, Rgba.Hex("#FF7B6B"), ShooterSounds.Burst);
         BigBoom = Effect(shelf, "big-boom", 1.4f, 1.8f, 10, 20, Rgba.Hex("#F7A8C0"), ShooterSounds.BigBurst);
@@ -77,7 +82,8 @@ internal sealed class ShooterShots
         o.Add(new Rotation { Speed = 540 });
         o.Voice(ShooterSounds.Pew, 0.4f);
         SceneObject Ray(float heading) => Straight(shelf, $"star-ray-{heading}", "shooter-shot-star", heading, 10, player: true, Flash);
-        o.Add(new Starbullet { Speed = 8, Fire = Twinkle, Bullet = [Ray(50), Ray(70), Ray(90), Ray(110), Ray(130)] });
+        StarRays = [Ray(50), Ray(70), Ray(90), Ray(110), Ray(130)];
+        o.Add(new Starbullet { Speed = 8, Fire = Twinkle, Bullet = StarRays });
         return o;
     }
 

@@ -72,17 +72,17 @@ internal static class ShooterWords
     /// <summary>A marker on a ship or an enemy: where its shots come from.</summary>
     public static SceneObject Marker(this SceneObject o, string name, float x, float y) => o.Thing(name, x, y);
 
-    /// <summary>Soft glowing puffs and a few sparkles, once.</summary>
+    /// <summary>Soft glowing puffs and a few sparkles, once; a small flash has only its puffs, a small pop only its sparkles.</summary>
     public static void Sparkles(this SceneObject o, float size, int puffs, int sparkles, Rgba tint)
     {
-        o.Thing("puffs").Add(new ParticleEmitter
+        if (puffs > 0) o.Thing("puffs").Add(new ParticleEmitter
         {
             Loop = false, Duration = 0.1f, Rate = 0, Bursts = [new ParticleBurst(0, puffs)],
             Lifetime = new(0.35f, 0.6f), StartSpeed = new(size * 0.6f, size * 1.6f), Spread = 360,
             StartSize = new(size * 0.5f, size), EndSize = 1.8f, StartColor = Rgba.White, EndColor = tint, FadeOut = 0.5f,
             ParticleSprites = [Pictures.Get("shooter-puff")], Space = ParticleSpace.World, SortingOrder = EffectOrder, MaxParticles = puffs,
         });
-        o.Thing("sparkles").Add(new ParticleEmitter
+        if (sparkles > 0) o.Thing("sparkles").Add(new ParticleEmitter
         {
             Loop = false, Duration = 0.1f, Rate = 0, Bursts = [new ParticleBurst(0, sparkles)],
             Lifetime = new(0.5f, 0.9f), StartSpeed = new(size * 2, size * 4), Spread = 360, Gravity = new(0, -size * 2),

@@ -7,24 +7,42 @@ namespace Pimbrook.Game.Tests.Shooter;
 /// A simple player with one finger: it keeps the ship low, under the nearest enemy, steps aside from shots and
 /// beams coming down on it, and reaches for pickups when it is hurt.
 /// </summary>
-sealed class Pilot(ShooterGame game)
+sealed class Pilot(Playtest.Playtest game)
 {
     const float FlyingY = -8.5f;
     static readonly string[] Dangers = ["Enemybullet1", "Enemybullet2", "Enemyrocket"];
 
     readonly List<(float x, float width)> threats = [];
+    bool down;
 
-    /// <summary>Flies until the level is won or lost, or the time runs out; true when won.</summary>
+    /// <summary>Flies until the level is won or lost, or the time runs out; true when won. The finger stays down.</summary>
     public bool Fly(float maxSeconds)
     {
-        for (var frame = 0; frame < maxSeconds * 60; frame++)
+        var until = game.World.Time.RealTime + maxSeconds;
+        while (game.World.Time.RealTime < until)
         {
             if (Objects.Find("Win(Clone)") is not null) return true;
             if (Objects.Find("Lose(Clone)") is not null) return false;
-            if (Objects.Find("Player") is { } ship && !game.Manage.End) game.DragTo(new Vector2(ChooseX(ship), FlyingY - 1));
-            game.Frames(1);
+            if (Objects.Find("Player") is not { } ship || ShooterRun.Manage.End)
+            {
+                game.Frame();
+                continue;
+            }
+            var to = ShooterRun.At(new Vector2(ChooseX(ship), FlyingY - 1));
+            if (!down)
+            {
+                game.Press(to);
+                down = true;
+            }
+            game.Move(to);
         }
         return false;
+    }
+
+    public void Land()
+    {
+        if (down) game.Release();
+        down = false;
     }
 
     float ChooseX(SceneObject ship)
@@ -39,7 +57,7 @@ sealed class Pilot(ShooterGame game)
             lowest = p.Y;
             goal = p.X;
         }
-        if (game.Manage.Life < 70)
+        if (ShooterRun.Manage.Life < 70)
             foreach (var tag in (ReadOnlySpan<string>)["Life", "Star", "Gun", "Rocket"])
                 foreach (var pick in Objects.FindAllWithTag(tag))
                     if (pick.Position.Y < 2 && pick.Position.Y > FlyingY) goal = pick.Position.X;

@@ -1,97 +1,78 @@
-using System.Numerics;
 using Pimbrook.Engine;
 using Pimbrook.Game.Minigames.Shooter;
 using Pimbrook.Platform;
+using Pimbrook.Playtest;
 
 namespace Pimbrook.Game.Tests.Shooter;
 
 [Collection("World")]
 public sealed class ShooterStateTests
 {
-    static ShooterGame Level(int set, PreferenceFile? save = null)
+    static Playtest.Playtest Hangar(int gems = 0)
     {
-        var game = new ShooterGame(5, save).Open("Play");
-        var intro = Objects.FindFirst<Startgame>()!;
-        intro.Managelevel = [intro.Managelevel[set]];
-        game.Seconds(3);
-        return game;
+        var game = Playtest.Playtest.Open(options: ShooterRun.Small);
+        if (gems > 0) PreferenceStore.SetInt("Gem", gems);
+        return game.Open("hangar");
     }
 
     [Fact]
     public void Pausing_stops_time_and_resuming_starts_it_again()
     {
-        using var game = Level(0);
-        game.Tap("pause");
-        game.Seconds(0.5f);
+        using var game = ShooterRun.Level(0);
+        game.Tap("pause").Wait(0.5f);
         Assert.Equal(0, Time.TimeScale);
-        Assert.False(Objects.Find("pause") is { IsActive: true });
+        Assert.Null(Objects.Find("pause"));
 
-        game.Tap(Objects.Find("Pause(Clone)")!.Find("resume")!);
-        game.Seconds(1);
+        game.Tap(ShooterRun.In("Pause(Clone)", "resume")).Wait(1);
         Assert.Equal(1, Time.TimeScale);
         Assert.NotNull(Objects.Find("pause"));
         Assert.Null(Objects.Find("Pause(Clone)"));
-    }
 
-    [Fact]
-    public void A_resume_right_after_the_pause_leaves_the_game_running()
-    {
-        using var game = Level(0);
-        game.Tap("pause");
-        game.Tap(Objects.Find("Pause(Clone)")!.Find("resume")!);
-        game.Seconds(1);
-
+        // A resume within the time stop's 0.2 s calls the stop off.
+        game.Tap("pause").Tap(ShooterRun.In("Pause(Clone)", "resume")).Wait(1);
         Assert.Equal(1, Time.TimeScale);
         Assert.NotNull(Objects.Find("pause"));
     }
 
-    [Theory]
-    [InlineData("again", "Play")]
-    [InlineData("home", ShooterGame.ControlRoom)]
-    public void Pause_menu_buttons_lead_on_with_time_running(string button, string scene)
+    [Fact]
+    public void A_level_leads_home_only_once_the_control_room_is_there()
     {
-        using var game = Level(0);
-        game.Tap("pause");
-        game.Seconds(0.5f);
-        game.Tap(Objects.Find("Pause(Clone)")!.Find(button)!);
-        game.Frames(2);
+        using var game = ShooterRun.Level(0);
+        game.Tap("pause").Wait(0.5f);
+        Assert.False(Scenes.Exists(Buttons.HomeScene));
+        Assert.Null(Objects.Find("Pause(Clone)")!.Find("home"));
 
-        Assert.Equal(scene, game.Scene);
+        game.Tap(ShooterRun.In("Pause(Clone)", "again")).Frames(2);
+        Assert.Equal("Play", Scenes.ActiveName);
         Assert.Equal(1, Time.TimeScale);
+        Assert.NotNull(Objects.FindFirst<Startgame>());
     }
 
     [Fact]
     public void A_won_level_pays_gems_moves_the_frontier_and_survives_a_restart()
     {
-        var save = PreferenceFile.InMemory();
-        using var game = Level(10, save);
+        using var game = ShooterRun.Level(10);
         Assert.True(new Pilot(game).Fly(300));
         Assert.Equal(1, Time.TimeScale);
-        Assert.Equal(2, PreferenceStore.GetInt("Lock"));
-        Assert.Equal(25, PreferenceStore.GetInt("Gem"));
+        Assert.Equal(("2", "25"), (game.Pref("Lock"), game.Pref("Gem")));
 
-        game.Tap(Objects.Find("Win(Clone)")!.Find("next")!);
-        game.Frames(3);
-        Assert.Equal(2, game.Manage.Level);
+        game.Tap(ShooterRun.In("Win(Clone)", "next")).Frames(3);
+        Assert.Equal(2, ShooterRun.Manage.Level);
 
-        game.Restart().Open("Hangar");
-        Assert.Equal(2, game.Manage.Lock);
-        Assert.Equal(25, game.Manage.Gem);
+        game.Restart().Open("hangar");
+        Assert.Equal((2, 25), (ShooterRun.Manage.Lock, ShooterRun.Manage.Gem));
     }
 
     [Fact]
     public void A_lost_level_offers_a_replay_of_the_same_level()
     {
-        using var game = Level(3);
-        game.Seconds(60);
-        var lose = Objects.Find("Lose(Clone)")!;
-        Assert.Equal(0, Time.TimeScale);
+        using var game = ShooterRun.Level(3);
+        game.WaitUntil(static () => Objects.Find("Lose(Clone)") is not null, 120, "the lose menu");
 
-        game.Tap(lose.Find("again")!);
-        game.Frames(3);
-        Assert.Equal("Play", game.Scene);
+        game.Tap(ShooterRun.In("Lose(Clone)", "again")).Frames(3);
+        Assert.Equal("Play", Scenes.ActiveName);
         Assert.Equal(1, Time.TimeScale);
-        Assert.Equal(1, game.Manage.Level);
+        Assert.Equal(1, ShooterRun.Manage.Level);
     }
 
     [Theory]
@@ -101,11 +82,10 @@ public sealed class ShooterStateTests
     [InlineData(40, 15)]
     public void Play_starts_at_the_frontier_up_to_the_last_level(int frontier, int level)
     {
-        var save = PreferenceFile.InMemory();
-        save.SetInt("Lock", frontier);
-        using var game = new ShooterGame(1, save).Open("Play");
-        game.Frames(2);
-        Assert.Equal(level, game.Manage.Level);
+        using var game = Playtest.Playtest.Open(options: ShooterRun.Small);
+        PreferenceStore.SetInt("Lock", frontier);
+        game.Open("shooter").Frames(2);
+        Assert.Equal(level, ShooterRun.Manage.Level);
     }
 
     [Theory]
@@ -113,68 +93,61 @@ public sealed class ShooterStateTests
     [InlineData(15, 16, 16, 5)]
     public void The_win_reward_pays_for_new_ground(int level, int frontier, int newFrontier, int gems)
     {
-        using var game = new ShooterGame().Open("Hangar");
-        var manage = game.Manage;
+        using var game = Hangar();
+        var manage = ShooterRun.Manage;
         (manage.Level, manage.Lock, manage.Gem) = (level, frontier, 0);
         manage.SaveLock();
-        Assert.Equal((newFrontier, gems), (PreferenceStore.GetInt("Lock"), PreferenceStore.GetInt("Gem")));
+        Assert.Equal((newFrontier.ToString(), gems.ToString()), (game.Pref("Lock"), game.Pref("Gem")));
     }
 
     [Fact]
     public void A_bought_ship_is_flown_and_kept()
     {
-        var save = PreferenceFile.InMemory();
-        save.SetInt("Gem", 80);
-        using var game = new ShooterGame(1, save).Open("Hangar");
-        game.Tap("Select-player-button");
+        using var game = Hangar(gems: 80);
+        game.Tap("Select-player-button").Tap("ship 3 button");
+        Assert.Equal((5, 3), (ShooterRun.Manage.Gem, ShooterRun.Manage.Player));
         var button = Objects.Find("ship 3 button")!;
-        game.Tap(button);
-        Assert.Equal(5, game.Manage.Gem);
-        Assert.Equal(3, game.Manage.Player);
         Assert.Null(button.Find("lock"));
         Assert.Null(button.Find("price"));
-        game.Tap(button);
-        Assert.Equal(5, game.Manage.Gem);
+        game.Tap("ship 3 button");
+        Assert.Equal(5, ShooterRun.Manage.Gem);
 
-        game.Tap(Objects.Find("ship 2 button")!);
-        Assert.Equal(3, game.Manage.Player);
+        // Too few gems for ship 2: nothing changes.
+        game.Tap("ship 2 button");
+        Assert.Equal(3, ShooterRun.Manage.Player);
 
-        game.Tap(Objects.Find("ships panel")!.Find("close")!);
-        game.Tap("play");
-        game.Frames(3);
-        Assert.Equal("Play", game.Scene);
-        game.Seconds(4);
+        game.Tap(ShooterRun.In("ships panel", "close")).Open("shooter").WaitUntil(static () => Objects.Find("Player") is not null, 5, "the ship");
         Assert.Equal("shooter-ship-3", Objects.Find("Player")!.Get<SpriteRenderer>()!.Sprite!.Name);
 
-        game.Restart().Open("Hangar");
-        Assert.Equal((3, 1, 5), (game.Manage.Player, game.Manage.UnlockPlayer3, game.Manage.Gem));
+        game.Restart().Open("hangar");
+        Assert.Equal((3, 1, 5), (ShooterRun.Manage.Player, ShooterRun.Manage.UnlockPlayer3, ShooterRun.Manage.Gem));
     }
 
     [Fact]
-    public void The_hangar_panels_open_and_close_and_the_sound_toggles()
+    public void The_hangar_panels_open_and_close_the_sound_toggles_and_exit_closes_the_game()
     {
-        using var game = new ShooterGame().Open("Hangar");
+        using var game = Hangar();
         game.Tap("Levels-button");
         Assert.Null(Objects.Find("Playbutton"));
-        Assert.NotNull(Objects.Find("levels panel"));
-        game.Tap(Objects.Find("levels panel")!.Find("close")!);
+        game.Tap(ShooterRun.In("levels panel", "close"));
         Assert.NotNull(Objects.Find("Playbutton"));
         Assert.Null(Objects.Find("levels panel"));
 
         game.Tap("Sound-button");
-        Assert.Equal(1, game.Manage.Sound);
+        Assert.Equal(1, ShooterRun.Manage.Sound);
+        Assert.False(Objects.Find("Menuaudio")!.Get<Engine.Audio.AudioSource>()!.IsPlaying);
         game.Tap("Sound-button");
-        Assert.Equal(0, game.Manage.Sound);
+        Assert.Equal(0, ShooterRun.Manage.Sound);
 
+        Assert.False(game.World.QuitRequested);
         game.Tap("Exit-button");
-        game.Frames(2);
-        Assert.Equal(ShooterGame.ControlRoom, game.Scene);
+        Assert.True(game.World.QuitRequested);
     }
 
     [Fact]
     public void Missed_pickups_and_spent_shots_do_not_pile_up()
     {
-        using var game = Level(4);
+        using var game = ShooterRun.Level(4);
         var pilot = new Pilot(game);
         var most = 0;
         for (var s = 0; s < 90; s++)
@@ -191,12 +164,12 @@ public sealed class ShooterStateTests
     [Fact]
     public void An_enemy_killed_twice_in_one_step_pays_and_counts_once()
     {
-        using var game = Level(0);
-        game.Seconds(8);
+        using var game = ShooterRun.Level(0);
+        game.Wait(6);
         var enemy = Objects.FindFirst<Enemy>()!;
         var box = enemy.Enemybox!;
-        var before = (game.Manage.Score, box.Number);
-        var shot = Objects.Find("Templates")!.Children.First(c => c.Name == "player-shot");
+        var before = (ShooterRun.Manage.Score, box.Number);
+        var shot = Objects.Find("Templates")!.Children.First(static c => c.Name == "player-shot");
         for (var i = 0; i < enemy.Life + 2; i++)
         {
             var copy = Objects.Copy(shot);
@@ -204,6 +177,6 @@ public sealed class ShooterStateTests
             copy.Show();
         }
         game.Frames(3);
-        Assert.Equal((before.Score + enemy.Score, before.Number + 1), (game.Manage.Score, box.Number));
+        Assert.Equal((before.Score + enemy.Score, before.Number + 1), (ShooterRun.Manage.Score, box.Number));
     }
 }
