@@ -40,7 +40,11 @@ public static class Gift
 
         var content = item.Node("content", size: (toy.Size.X, toy.Size.Y));
         content.LocalScale = Inside;
-        toy.SetParent(content, keepWorld: false);
+        // The toy pops out with a burst of sparkles each time it is shown.
+        var pop = content.Node("pop", size: (toy.Size.X, toy.Size.Y));
+        pop.Plays(Motion.PopIn());
+        pop.Node("sparkles").Add(Kept.Sparkles(20, 300, "reward-sparkle-gold", "reward-sparkle"));
+        toy.SetParent(pop, keepWorld: false);
         toy.LocalPosition = new Vector3(0, 0, at.Z);
 
         var wrap = item.Node("wrap");
