@@ -11,6 +11,12 @@ public sealed record TapStep(string Target) : RouteStep;
 /// <summary>Press the object of this name, hold the finger still for a while, and lift it (a tester's long press).</summary>
 public sealed record HoldStep(string Target, float Seconds) : RouteStep;
 
+/// <summary>
+/// If the object of this name is shown (a question asked only now and then), wait <paramref name="Before"/>
+/// seconds, tap it and wait <paramref name="After"/> seconds; else go straight on.
+/// </summary>
+public sealed record TapIfShownStep(string Target, float Before, float After) : RouteStep;
+
 /// <summary>Wait until the scene of this name is shown.</summary>
 public sealed record SceneStep(string Scene) : RouteStep;
 
@@ -34,6 +40,7 @@ public static class Route
 {
     public static RouteStep Tap(string target) => new TapStep(target);
     public static RouteStep Hold(string target, float seconds) => new HoldStep(target, seconds);
+    public static RouteStep TapIfShown(string target, float before = 0, float after = 0) => new TapIfShownStep(target, before, after);
     public static RouteStep Scene(string scene) => new SceneStep(scene);
     public static RouteStep Scene(SceneDefinition scene) => new SceneStep(scene.Name);
     public static RouteStep Shown(string name) => new ShownStep(name);

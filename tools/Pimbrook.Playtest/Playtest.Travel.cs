@@ -59,6 +59,8 @@ public sealed partial class Playtest
             {
                 case TapStep t: Tap(t.Target); break;
                 case HoldStep h: Press(h.Target).Wait(h.Seconds).Release(); break;
+                case TapIfShownStep t when Engine.Objects.Find(t.Target) is not null: Wait(t.Before).Tap(t.Target).Wait(t.After); break;
+                case TapIfShownStep: break;
                 case KeyStep k: Key(k.Key); break;
                 case WaitStep w: Wait(w.Seconds); break;
                 case SceneStep sc: WaitUntil(() => World.ActiveScene?.Name == sc.Scene, ArriveSeconds, $"scene \"{sc.Scene}\""); break;

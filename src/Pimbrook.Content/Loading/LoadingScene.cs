@@ -39,6 +39,9 @@ public static class LoadingScene
         var go = tap.Picture("button-round-sun").Scaled(2.2f);
         go.Picture("icon-play", (0, 6));
         tap.Add(new PlayButtonTween());
+        // A hand points at the button, nudging towards it.
+        var hand = tap.Picture("icon-hand", (330, -40), "hand");
+        hand.Add(new IndicatorEffect { xAxis = -0.35f, yAxis = 0.12f, time = 0.45f });
         tap.Hide();
 
         var handler = screen.Add(new LoadingHandeler_KX
@@ -46,6 +49,7 @@ public static class LoadingScene
             sceneIndex = 2, slider = fill, sliderText = percent, loadingVisual = bar, tapVisual = tap,
         });
         button.OnClick(handler, static h => h.LoadNextScene());
+        canvas.Node("overlay follows").Add(new OverlayFollows());
         stage.Layer("Fade", 20).Fader();
     }
 }

@@ -8,6 +8,9 @@ namespace Pimbrook.Content.Overlay;
 /// <summary>The kept overlay: settings, home and story hint in the top-left corner of every scene from the town on.</summary>
 public static class OverlayScene
 {
+    /// <summary>The scene the story hint opens: the story's picture book.</summary>
+    public const string StoryScene = "Main_Brackenfold";
+
     public static void Build(Camera camera)
     {
         var root = new SceneObject("Overlay");
@@ -17,24 +20,37 @@ public static class OverlayScene
         var settings = group.RoundButton("icon-settings", Looks.Tint.Violet, (0, 0), "settings", size: 2.1f);
         var home = group.RoundButton("icon-home", Looks.Tint.Coral, (150, 0), "home", size: 1.3f);
         var hint = group.RoundButton("icon-hint", Looks.Tint.Sun, (290, 0), "hint", size: 1.3f);
+        hint.Owner.Scaled(0.8f);
         root.Add(new Dont_Destroy());
+        SettingsPopup.PopSound(root);
 
-        var popup = root.Popup("settings-popup", (1000, 620));
-        LanguagePicker.Add(popup.panel!);
-        var actions = root.Add(new OverlayActions { settings = popup });
+        // The settings pop-up has a kept canvas of its own, which takes the crew rooms' and the town areas' cameras.
+        var layer = new SceneObject("Overlay settings");
+        var canvas = layer.Add(new Canvas { RenderCamera = camera, SortingOrder = 61 });
+        layer.Add(new dontdestroy());
+        layer.Add(new Dont_Destroy2());
+        var popup = SettingsPopup.Build(layer);
+        var cameras = layer.Add(new UnlockCharacters { can = canvas });
+        var actions = root.Add(new OverlayActions { settings = popup, cameras = cameras });
         settings.OnClick(actions, static a => a.Settings());
+        popup.panel!.Find("close")!.Get<Button>()!.OnClick(cameras, static c => c.setting_pop_close());
         home.OnClick(actions, static a => a.Home());
-        hint.OnClick(actions, static a => a.Settings());
+        hint.LeadsTo(StoryScene);
         root.Add(new mainmenuload());
     }
 }
 
-/// <summary>What the overlay's buttons do: open the settings, or go home with time running.</summary>
+/// <summary>What the overlay's buttons do: open the settings over the shown area, or go home with time running.</summary>
 public sealed class OverlayActions : Component
 {
     public PopupPanel? settings;
+    public UnlockCharacters? cameras;
 
-    public void Settings() => settings?.Open();
+    public void Settings()
+    {
+        cameras?.setting_pop_on();
+        settings?.Open();
+    }
 
     public void Home()
     {

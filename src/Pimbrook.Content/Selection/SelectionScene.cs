@@ -11,10 +11,12 @@ public static class SelectionScene
 {
     public static readonly SceneDefinition Definition = new(12, "2.Selection", Build);
 
+    public const string TownScene = "GamePlay";
+
     /// <summary>Where each signpost leads; the first trip to the town in a run goes through the loading screen.</summary>
     static readonly (string picture, string scene, (float x, float y) at)[] Signposts =
     [
-        ("sign-town", "GamePlay", (-620, 80)),
+        ("sign-town", TownScene, (-620, 80)),
         ("sign-story", "Main_Brackenfold", (-210, 140)),
         ("sign-station", "main Control Room", (210, 140)),
         ("sign-flyer", "Flyer", (620, 80)),
@@ -33,17 +35,14 @@ public static class SelectionScene
         {
             var sign = canvas.Button("signpost", at, picture);
             sign.Owner.Picture(picture, (0, 56), "picture");
-            var go = sign.Owner.Add(new LoadNewScene { SceneName = scene });
-            if (scene == "GamePlay") sign.OnClick(sign.Owner.Add(new FirstTripThroughLoading { target = go }), static f => f.Choose());
-            sign.OnClick(go, static g => g.LoadScene());
+            var first = scene == TownScene && Scenes.Exists(scene) ? sign.Owner.Add(new FirstTripThroughLoading()) : null;
+            if (first is not null) sign.OnClick(first, static f => f.Choose());
+            // A place not yet in the game stands greyed and still, and answers a touch with a "not yet".
+            if (sign.LeadsTo(scene) is not { } go) continue;
+            if (first is not null) first.target = go;
             sign.Owner.Add(new ButtonEffect());
-            // A place not yet in the game stands greyed and still.
-            if (!Scenes.Exists(scene))
-            {
-                sign.Interactable = false;
-                foreach (var image in sign.Owner.GetAllInChildren<Image>()) image.Alpha = 0.45f;
-            }
         }
+        canvas.Node("overlay follows").Add(new OverlayFollows());
 
         var car = canvas.Picture("toy-car", (-700, -420), "toy-car");
         car.Add(new Patrol { distance = 1400, seconds = 7 });

@@ -9,10 +9,10 @@ public static class LanguagePicker
 {
     static readonly string[] Names = ["english", "hindi", "chineese", "japneese", "spanish", "french"];
 
-    public static language_ Add(SceneObject panel)
+    /// <summary>Builds the picker on <paramref name="panel"/>; returns it with the big flag and the six buttons, in the order they are laid out.</summary>
+    public static (language_ picker, SceneObject shown, SceneObject[] buttons) Add(SceneObject panel)
     {
-        var shown = panel.Picture("flag-english", (-300, 90), "flag_img");
-        shown.Scaled(1.4f);
+        var shown = panel.Picture("flag-english", (-300, -20), "flag_img");
         var picker = panel.Add(new language_
         {
             flag_img = shown,
@@ -23,7 +23,8 @@ public static class LanguagePicker
         var buttons = new SceneObject[Names.Length];
         for (var i = 0; i < Names.Length; i++)
         {
-            var button = panel.Button("flag-" + Names[i], (-40 + 210 * (i % 3), 110 - 170 * (i / 3)), Names[i]);
+            var button = panel.Button("flag-" + Names[i], (20 + 200 * (i % 3), 60 - 180 * (i / 3)), Names[i]);
+            // The tick is the button's third child, where the picker looks for it.
             button.Owner.Node("spacer");
             var tick = button.Owner.Picture("tick", (70, -44), "tick").Hidden();
             ticks.Add(tick);
@@ -33,7 +34,7 @@ public static class LanguagePicker
         picker.ticks = [.. ticks];
         (picker.englishbtn, picker.hindibtn, picker.chineesebtn, picker.japneesebtn, picker.spanishbtn, picker.frenchbtn) =
             (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5]);
-        return picker;
+        return (picker, shown, buttons);
     }
 }
 

@@ -10,6 +10,9 @@ public sealed class PopupPanel : Component
 
     public void Open()
     {
+        // Parts that pop in one by one start from nothing, the first time as after every closing.
+        if (Owner.Get<Game.Shell.lock_room>() is { } parts)
+            foreach (var part in parts.objs[..^1]) part.LocalScale = Vector3.Zero;
         Owner.Show();
         Owner.SetAsLastSibling();
         panel!.LocalScale = new Vector3(0.6f, 0.6f, 1);

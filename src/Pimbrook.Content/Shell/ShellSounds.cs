@@ -3,7 +3,7 @@ using Pimbrook.Engine.Audio.Music;
 
 namespace Pimbrook.Content.Shell;
 
-/// <summary>The sounds of the shell's own screens: the menu's tune and greeting, the logo's shimmer.</summary>
+/// <summary>The sounds of the shell's own screens: the menu's tune and greeting, the logo's shimmer, pops, and the meadow's voices.</summary>
 public sealed class ShellSounds : ISoundSource
 {
     /// <summary>The menu's theme.</summary>
@@ -36,5 +36,50 @@ public sealed class ShellSounds : ISoundSource
         s.Triangle(Curve.Exp(300, 900, 0.2f), 0.3f).Hit(0.005f, 0.28f).LowPass(2500)
         + s.Glock(Pitch.Hz("G5"), 0.5f, decay: 0.35f).Delay(0.15f).Gain(0.6f));
 
-    public IEnumerable<SoundRecipe> Recipes => [MenuMusic, Welcome, LogoShimmer, Play];
+
+    /// <summary>A part of a pop-up popping into place: a short round bubble pop.</summary>
+    public static readonly SoundRecipe PartPop = Sound.Recipe("panel-pop", s =>
+        s.Sine(Curve.Exp(420, 1100, 0.04f), 0.08f).Hit(0.002f, 0.07f)
+        + s.Triangle(Curve.Exp(840, 1500, 0.04f), 0.05f).Hit(0.002f, 0.04f).Gain(0.25f));
+
+    /// <summary>"Not yet": a soft, friendly "uh-uh" of two falling hums, for a place that is still being built.</summary>
+    public static readonly SoundRecipe NotYet = Sound.Recipe("not-yet", s =>
+        s.Triangle(Curve.Points((0, 392), (0.14f, 370)), 0.16f).Vowel("oo").Adsr(0.015f, 0.04f, 0.8f, 0.06f)
+            .Then(s.Triangle(Curve.Points((0, 330), (0.22f, 294)), 0.26f).Vowel("oo").Adsr(0.015f, 0.05f, 0.8f, 0.1f), 0.06f)
+            .LowPass(1800));
+
+    /// <summary>An emoji bubble blowing up: a rising wet blip.</summary>
+    public static readonly SoundRecipe EmojiPop = Sound.Recipe("emoji-pop", s =>
+        s.Sine(Curve.Exp(260, 780, 0.1f), 0.16f).Hit(0.004f, 0.14f).LowPass(2400)
+        + s.Noise(0.02f, NoiseColour.Pink).BandPass(600, 1800).Hit(0.001f, 0.015f).Gain(0.3f));
+
+    /// <summary>A child in the meadow, tapped: a happy "hee-hee".</summary>
+    public static readonly SoundRecipe HeeHee = Sound.Recipe("menu-hee-hee", s =>
+    {
+        var laugh = s.Silence(0);
+        float[] pitches = [620, 580, 640];
+        for (var i = 0; i < pitches.Length; i++)
+            laugh.Place(s.Saw(Curve.Points((0, pitches[i] * 1.05f), (0.05f, pitches[i]), (0.11f, pitches[i] * 0.92f)).Vibrato(6, 0.3f), 0.12f)
+                .Vowel("ee").Adsr(0.015f, 0.03f, 0.7f, 0.05f), i * 0.15f);
+        return laugh.LowPass(4000);
+    });
+
+    /// <summary>Grandpa in the meadow, tapped: a warm low "ho-ho".</summary>
+    public static readonly SoundRecipe HoHo = Sound.Recipe("menu-ho-ho", s =>
+        s.Saw(Curve.Points((0, 175), (0.2f, 160)).Vibrato(5, 0.25f), 0.22f).Vowel("oh").Adsr(0.02f, 0.05f, 0.8f, 0.06f)
+            .Then(s.Saw(Curve.Points((0, 165), (0.28f, 140)).Vibrato(5, 0.25f), 0.3f).Vowel("oh").Adsr(0.02f, 0.05f, 0.8f, 0.1f), 0.07f)
+            .LowPass(2500));
+
+    /// <summary>A little bird's two-note tweet.</summary>
+    public static readonly SoundRecipe Tweet = Sound.Recipe("bird-tweet", s =>
+        s.Sine(Curve.Points((0, 2200), (0.05f, 3000), (0.08f, 2500)), 0.09f).Hit(0.004f, 0.08f)
+            .Then(s.Sine(Curve.Points((0, 2400), (0.06f, 3200), (0.1f, 2700)), 0.11f).Hit(0.004f, 0.1f), 0.05f)
+            .LowPass(3600));
+
+    /// <summary>The little house's door: a short wooden knock and a creak.</summary>
+    public static readonly SoundRecipe HouseDoor = Sound.Recipe("menu-door", s =>
+        s.Noise(0.05f, NoiseColour.Brown).LowPass(900).Hit(0.001f, 0.05f)
+        + s.Saw(Curve.Points((0, 220), (0.35f, 300), (0.5f, 260)), 0.5f).BandPass(300, 1400).Tremolo(30, 0.6f).Adsr(0.06f, 0.1f, 0.6f, 0.2f).Gain(0.35f).Delay(0.06f));
+
+    public IEnumerable<SoundRecipe> Recipes => [MenuMusic, Welcome, LogoShimmer, Play, PartPop, NotYet, EmojiPop, HeeHee, HoHo, Tweet, HouseDoor];
 }

@@ -34,6 +34,8 @@ public static class StartupScene
 
         SoundPlayer();
         OverlayScene(stage.Camera);
+        // The keeper lays the overlay out before the first frame is drawn: the start-up never shows it.
+        stage.Canvas.Node("overlay follows").Add(new OverlayFollows());
         Rewards.GiftCanvas.Build(stage.Camera);
         Rewards.Kept.Achievements();
         var holder = new SceneObject("CharacterHolder");

@@ -11,7 +11,7 @@ namespace Pimbrook.Game.Services;
 /// The one configuration object of the game: ad ids, banner settings, links, the share text and test switches;
 /// the facade that shows and hides the banner and asks for interstitials; and the retention and level events.
 /// </summary>
-public sealed class AssignAdIds_KX : Component, IBannerFacade
+public sealed class AssignAdIds_KX : Component
 {
     const float RemoteUpdateDelay = 3;
 
@@ -116,8 +116,6 @@ public sealed class AssignAdIds_KX : Component, IBannerFacade
     }
 
     // The banner facade
-
-    public bool BannerWanted => showBanner == ShowBannerEnum.showBanner;
 
     public void ShowBanner()
     {
