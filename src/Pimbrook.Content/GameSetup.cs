@@ -31,6 +31,9 @@ public static class GameSetup
         Sounds.AddOnce(new Shell.ShellSounds());
         Sounds.AddOnce(new Shooter.ShooterSounds());
         Sounds.AddOnce(new Rewards.RewardSounds());
+        Sounds.AddOnce(new Kitchen.KitchenSounds());
+        Sounds.AddOnce(new Cafeteria.CafeteriaSounds());
+        Sounds.AddOnce(new Washroom.WashroomSounds());
         graphics.MarginPicture = Pictures.Get("window-margin");
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
         RunStatics.Register(typeof(GameSetup).Assembly);
