@@ -31,7 +31,7 @@ public sealed class OutdoorSounds : ISoundSource
 
     /// <summary>A spray of water from a shower or a hose.</summary>
     public static readonly SoundRecipe Water = Sound.Recipe("outdoor-water", s =>
-        s.Noise(1.2f).BandPass(1200, 4200).Envelope(Curve.Points((0, 0), (0.08f, 0.8f), (1, 0.7f), (1.2f, 0)))
+        s.Noise(1.2f, NoiseColour.Pink).BandPass(900, 3200).Envelope(Curve.Points((0, 0), (0.08f, 0.8f), (1, 0.7f), (1.2f, 0)))
         + SoundRecipes.Bubbles(s, 6, 0.1f, 0.9f, 600, 1200).Gain(0.3f), seed: 13);
 
     /// <summary>A fish leaping out of and into the sea.</summary>
