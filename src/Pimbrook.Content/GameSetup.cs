@@ -11,12 +11,14 @@ public static class GameSetup
     [
         Startup.StartupScene.Definition,
         Menu.MenuScene.Definition,
+        Town.TownScene.Definition,
         Shooter.PlayScene.Definition,
         Flyer.FlyerScene.Definition,
         Hangar.HangarScene.Definition,
         Selection.SelectionScene.Definition,
         Upgrade.UpgradeScene.Definition,
         Pilot.PilotScene.Definition,
+        SnackBar.SnackBarScene.Definition,
         Loading.LoadingScene.Definition,
         Workshop.WorkshopScene.Definition,
     ];
