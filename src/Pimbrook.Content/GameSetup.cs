@@ -30,6 +30,7 @@ public static class GameSetup
         Sounds.AddOnce(new Shell.ObjectSounds());
         Sounds.AddOnce(new Shell.ShellSounds());
         Sounds.AddOnce(new Shooter.ShooterSounds());
+        Sounds.AddOnce(new Rewards.RewardSounds());
         graphics.MarginPicture = Pictures.Get("window-margin");
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
         RunStatics.Register(typeof(GameSetup).Assembly);

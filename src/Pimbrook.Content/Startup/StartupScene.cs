@@ -34,6 +34,8 @@ public static class StartupScene
 
         SoundPlayer();
         OverlayScene(stage.Camera);
+        Rewards.GiftCanvas.Build(stage.Camera);
+        Rewards.Kept.Achievements();
         var holder = new SceneObject("CharacterHolder");
         holder.Add(new dont_destroy_from_splash { chacrters = holder.Node("characters") });
         ConsentPanel.Build(stage.Canvas, services);
