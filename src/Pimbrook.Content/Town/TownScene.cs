@@ -16,7 +16,7 @@ public static class TownScene
 
     static void Build()
     {
-        if (!Sounds.Exists(TownSounds.Whoosh.Name)) Sounds.AddSource(new TownSounds());
+        Sounds.AddOnce(new TownSounds());
         Physics.IgnoreLayerCollision(CastBuilder.CharacterLayer, CastBuilder.CharacterLayer);
         Physics.IgnoreLayerCollision(CastBuilder.CharacterLayer, CastBuilder.LooseLayer);
         Physics.IgnoreLayerCollision(CastBuilder.CharacterLayer, TownFrame.TopsLayer);
