@@ -8,7 +8,7 @@ using static Pimbrook.Game.Tests.Rooms.Toys.ToyWorld;
 namespace Pimbrook.Game.Tests.Rooms.Toys;
 
 [Collection("World")]
-public sealed class DragHelperTests
+public sealed class DragPropTests
 {
     [Theory]
     [InlineData("doors", "pick_drag")]
