@@ -11,12 +11,14 @@ public static class GameSetup
     [
         Startup.StartupScene.Definition,
         Menu.MenuScene.Definition,
+        Town.TownScene.Definition,
         Shooter.PlayScene.Definition,
         Flyer.FlyerScene.Definition,
         Hangar.HangarScene.Definition,
         Selection.SelectionScene.Definition,
         Upgrade.UpgradeScene.Definition,
         Pilot.PilotScene.Definition,
+        SnackBar.SnackBarScene.Definition,
         Loading.LoadingScene.Definition,
         Workshop.WorkshopScene.Definition,
     ];
@@ -28,6 +30,10 @@ public static class GameSetup
         Sounds.AddOnce(new Shell.ObjectSounds());
         Sounds.AddOnce(new Shell.ShellSounds());
         Sounds.AddOnce(new Shooter.ShooterSounds());
+        Sounds.AddOnce(new Rewards.RewardSounds());
+        Sounds.AddOnce(new Kitchen.KitchenSounds());
+        Sounds.AddOnce(new Cafeteria.CafeteriaSounds());
+        Sounds.AddOnce(new Washroom.WashroomSounds());
         graphics.MarginPicture = Pictures.Get("window-margin");
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
         RunStatics.Register(typeof(GameSetup).Assembly);

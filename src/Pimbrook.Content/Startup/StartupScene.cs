@@ -36,6 +36,8 @@ public static class StartupScene
         OverlayScene(stage.Camera);
         // The keeper lays the overlay out before the first frame is drawn: the start-up never shows it.
         stage.Canvas.Node("overlay follows").Add(new OverlayFollows());
+        Rewards.GiftCanvas.Build(stage.Camera);
+        Rewards.Kept.Achievements();
         var holder = new SceneObject("CharacterHolder");
         holder.Add(new dont_destroy_from_splash { chacrters = holder.Node("characters") });
         ConsentPanel.Build(stage.Canvas, services);

@@ -41,6 +41,7 @@ public static class WorkshopScene
         MenuServices.Build(canvas, (560, -440));
         Promotion(canvas);
         TownServices.AdTimer(canvas);
+        Rewards.Trophy.LevelUp(canvas, (500, 470), Rewards.Trophy.Add(canvas, (660, 470)));
     }
 
     static void TestPanel(SceneObject canvas)

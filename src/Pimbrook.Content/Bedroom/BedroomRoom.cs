@@ -1,0 +1,202 @@
+using System.Numerics;
+using Pimbrook.Content.Build;
+using Pimbrook.Content.Cast;
+using Pimbrook.Content.Town;
+using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Town;
+
+namespace Pimbrook.Content.Bedroom;
+
+/// <summary>The bedroom: the bed, three sleeping spots with their heads and mats, the closet, mannequins and the wardrobe.</summary>
+public static class BedroomRoom
+{
+    const float Back = Room.BackY, Floor = Room.FloorY;
+
+    static readonly (string Colour, string Mat, float X)[] Spots = [("Green", "mat-green", -40), ("Red", "mat-red", 360), ("Purple", "mat-purple", 760)];
+
+    public static void Build(Room room)
+    {
+        room.Wall("bedroom-wall");
+        room.Decor("bedroom-window", (-120, 220));
+        room.Decor("wall-stars", (300, 330));
+        room.Decor("bedroom-rug", (360, -470));
+        Bed(room);
+        Sleepers(room);
+        Closet(room);
+        Wardrobe(room);
+        Toys(room);
+    }
+
+    static float Standing(float height) => Back + height / 2 - 8;
+
+    // "Bed1": a character let go over it lies down under the blanket and sleeps until it is lifted out.
+    static void Bed(Room room)
+    {
+        var bed = room.Prop("bed", (-620, Standing(440)), "Bed1").Tagged("Bed");
+        bed.Add(new BoxCollider { Size = new Vector2(520, 260), Offset = new Vector2(0, -40), IsTrigger = true });
+        var spot = bed.Node("sleeping spot", (0, -50));
+        spot.LocalPosition = spot.LocalPosition with { Z = -1 };
+        var blanket = room.Front.Picture("bed-blanket", (-620, Back + 60), "blanket").Get<Image>()!;
+        blanket.Enabled = false;
+        var sleep = room.Front.Node("sleep", (-560, Back + 330)).Add(new ParticleEmitter
+        {
+            PlayOnEnable = false, Rate = 0.9f, Lifetime = new Vector2(2.2f, 2.6f), StartSpeed = new Vector2(50, 70), Direction = 70, Spread = 20,
+            StartSize = new Vector2(40, 56), EndSize = 1.4f, FadeOut = 0.6f, ParticleSprites = [Pictures.Get("sleep-z")],
+        });
+        sleep.Owner.Add(new AudioSource { Clip = Sounds.Get("town-sleep"), Loop = true, Volume = 0.7f });
+        room.Cast.Bed1Spot = spot;
+        room.Cast.Bed1Blanket = blanket;
+        room.Cast.Bed1Sleep = sleep;
+        room.Decor("nightstand", (-210, Standing(200)));
+        room.Switch("bed-lamp-on", "bed-lamp-off", (-210, Back + 270), "town-lamp", "bedside lamp");
+    }
+
+    // Three sleepy heads on the floor spots; a tap wakes each one up, and its spot can take a mat.
+    static void Sleepers(Room room)
+    {
+        var waking = room.Furniture.Node("sleeping heads").Add(new BedCollider());
+        BoxCollider[] spotBoxes = new BoxCollider[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var (colour, mat, x) = Spots[i];
+            var spot = room.ItemParent.Picture(mat, (x, Floor + 30), $"Marrowby{i + 1}", touchable: true).Tagged("PickingSpot");
+            spot.LocalPosition = spot.LocalPosition with { Z = 2 };
+            spot.Get<Image>()!.Color = Rgba.White with { A = 0 };
+            var box = spotBoxes[i] = spot.Add(new BoxCollider { Size = new Vector2(340, 110), IsTrigger = true, Enabled = false });
+            var mats = spot.Add(new SleepingMatCollider());
+            var roll = spot.Add(new Button { Enabled = false });
+            BindMat(roll, mats, i + 1);
+            spot.Add(new Animation
+            {
+                PlayAutomatically = false,
+                Clip = new AnimationClip("unroll").Scale("", (0, new Vector3(0.1f, 1, 1)), (0.6f, Vector3.One)),
+            });
+            room.Loose(mat + "-roll", (x - 60, Floor + 250 + 40 * i), colour).Owner.Tagged("MatRoller");
+        }
+        waking.mat1 = spotBoxes[0];
+        waking.mat2 = spotBoxes[1];
+        waking.mat3 = spotBoxes[2];
+
+        var sleepers = CastLooks.Cast.Where(m => m.Panel is CastPanel.Boys or CastPanel.Girls).Take(3).ToArray();
+        var heads = new Image[3];
+        var blankets = new SceneObject[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var m = sleepers[i] with { Name = $"sleepy {sleepers[i].Name}" };
+            var x = Spots[i].X;
+            heads[i] = Head(room.Front, m, (x - 110, Floor + 50));
+            blankets[i] = room.Front.Picture("spot-blanket", (x + 40, Floor + 20), $"blanket {i + 1}");
+            var woken = room.ItemParent.Character(m, (x + 120, Floor + 190), room.Cast, inPanel: false);
+            woken.Owner.Hide();
+            waking.Characters.Add(woken.Owner);
+        }
+        waking.SleepingHead3 = heads[0];
+        waking.SleepingHead4 = heads[1];
+        waking.SleepingHead5 = heads[2];
+        waking.Blanket = blankets[0];
+        waking.Blanket2 = blankets[1];
+        waking.Blanket3 = blankets[2];
+        waking.SleepingCharName3 = waking.Characters[0].Name;
+        waking.SleepingCharName4 = waking.Characters[1].Name;
+        waking.SleepingCharName5 = waking.Characters[2].Name;
+        heads[0].Owner.Get<Button>()!.OnClick(waking, static w => w.HeadCLicked(3));
+        heads[1].Owner.Get<Button>()!.OnClick(waking, static w => w.HeadCLicked(4));
+        heads[2].Owner.Get<Button>()!.OnClick(waking, static w => w.HeadCLicked(5));
+    }
+
+    static void BindMat(Button b, SleepingMatCollider mats, int number)
+    {
+        switch (number)
+        {
+            case 1: b.OnClick(mats, static m => m.SleepingMatClicked(1)); break;
+            case 2: b.OnClick(mats, static m => m.SleepingMatClicked(2)); break;
+            default: b.OnClick(mats, static m => m.SleepingMatClicked(3)); break;
+        }
+    }
+
+    // A sleeping head on its pillow: the member's head and hair with the sleepy face and shut eyes.
+    static Image Head(SceneObject parent, CastMember m, (float x, float y) at)
+    {
+        var pillow = parent.Picture("floor-pillow", at, $"sleeping head of {m.Name}", touchable: true);
+        var rig = CastLooks.RigOf(m.Rig);
+        var head = pillow.Node("head", (0, 30 - rig.FaceCentre.Y * 0.4f));
+        head.LocalScale = new Vector3(0.4f, 0.4f, 1);
+        head.LocalRotation = 70;
+        var recolour = Recolor.Of(m.Recolour.Select(static p => (p.Key, p.Value)).ToArray());
+        foreach (var picture in new[] { m.HairBack, m.Head, m.HairFront })
+            if (picture is not null) head.Picture(picture).Get<Image>()!.Recolor = recolour;
+        head.Picture(CastLooks.Faces[4], (rig.FaceCentre.X, rig.FaceCentre.Y));
+        head.Picture(CastLooks.EyesClosed, (rig.FaceCentre.X, rig.FaceCentre.Y));
+        pillow.Add(new AudioSource { Clip = Sounds.Get("town-face-happy") });
+        var b = pillow.Add(new Button());
+        b.OnClick(pillow.Get<AudioSource>()!, static s => s.Play());
+        return pillow.Get<Image>()!;
+    }
+
+    // The closet opens and shuts at a tap; inside, the arrows show its three outfits one at a time.
+    static void Closet(Room room)
+    {
+        var closet = room.Furniture.Node("closet", (1000, Standing(640)), (520, 640));
+        closet.Add(new TouchArea());
+        var doors = closet.Add(new Button { PressedScale = 0.97f });
+        closet.Add(new AudioSource { Clip = Sounds.Get("town-closet") });
+        closet.Picture("closet-inside");
+        var outfits = new List<SceneObject>();
+        foreach (var name in new[] { "adult-frock-flowers", "child-frock-hearts", "adult-shirt-checks" })
+        {
+            var g = CastLooks.Wardrobe.First(w => w.Name == name);
+            var outfit = closet.Node($"outfit {name}", (0, 60));
+            outfit.Picture("hanger", (0, 170));
+            outfit.Picture(g.Standing, (0, -60)).Scaled(0.42f);
+            outfit.Hide();
+            outfits.Add(outfit);
+        }
+        var back = closet.Button("closet-back", (-130, -230), "closet back");
+        var next = closet.Button("closet-next", (130, -230), "closet next");
+        var open1 = closet.Picture("closet-door-open", (-300, 0), "door open left").Hidden();
+        var open2 = closet.Picture("closet-door-open", (300, 0), "door open right").Hidden();
+        var shut1 = closet.Picture("closet-door-left", (-130, 0), "door left");
+        var shut2 = closet.Picture("closet-door-right", (130, 0), "door right");
+        closet.Picture("closet-top", (0, 330));
+        var script = closet.Add(new closet_script
+        {
+            door1close = shut1, door2close = shut2, door1open = open1, door2open = open2, nextbtn = next.Owner, backbtn = back.Owner, clothes = outfits,
+        });
+        doors.OnClick(script, static c => c.door_clicked());
+        doors.OnClick(closet.Get<AudioSource>()!, static s => s.Play());
+        next.OnClick(script, static c => c.next_btn());
+        back.OnClick(script, static c => c.back_btn());
+    }
+
+    // Two mannequins to hang clothes on, and the wardrobe's garments folded on the toy chest and the floor.
+    static void Wardrobe(Room room)
+    {
+        foreach (var x in new[] { 560f, 1180f })
+        {
+            var form = room.Furniture.Picture("mannequin", (x, Back + 215), $"mannequin {x}").Tagged("special");
+            form.LocalScale = new Vector3(0.5f, 0.5f, 1);
+            form.Add(new BoxCollider { Size = new Vector2(400, 700), IsTrigger = true });
+            form.Add(new DummyClothsColiderController { hasDress = false });
+        }
+        room.Prop("toy-chest", (-1000, Standing(200)), "toy chest");
+        room.Shelf("toy chest lid", (-1000, Back + 170), 330);
+        var garments = new[]
+        {
+            "adult-shirt-dots", "adult-trousers-checks", "adult-frock-dots", "child-shirt-stars", "child-trousers-checks",
+            "child-frock-stripes", "child-frock-overalls-red", "adult-shirt-cardigan",
+        };
+        for (var i = 0; i < garments.Length; i++)
+        {
+            var g = CastLooks.Wardrobe.First(w => w.Name == garments[i]);
+            var onChest = i < 3;
+            var at = onChest ? (-1100f + 100 * i, Back + 230f) : (-400f + 170 * (i - 3), Floor + 40f);
+            room.ItemParent.Garment(g, at);
+        }
+    }
+
+    static void Toys(Room room)
+    {
+        room.Decor("teddy", (-870, Back + 260));
+    }
+}

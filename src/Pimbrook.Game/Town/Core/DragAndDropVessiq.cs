@@ -1,0 +1,308 @@
+using System.Numerics;
+using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Shell;
+
+namespace Pimbrook.Game.Town;
+
+/// <summary>The town's one finger: picks up what is under it, carries it, and lets it go back into the room.</summary>
+public sealed class DragAndDropVessiq : Component
+{
+    const float PickRayLength = 0.7f;
+
+    // A pick is refused on anything that is furniture, a panel or a pop-up rather than a loose thing.
+    static readonly string[] RefusedTags =
+    [
+        "surface", "Chair", "CharacterPanel", "Bucket", "Finish", "Face", "WaterItems", "Bed", "SandSpoon", "Boat", "rect",
+        "temp", "plants", "PickingSpot", "Mask", "special", "unlock", "grasses", "gifts", "popup", "ad_panel",
+    ];
+
+    static readonly HashSet<string> Hammers = ["hammer1", "hammer2", "hammer3", "hammer4"];
+    static readonly HashSet<string> SeedBags = ["seeds_red", "seeds_purple", "seeds_blue"];
+
+    static DragAndDropVessiq? _instance;
+
+    /// <summary>Where a released "hood_" item is placed.</summary>
+    public static Vector2 setPosOnUP;
+
+    public bool draggingItem;
+    public SceneObject? draggedObject;
+    public Vector2 touchOffset;
+    public SceneObject? ItemParent;
+    public ScrollView? CurrentScroll;
+    public SceneObject? recenetDropObject;
+    internal SceneObject? temp;
+    public bool IsSitOnChair;
+    public PimbrookCharacters? _tempPlayer;
+    public bool chk;
+
+    public static DragAndDropVessiq? Instance => _instance;
+
+    public bool HasInput => Input.PointerHeld;
+
+    public Vector2 CurrentTouchPosition => Input.PointerWorld;
+
+    protected override void OnStart() => _instance = this;
+
+    protected override void OnFrame()
+    {
+        if (HasInput)
+        {
+            DragOrPickUp();
+            return;
+        }
+        CurrentScroll!.Horizontal = true;
+        if (draggingItem) DropItem();
+    }
+
+    public void DragOrPickUp() => Guard.Call(this, nameof(DragOrPickUp), static d => d.CarryOrPick());
+
+    void CarryOrPick()
+    {
+        var touch = CurrentTouchPosition;
+        if (draggedObject is not null && draggingItem) Carry(draggedObject, touch);
+        else Pick(touch);
+    }
+
+    void Carry(SceneObject item, Vector2 touch)
+    {
+        CurrentScroll!.Horizontal = false;
+        var at = touch + touchOffset;
+        item.Position = new Vector3(at, 0);
+        if (!item.Has<PimbrookCharacters>())
+            item.Position += new Vector3(0, item.Has<Button>() ? 0.2f : 1f, 0);
+        if (item.Get<Rigidbody>() is { } body) body.GravityScale = 1;
+        if (item.HasTag("Male"))
+        {
+            item.LocalScale = new Vector3(0.5f, 0.5f, 0);
+            if (Scenes.ActiveIndex == 4) BedController.instance!.awakebedcolider();
+            item.LocalRotation = 0;
+        }
+        chk = true;
+        item.SetParent(ItemParent, keepWorld: true);
+        if (_tempPlayer is not null) item.LocalScale = _tempPlayer.myLocalScale;
+    }
+
+    void Pick(Vector2 touch)
+    {
+        var hits = Physics.RaycastAll(touch, touch, PickRayLength);
+        if (hits.Count == 0) return;
+        var item = hits[0].Object;
+        if (item is null || Array.IndexOf(RefusedTags, item.Tag) >= 0) return;
+
+        draggingItem = true;
+        draggedObject = item;
+        touchOffset = item.Position2 - touch;
+        PickEffectsBeforeLift(item);
+        if (item.Get<Rigidbody>() is { } body) body.Simulated = true;
+        if (item.Get<BoxCollider>() is { } box) box.IsTrigger = true;
+        if (item.Parent is { } parent) temp = parent;
+        PickEffectsAfterLift(item);
+        if (item.Get<AudioSource>() is { IsPlaying: false } sound) sound.Play();
+        recenetDropObject = null;
+        item.SetParent(ItemParent, keepWorld: true);
+        item.SetAsLastSibling();
+        item.LocalPosition = item.LocalPosition with { Z = 1 };
+        item.Position = item.Position with { Z = 1 };
+    }
+
+    static void PickEffectsBeforeLift(SceneObject item)
+    {
+        switch (item.Name)
+        {
+            case "air_pump":
+                var handle = item.Child(0);
+                Tweener.Rotate(handle, -30, 0.5f).Ease(Ease.Linear).Loops(-1, LoopType.Yoyo);
+                Tweener.Resume(handle);
+                break;
+            case "bell":
+                RingBell(item);
+                break;
+            case "bell1":
+                RingBell(item);
+                PlayEffect(item.Child(0));
+                break;
+            case var n when SeedBags.Contains(n):
+                item.LocalRotation = 50;
+                PlayEffect(item.Child(0));
+                break;
+            case "seeds_pink":
+                item.LocalRotation = 50;
+                PlayEffect(item.Child(0).Child(0));
+                break;
+            case "shower_pot" or "Spray_main":
+                PlayEffect(item.Child(0));
+                break;
+            case "kattle":
+                item.LocalRotation = -50;
+                item.Child(0).Get<ParticleEmitter>()?.Play();
+                break;
+        }
+    }
+
+    void PickEffectsAfterLift(SceneObject item)
+    {
+        if (Hammers.Contains(item.Name))
+        {
+            Tweener.LocalRotate(item, 50, 0.5f).Ease(Ease.InBounce).Loops(-1, LoopType.Yoyo);
+            Tweener.Resume(item);
+        }
+        if (item.HasTag("Towel") && temp is not null)
+        {
+            temp.Get<Image>()!.Enabled = false;
+            temp.Child(0).Get<Image>()!.Enabled = true;
+            item.Get<Image>()!.Enabled = true;
+        }
+        if (item.Name == "kenchi" && item.Get<SpriteAnimation>() is { } frames)
+        {
+            frames.isPlaying = true;
+            frames.Restart();
+            item.Get<Image>()!.SetNativeSize();
+        }
+        if (item.Name == "perfume") Objects.Find("spray_p")?.Get<ParticleEmitter>()?.Play();
+        if (item.Name == "water_pot")
+        {
+            item.LocalRotation = -60;
+            item.Child(0).Get<ParticleEmitter>()?.Play();
+        }
+        if (item.HasTag("Spray") || item.Name == "Hammer") item.Get<Animation>()?.Play();
+        if (item.Name == "Perfume_main") PlayEffect(item.Child(0).Child(0));
+        if (item.Name == "WaterCannon")
+        {
+            item.LocalRotation = 30;
+            item.Child(0).Get<ParticleEmitter>()?.Play();
+        }
+    }
+
+    static void RingBell(SceneObject bell)
+    {
+        Tweener.Shake(bell, ShakeKind.Rotation, new Vector3(0, 0, -10), 0.7f).Ease(Ease.Linear).Loops(-1, LoopType.Yoyo);
+        Tweener.Resume(bell);
+    }
+
+    static void PlayEffect(SceneObject o)
+    {
+        o.Get<ParticleEmitter>()?.Play();
+        o.Get<AudioSource>()?.Play();
+    }
+
+    static void StopEffect(SceneObject o)
+    {
+        o.Get<ParticleEmitter>()?.Stop();
+        o.Get<AudioSource>()?.Stop();
+    }
+
+    public void DropItem() => Guard.Call(this, nameof(DropItem), static d => d.Release());
+
+    void Release()
+    {
+        chk = false;
+        if (draggedObject is { } item)
+        {
+            draggingItem = false;
+            item.LocalPosition = item.LocalPosition with { Z = 1 };
+            item.LocalRotation = 0;
+            var body = item.Get<Rigidbody>();
+            if (body is not null)
+            {
+                body.Velocity = Vector2.Zero;
+                body.Type = BodyType.Dynamic;
+            }
+            if (item.Get<GroundDetect>() is { } ground)
+            {
+                item.LocalScale = new Vector3(1, 1, 0);
+                item.Layer = 8;
+                if (ground.pickedBy is { } slot)
+                {
+                    slot.isPickingItem = false;
+                    ground.pickedBy = null;
+                    item.LocalScale = ground.myLocalScale;
+                    item.Layer = 8;
+                }
+            }
+            ReleaseEffects(item);
+            if (item.Get<AudioSource>() is { IsPlaying: true } sound) sound.Stop();
+            if (item.HasTag("Towel"))
+            {
+                HangTowel(item, body);
+                return;
+            }
+            if ((item.HasTag("plates") || item.Name is "egg1" or "egg2" or "egg3") && body is not null)
+                body.Velocity = new Vector2(0, -30);
+        }
+        if (draggedObject is not null && _tempPlayer is not null)
+        {
+            foreach (var box in _tempPlayer.Owner.GetAllInChildren<BoxCollider>(includeInactive: true)) box.IsTrigger = false;
+            draggedObject.LocalScale = _tempPlayer.myLocalScale;
+            _tempPlayer.AfterSleepAwake();
+        }
+        _tempPlayer = null;
+        recenetDropObject = draggedObject;
+        draggedObject = null;
+    }
+
+    void HangTowel(SceneObject towel, Rigidbody? body)
+    {
+        temp!.Get<Image>()!.Enabled = true;
+        temp.Child(0).Get<Image>()!.Enabled = false;
+        towel.Get<Image>()!.Enabled = false;
+        if (body is not null)
+        {
+            body.GravityScale = 0;
+            body.Velocity = Vector2.Zero;
+        }
+        towel.SetParent(temp, keepWorld: true);
+        towel.LocalPosition = new Vector3(0, 30, 0);
+        draggedObject = null;
+    }
+
+    static void ReleaseEffects(SceneObject item)
+    {
+        switch (item.Name)
+        {
+            case "hood_":
+                item.LocalScale = new Vector3(0.25f, 0.25f, 0);
+                if (item.Get<BoxCollider>() is { } hoodBox) hoodBox.Size = new Vector2(233, 87);
+                item.Get<Image>()?.SetNativeSize();
+                item.Position = new Vector3(setPosOnUP, 0);
+                break;
+            case "kenchi" when item.Get<SpriteAnimation>() is { } frames:
+                frames.isPlaying = false;
+                var image = item.Get<Image>()!;
+                image.Sprite = frames.pics[0];
+                image.SetNativeSize();
+                break;
+            case "bell":
+                Tweener.Pause(item);
+                item.LocalRotation = 0;
+                break;
+            case "bell1":
+                Tweener.Pause(item);
+                item.LocalRotation = 0;
+                StopEffect(item.Child(0));
+                break;
+        }
+        if (item.Get<BoxCollider>() is { } box) box.IsTrigger = false;
+        if (item.Name == "Perfume_main") StopEffect(item.Child(0).Child(0));
+        if (item.Name is "shower_pot" or "Spray_main") StopEffect(item.Child(0));
+        if (SeedBags.Contains(item.Name))
+        {
+            item.LocalRotation = 0;
+            StopEffect(item.Child(0));
+        }
+        if (item.Name == "seeds_pink")
+        {
+            item.LocalRotation = 0;
+            StopEffect(item.Child(0).Child(0));
+        }
+        if (Hammers.Contains(item.Name)) Tweener.Pause(item);
+        if (item.Name == "perfume") Objects.Find("spray_p")?.Get<ParticleEmitter>()?.Stop();
+        if (item.Name is "water_pot" or "WaterCannon" or "kattle")
+        {
+            item.LocalRotation = 0;
+            item.Child(0).Get<ParticleEmitter>()?.Stop();
+        }
+        if (item.HasTag("Spray") || item.Name == "Hammer") item.Get<Animation>()?.Stop();
+        if (item.Name == "keys") item.LocalRotation = 90;
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Pimbrook.Engine;
+
+namespace Pimbrook.Game.Town;
+
+/// <summary>Scrolls the room while a carried thing is held against one of its edges.</summary>
+public sealed class drag_Scroll : Component
+{
+    const float Reach = 250, Speed = 30;
+
+    static bool Carrying => DragAndDropVessiq.Instance?.chk ?? false;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        var edge = other.Owner.Name;
+        if (edge is not ("rectright" or "rectleft")) return;
+        var content = Objects.Find("Container")!;
+        // Both edges pause the scroll when nothing is carried, so a thing lying at an edge never drags the room along.
+        if (!Carrying)
+        {
+            Tweener.Pause(content);
+            return;
+        }
+        Log.Info(edge == "rectright" ? "in1" : "in2");
+        Tweener.Resume(content);
+        Tweener.LocalMoveX(content, edge == "rectright" ? -Reach : Reach, Speed).SpeedBased().Ease(Ease.Linear);
+    }
+
+    protected override void OnTriggerEnd(Collider other)
+    {
+        var edge = other.Owner.Name;
+        if (edge is not ("rectright" or "rectleft")) return;
+        Log.Info(edge == "rectright" ? "in1out" : "in2out");
+        if (Objects.Find("Container") is { } content) Tweener.Pause(content);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Pimbrook.Engine;
+using Pimbrook.Game.Town;
+using Pimbrook.Playtest;
+
+namespace Pimbrook.Game.Tests.Town;
+
+/// <summary>Plays the town by pointer: into a room by the map, characters out of the picker, things onto them.</summary>
+static class TownGame
+{
+    /// <summary>Where things let go on the floor come to stand, in room units.</summary>
+    public const float FloorY = -380;
+
+    public static Playtest.Playtest Open(string room, string? data = null)
+    {
+        var game = Playtest.Playtest.Open(options: data is null ? null : new PlaytestOptions { DataFolder = data, KeepData = true });
+        return Into(game, room);
+    }
+
+    /// <summary>Goes into the town, then to the room by the map unless the town opens there.</summary>
+    public static Playtest.Playtest Into(Playtest.Playtest game, string room)
+    {
+        // A first start asks the grown-up about ads, and holds the game until they answer.
+        game.Wait(0.2f);
+        if (Objects.Find("accept") is { IsActive: true }) game.Tap("accept");
+        Scenes.Load("GamePlay");
+        game.WaitUntil(static () => Objects.Find("Town") is not null, 5, "the town");
+        game.Wait(0.5f);
+        if (Objects.Find(room) is null) game.Tap("map").Wait(0.2f).Tap($"map {room}").Wait(0.5f);
+        return game;
+    }
+
+    /// <summary>A point of the room (its centre is 0,0, y up) while the room is not scrolled.</summary>
+    public static Target Room(float x, float y) => Target.At(x + 960, 540 - y);
+
+    /// <summary>Opens the family's panel, carries the character out to a point of the room, lets it go and closes the panel.</summary>
+    public static PimbrookCharacters TakeOut(this Playtest.Playtest game, string family, string name, Target to)
+    {
+        if (Objects.FindFirst<slider_script>()!.click == 0) game.Tap("picker").Wait(1.4f);
+        game.Tap($"family {family}").Wait(0.9f);
+        var c = Objects.Find(name)!.Get<PimbrookCharacters>()!;
+        game.Drag(name, to).Wait(0.8f);
+        game.Tap($"family {family}").Wait(0.9f);
+        return c;
+    }
+
+    /// <summary>Where the character's feet are, in room units.</summary>
+    public static float Feet(PimbrookCharacters c) =>
+        c.Owner.Parent!.InverseTransformPoint(c.Owner.Position2).Y - (c.Owner.HasTag("Male") || c.Owner.HasTag("Female") ? 215 : 185);
+
+    /// <summary>The middle of the character's face, where its mask would go.</summary>
+    public static SceneObject Head(PimbrookCharacters c) => c.Owner.Find("mask")!;
+
+    public static Vector2 InRoom(SceneObject o) => Objects.Find("ItemParent")!.InverseTransformPoint(o.Position2);
+}
