@@ -48,8 +48,8 @@ public static class GiftCanvas
         shut.OnClick(gift, static g => g.gift_box());
         box.Plays(Opening(lid), onShow: false);
 
-        Sound(root, "gift_press", RewardSounds.GiftPress);
-        Sound(root, "gift_pop", RewardSounds.GiftFanfare);
+        Stars.Sound(root, "gift_press", RewardSounds.GiftPress);
+        Stars.Sound(root, "gift_pop", RewardSounds.GiftFanfare);
         root.Add(new Dont_Destroy_gift_box());
         return gift;
     }
@@ -67,7 +67,4 @@ public static class GiftCanvas
             .Active("gift_out/giftbox/confetti", (0, false), Key<bool>.Hold(0.05f, true), Key<bool>.Hold(OpenSeconds - 0.1f, false))
             .Event(OpenSeconds, nameof(gift_Script.reset_box));
     }
-
-    static void Sound(SceneObject root, string name, SoundRecipe recipe) =>
-        root.Node(name).Add(new AudioSource { Clip = Sounds.Get(recipe.Name) });
 }

@@ -71,6 +71,7 @@ public static class Stars
         ParticleSprites = [Pictures.Get("reward-sparkle")], SortingOrder = 1,
     };
 
+    /// <summary>An object of that name whose sound source the reward components ring by name.</summary>
     internal static void Sound(SceneObject parent, string name, SoundRecipe recipe) =>
         parent.Node(name).Add(new AudioSource { Clip = Sounds.Get(recipe.Name) });
 }
