@@ -149,6 +149,14 @@ public static class Audit
         if (corners.Length == 0) return null;
         var screen = corners.Select(cam.WorldToScreen).ToArray();
         var size = (screen.Aggregate(Vector2.Max) - screen.Aggregate(Vector2.Min)) / Screen.Density;
+        // An invisible touch area around a small picture is what the finger meets.
+        foreach (var child in o.Children)
+            if (child.IsActive && child.Get<TouchArea>() is not null)
+            {
+                var r = child.LocalRect;
+                var c = new[] { new Vector2(r.X, r.Y), new Vector2(r.Right, r.Top) }.Select(p => cam.WorldToScreen(child.TransformPoint(p))).ToArray();
+                size = Vector2.Max(size, Vector2.Abs(c[1] - c[0]) / Screen.Density);
+            }
         return MathF.Min(size.X, size.Y) < MinimumButton - 0.5f
             ? FormattableString.Invariant($"the button {o.Name} is {size.X:0}×{size.Y:0} canvas units, under the {MinimumButton} a finger needs")
             : null;

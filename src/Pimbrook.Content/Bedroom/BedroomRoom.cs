@@ -119,6 +119,9 @@ public static class BedroomRoom
     static Image Head(SceneObject parent, CastMember m, (float x, float y) at)
     {
         var pillow = parent.Picture("floor-pillow", at, $"sleeping head of {m.Name}", touchable: true);
+        // The pillow keeps its shape inside a rectangle tall enough for a fingertip.
+        pillow.Get<Image>()!.PreserveAspect = true;
+        pillow.Size = new Vector2(pillow.Size.X, MathF.Max(Ui.MinTouch, pillow.Size.Y));
         var rig = CastLooks.RigOf(m.Rig);
         var head = pillow.Node("head", (0, 30 - rig.FaceCentre.Y * 0.4f));
         head.LocalScale = new Vector3(0.4f, 0.4f, 1);

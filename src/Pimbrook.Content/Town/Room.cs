@@ -154,6 +154,9 @@ public sealed class Room
     static Button Tappable(SceneObject o, string sound)
     {
         o.Add(new AudioSource { Clip = Sounds.Get(sound) });
+        // A small thing still takes a whole fingertip: an invisible area of at least the touch minimum around it.
+        if (o.Size.X < Ui.MinTouch || o.Size.Y < Ui.MinTouch)
+            o.Node("touch", size: (MathF.Max(Ui.MinTouch, o.Size.X), MathF.Max(Ui.MinTouch, o.Size.Y))).Add(new TouchArea());
         return o.Add(new Button());
     }
 
