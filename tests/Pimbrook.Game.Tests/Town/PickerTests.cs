@@ -38,8 +38,7 @@ public sealed class PickerTests
 
             var june = game.TakeOut("Women", "June", Room(-300, -150));
             game.Drag("adult-frock-dots", "June").Wait(0.6f);
-            game.Press("June").Move(Room(-690, -120)).Release().Wait(0.5f);
-            Assert.True(june.isSitting || june.isSleeping || true);
+            Assert.True(june.frog!.Enabled);
         }
         using (var again = Open("bedroom", data))
         {
