@@ -6,18 +6,34 @@ namespace Pimbrook.Content;
 /// <summary>Puts the game together: its pictures, its scene list in order, and the engine systems of a run.</summary>
 public static class GameSetup
 {
-    /// <summary>The scene list, by index.</summary>
+    /// <summary>The scene list, in order of index; a place adds its one line here.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes() =>
     [
         Startup.StartupScene.Definition,
+        Menu.MenuScene.Definition,
         Town.TownScene.Definition,
+        Shooter.PlayScene.Definition,
+        Flyer.FlyerScene.Definition,
+        Hangar.HangarScene.Definition,
+        Selection.SelectionScene.Definition,
+        Upgrade.UpgradeScene.Definition,
+        Pilot.PilotScene.Definition,
         SnackBar.SnackBarScene.Definition,
+        Loading.LoadingScene.Definition,
+        Workshop.WorkshopScene.Definition,
     ];
 
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>
     public static World CreateWorld(GraphicsSystem graphics, InputSystem input, AudioSystem audio)
     {
         EmbeddedPictures.AddOnce(typeof(GameSetup).Assembly);
+        Sounds.AddOnce(new Shell.ObjectSounds());
+        Sounds.AddOnce(new Shell.ShellSounds());
+        Sounds.AddOnce(new Shooter.ShooterSounds());
+        Sounds.AddOnce(new Rewards.RewardSounds());
+        Sounds.AddOnce(new Kitchen.KitchenSounds());
+        Sounds.AddOnce(new Cafeteria.CafeteriaSounds());
+        Sounds.AddOnce(new Washroom.WashroomSounds());
         graphics.MarginPicture = Pictures.Get("window-margin");
         RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
         RunStatics.Register(typeof(GameSetup).Assembly);

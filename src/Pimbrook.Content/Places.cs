@@ -1,3 +1,5 @@
+using Pimbrook.Engine;
+
 namespace Pimbrook.Content;
 
 /// <summary>Every place of the game in the order a tour visits them, each with the way a child gets there.</summary>
@@ -7,7 +9,35 @@ public static class Places
     public static IReadOnlyList<Place> All { get; } =
     [
         new("startup", Startup.StartupScene.Definition.Name, null) { Passing = true },
+        // A first start asks the grown-up about ads before the logo goes on to the menu.
+        new("menu", Menu.MenuScene.Definition.Name, From: "startup", Route.TapIfShown("accept"), Route.Scene(Menu.MenuScene.Definition)),
+        new("selection", Selection.SelectionScene.Definition.Name, From: "menu",
+            // Every third visit the menu asks for a rating first; a child taps "later".
+            Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
+        .. TownPlaces,
+        // The hangar's door is in the station's control room, which is not built yet; until it is, the tour waits
+        // for the main menu and opens the hangar as that door will. Then this route becomes a tap on the door.
+        new("hangar", Hangar.HangarScene.Definition.Name, From: "menu",
+            Route.Do("open the hangar from the control room", static () => Scenes.Load(Hangar.HangarScene.Definition.Name))),
+        new("shooter", Shooter.PlayScene.Definition.Name, From: "hangar", Route.Tap(Hangar.HangarScene.PlayButton)),
+        // The last wave set's boss fight, the busiest moment of the shooter: a lucky draw and a pilot who clears
+        // the formations before it.
+        new("finale", Shooter.PlayScene.Definition.Name, From: "shooter",
+            Route.Do("start the level again", static () => Scenes.Load(Shooter.PlayScene.Definition.Name)), Route.Do("draw the last wave set", Shooter.ShooterMoments.DrawTheFinale),
+            Route.Shown("Managelevel"), Route.Do("clear the formations before the bosses", Shooter.ShooterMoments.ClearToTheBosses), Route.Wait(3))
+        { Marker = Shooter.ShooterMoments.FinaleMarker },
     ];
+
+    /// <summary>The loading screen is on the way to the town, so it is a place once the town is in the scene list.</summary>
+    static IEnumerable<Place> TownPlaces => GameSetup.Scenes().Any(static s => s.Name == Selection.SelectionScene.TownScene)
+        ? [new("loading", Loading.LoadingScene.Definition.Name, From: "selection", Route.Tap("sign-town")) { Passing = true }]
+        : [];
+
+    /// <summary>
+    /// A way back that first closes the interstitial the ad cadence may have shown on the way in (its close
+    /// button answers after a second), then does <paramref name="step"/>.
+    /// </summary>
+    static RouteStep[] LeavingPastAnAd(RouteStep step) => [Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), step];
 
     public static Place? Find(string picture) => All.FirstOrDefault(p => p.Picture == picture);
 

@@ -8,6 +8,15 @@ public abstract record RouteStep;
 /// <summary>Tap the object of this name (its collider or interface rectangle, at its centre).</summary>
 public sealed record TapStep(string Target) : RouteStep;
 
+/// <summary>Press the object of this name, hold the finger still for a while, and lift it (a tester's long press).</summary>
+public sealed record HoldStep(string Target, float Seconds) : RouteStep;
+
+/// <summary>
+/// If the object of this name is shown (a question asked only now and then), wait <paramref name="Before"/>
+/// seconds, tap it and wait <paramref name="After"/> seconds; else go straight on.
+/// </summary>
+public sealed record TapIfShownStep(string Target, float Before, float After) : RouteStep;
+
 /// <summary>Wait until the scene of this name is shown.</summary>
 public sealed record SceneStep(string Scene) : RouteStep;
 
@@ -20,13 +29,22 @@ public sealed record WaitStep(float Seconds) : RouteStep;
 /// <summary>Press and release a key (Escape is the back key).</summary>
 public sealed record KeyStep(string Key) : RouteStep;
 
+/// <summary>
+/// What the game's own code does where no finger can yet: open a scene whose door is not built, or arrange a
+/// moment of play that only luck and skill would bring.
+/// </summary>
+public sealed record DoStep(string What, Action Act) : RouteStep;
+
 /// <summary>The words a route is written in.</summary>
 public static class Route
 {
     public static RouteStep Tap(string target) => new TapStep(target);
+    public static RouteStep Hold(string target, float seconds) => new HoldStep(target, seconds);
+    public static RouteStep TapIfShown(string target, float before = 0, float after = 0) => new TapIfShownStep(target, before, after);
     public static RouteStep Scene(string scene) => new SceneStep(scene);
     public static RouteStep Scene(SceneDefinition scene) => new SceneStep(scene.Name);
     public static RouteStep Shown(string name) => new ShownStep(name);
     public static RouteStep Wait(float seconds) => new WaitStep(seconds);
     public static RouteStep Back() => new KeyStep("Escape");
+    public static RouteStep Do(string what, Action act) => new DoStep(what, act);
 }

@@ -107,6 +107,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             last = now;
             Frame(dt);
             afterFrame?.Invoke();
+            if (world?.QuitRequested == true) break;
             next += frameTicks;
             var wait = next - clock.ElapsedTicks;
             if (wait > 0)

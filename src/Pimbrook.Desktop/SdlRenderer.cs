@@ -15,6 +15,7 @@ internal sealed unsafe class SdlRenderer : IDisposable
     readonly SDL_Renderer* renderer;
     readonly Dictionary<Texture, (nint handle, int version)> textures = new(ReferenceEqualityComparer.Instance);
     SDL_Vertex[] vertices = new SDL_Vertex[4096];
+    byte[] upload = [];
 
     public SdlRenderer(SDL_Renderer* renderer) => this.renderer = renderer;
 
@@ -54,11 +55,10 @@ internal sealed unsafe class SdlRenderer : IDisposable
         {
             ref readonly var v = ref src[i];
             var c = v.Color;
-            // Textures hold premultiplied colour, so the vertex colour is premultiplied too.
             vertices[i] = new SDL_Vertex
             {
                 position = new SDL_FPoint { x = v.Position.X, y = v.Position.Y },
-                color = new SDL_FColor { r = c.R * c.A, g = c.G * c.A, b = c.B * c.A, a = c.A },
+                color = new SDL_FColor { r = c.R, g = c.G, b = c.B, a = c.A },
                 tex_coord = new SDL_FPoint { x = v.Uv.X, y = v.Uv.Y },
             };
         }
@@ -80,7 +80,7 @@ internal sealed unsafe class SdlRenderer : IDisposable
                     else
                         SDL_SetRenderClipRect(renderer, null);
                 }
-                var mode = b.Blend == BlendMode.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+                var mode = b.Blend == BlendMode.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
                 SDL_Texture* tex = null;
                 if (b.Texture is { } t)
                 {
@@ -115,7 +115,16 @@ internal sealed unsafe class SdlRenderer : IDisposable
             }
             SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         }
-        SDL_UpdateTexture(handle, null, t.Bitmap.GetPixels(), t.Bitmap.RowBytes);
+        // SDL's software renderer blends turned and scaled triangles in straight alpha only, so every
+        // renderer gets straight alpha: the engine's premultiplied pixels are converted as they go up.
+        var info = new SKImageInfo(t.Width, t.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var rowBytes = t.Width * 4;
+        if (upload.Length < rowBytes * t.Height) upload = new byte[rowBytes * t.Height];
+        fixed (byte* dst = upload)
+        {
+            t.Bitmap.PeekPixels().ReadPixels(info, (nint)dst, rowBytes);
+            SDL_UpdateTexture(handle, null, (nint)dst, rowBytes);
+        }
         textures[t] = ((nint)handle, t.Version);
         return handle;
     }

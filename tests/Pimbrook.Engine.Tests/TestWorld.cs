@@ -18,7 +18,7 @@ internal sealed class TestWorld : IDisposable
             ? [new SceneDefinition(0, "test", static () => { })]
             : scenes.Select((s, i) => new SceneDefinition(i, s.name, s.build)).ToList();
         Graphics.Pictures.Synchronous = true;
-        World = new World(defs, [Graphics, Input, new PhysicsSystem()]);
+        World = new World(defs, [Graphics, Input, new PhysicsSystem(), new TweenSystem(), new AnimationSystem(), new InterfaceSystem()]);
         World.Start(0);
     }
 

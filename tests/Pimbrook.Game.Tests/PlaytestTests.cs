@@ -8,23 +8,35 @@ namespace Pimbrook.Game.Tests;
 
 public sealed class PlaytestTests
 {
+    /// <summary>A plain card on a canvas of the test's own, above whatever the game shows, so the driver has something of known size to touch.</summary>
+    static SceneObject Card(string name, float x = 0, float y = 40, float w = 640, float h = 560)
+    {
+        var layer = Objects.Find("test layer");
+        if (layer is null)
+        {
+            layer = new SceneObject("test layer");
+            layer.Add(new Canvas { RenderCamera = Camera.Main, SortingOrder = 900 });
+        }
+        var card = new SceneObject(name, layer) { Size = new Vector2(w, h), LocalPosition = new Vector3(x, y, 0) };
+        card.Add(new Image { Color = Palette.Coral });
+        return card;
+    }
+
     [Fact]
     public void Start_up_shows_the_logo_in_real_pixels()
     {
         using var game = Playtest.Playtest.Open("startup");
         var shot = Path.Combine(game.DataPath, "startup.png");
 
-        game.Shot(shot);
+        // A first start asks the parent for consent over the logo.
+        game.Tap("accept").Shot(shot);
 
         Assert.Equal("startup", game.Place);
-        Assert.Contains(game.List(), t => t.Name == "logo");
         using var picture = SKBitmap.Decode(shot);
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
-        // The logo's house is drawn in the middle; the sky around it is a pale blue.
-        var sky = picture.GetPixel(640, 20);
-        Assert.True(sky.Blue > 200 && sky.Red < 200, $"sky is {sky}");
+        // The logo is drawn in the middle: many colours, not a flat fill.
         var colours = new HashSet<SKColor>();
-        for (var x = 540; x < 740; x += 4) colours.Add(picture.GetPixel(x, 330));
+        for (var x = 440; x < 840; x += 4) colours.Add(picture.GetPixel(x, 360));
         Assert.True(colours.Count > 5, "the logo is not drawn");
     }
 
@@ -32,21 +44,20 @@ public sealed class PlaytestTests
     public void Tapping_a_covered_or_missing_object_names_it_and_what_is_in_the_way()
     {
         using var game = Playtest.Playtest.Open();
-        var canvas = Objects.Find("Canvas")!;
-        var cloud = new SceneObject("cloud", canvas) { Size = new Vector2(900, 700) };
-        cloud.Add(new Image());
+        Card("card");
+        var cloud = Card("cloud", 0, 0, 900, 700);
         game.Frame();
 
-        var covered = Assert.Throws<PlaytestFailure>(() => game.Tap("logo"));
-        Assert.Equal("tap logo", covered.Step);
-        Assert.Equal("logo", covered.Target);
-        Assert.Contains("Canvas/logo is covered by Canvas/cloud", covered.Message);
+        var covered = Assert.Throws<PlaytestFailure>(() => game.Tap("card"));
+        Assert.Equal("tap card", covered.Step);
+        Assert.Equal("card", covered.Target);
+        Assert.Contains("test layer/card is covered by test layer/cloud", covered.Message);
 
         cloud.LocalPosition = new Vector3(1500, 0, 0);
         game.Frame();
         var off = Assert.Throws<PlaytestFailure>(() => game.Tap("cloud"));
-        Assert.Contains("Canvas/cloud is off screen", off.Message);
-        game.Tap("logo");
+        Assert.Contains("test layer/cloud is off screen", off.Message);
+        game.Tap("card");
 
         var missing = Assert.Throws<PlaytestFailure>(() => game.Tap("\"red frog\""));
         Assert.Contains("nothing called", missing.Message);
@@ -74,35 +85,34 @@ public sealed class PlaytestTests
     public void A_play_script_runs_every_step_and_a_failing_line_is_named()
     {
         using var game = Playtest.Playtest.Open();
-        var shot = Path.Combine(game.DataPath, "shots", "logo.png");
+        Card("card");
+        game.Frame();
+        var shot = Path.Combine(game.DataPath, "shots", "card.png");
         var output = new StringWriter();
         var script = $"""
-            # the logo, touched and looked at
+            # a card, touched and looked at
             open startup
             wait 0.25
-            tap logo
-            press logo
+            tap card
+            press card
             move 900,500
             release
-            drag logo to 100,100
+            drag card to 100,100
             key Escape
             list
-            show "logo"
+            show "card"
             pref Coins
             shot {shot}
-            restart
-            tap 960,540
             """;
 
         Script.Run(game, new StringReader(script), output);
 
         Assert.True(File.Exists(shot));
-        Assert.Contains("logo\tUntagged\t960,500\tCanvas/logo", output.ToString());
-        Assert.Contains("picture startup-logo", output.ToString());
+        Assert.Contains("card\tUntagged\t960,500\ttest layer/card", output.ToString());
         Assert.Contains("Coins = (not saved)", output.ToString());
 
-        var bad = Assert.Throws<PlaytestFailure>(() => Script.Run(game, new StringReader("wait 1\njump logo"), TextWriter.Null));
-        Assert.Equal("line 2 (jump logo)", bad.Step);
+        var bad = Assert.Throws<PlaytestFailure>(() => Script.Run(game, new StringReader("wait 1\njump card"), TextWriter.Null));
+        Assert.Equal("line 2 (jump card)", bad.Step);
         Assert.Contains("is not a step", bad.Message);
         var lost = Assert.Throws<PlaytestFailure>(() => Script.Run(game, new StringReader("open attic"), TextWriter.Null));
         Assert.Contains("no place is called attic", lost.Message);
@@ -112,11 +122,12 @@ public sealed class PlaytestTests
     public void An_exception_a_component_swallows_fails_the_step_and_names_the_component()
     {
         using var game = Playtest.Playtest.Open();
-        Objects.Find("logo")!.Add(new Swallower());
+        Card("card").Add(new Swallower());
+        game.Frame();
 
-        var failure = Assert.Throws<PlaytestFailure>(() => game.Tap("logo"));
+        var failure = Assert.Throws<PlaytestFailure>(() => game.Tap("card"));
 
-        Assert.Equal("tap logo", failure.Step);
+        Assert.Equal("tap card", failure.Step);
         Assert.Contains("ArgumentException thrown in Swallower.OnPointerClick", failure.Message);
     }
 

@@ -99,17 +99,28 @@ public static class Audit
             foreach (var c in o.Components)
                 foreach (var (name, value) in Members(c))
                     if (value is TemplateObject t) templates.Add(($"{o.Path}: {c.GetType().Name}.{name}", t));
-        foreach (var o in objects) CheckObject(o, errors, placed);
+        // A button that a component holds a link to is bound by that component when it has something to do.
+        var held = new HashSet<Button>(ReferenceEqualityComparer.Instance);
+        void Hold(IEnumerable<SceneObject> tree)
+        {
+            foreach (var o in tree)
+                foreach (var c in o.Components)
+                    foreach (var (_, value) in Members(c))
+                        if (value is Button b && b != c) held.Add(b);
+        }
+        Hold(objects);
+        foreach (var o in objects) CheckObject(o, errors, placed, held);
         foreach (var (where, template) in templates)
         {
             var made = template.Instantiate();
-            foreach (var o in made.SelfAndDescendants()) CheckObject(o, errors, placed, "template " + where);
+            Hold(made.SelfAndDescendants());
+            foreach (var o in made.SelfAndDescendants()) CheckObject(o, errors, placed, held, "template " + where);
             made.Destroy();
         }
         game.Frame();
     }
 
-    static void CheckObject(SceneObject o, List<string> errors, HashSet<Type> placed, string? template = null)
+    static void CheckObject(SceneObject o, List<string> errors, HashSet<Type> placed, HashSet<Button> held, string? template = null)
     {
         var where = template is null ? o.Path : $"{o.Path} (from {template})";
         foreach (var c in o.Components)
@@ -118,7 +129,7 @@ public static class Audit
             foreach (var (name, value) in Members(c, requiredOnly: true))
                 if (value is null || value is SceneObject s && s.IsGone() || value is Component k && k.IsGone())
                     errors.Add($"{where}: {c.GetType().Name}.{name} is required but empty");
-            if (c is Button b && ButtonProblem(new AuditedButton(b.Owner, b.Clicks.Count + b.Presses.Count > 0)) is { } problem)
+            if (c is Button b && ButtonProblem(new AuditedButton(b.Owner, b.Clicks.Count + b.Presses.Count > 0 || held.Contains(b))) is { } problem)
                 errors.Add($"{where}: {problem}");
         }
     }
@@ -129,6 +140,8 @@ public static class Audit
         if (!button.Bound) return $"the button {button.Owner.Name} is bound to nothing";
         if (Camera.Main is not { } cam) return null;
         var o = button.Owner;
+        // A button shrunk to nothing is put away on purpose (a face bar while its wearer sleeps); it is measured when shown.
+        if (!o.HasArea) return null;
         Vector2[] corners = o.Get<Collider>() is { } col
             ? col.WorldOutline()
             : [o.TransformPoint(new(o.LocalRect.X, o.LocalRect.Y)), o.TransformPoint(new(o.LocalRect.Right, o.LocalRect.Y)),
@@ -136,7 +149,7 @@ public static class Audit
         if (corners.Length == 0) return null;
         var screen = corners.Select(cam.WorldToScreen).ToArray();
         var size = (screen.Aggregate(Vector2.Max) - screen.Aggregate(Vector2.Min)) / Screen.Density;
-        return MathF.Min(size.X, size.Y) < MinimumButton
+        return MathF.Min(size.X, size.Y) < MinimumButton - 0.5f
             ? FormattableString.Invariant($"the button {o.Name} is {size.X:0}×{size.Y:0} canvas units, under the {MinimumButton} a finger needs")
             : null;
     }

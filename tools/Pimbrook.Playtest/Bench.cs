@@ -28,7 +28,8 @@ static class Bench
         var frames = new List<(long logic, long draw)>();
         game.FrameTimed += frames.Add;
         var screens = new List<ScreenFigures>();
-        foreach (var place in Places.All)
+        // A screen only waited through (the logo) has moved on before a finger could be measured on it.
+        foreach (var place in Places.All.Where(static p => !p.Passing))
         {
             frames.Clear();
             game.Open(place.Picture);
@@ -43,10 +44,12 @@ static class Bench
 
             // A finger moving over the screen, as while dragging, without letting go on anything.
             frames.Clear();
-            game.Press(Target.At(960, 540));
+            // The game's picture is upright in a portrait scene, so the circle is drawn in its own size.
+            var (cx, cy) = (Engine.Screen.CanvasSize.X / 2, Engine.Screen.CanvasSize.Y / 2);
+            game.Press(Target.At(cx, cy));
             for (var i = 0; i < DragFrames / 6; i++)
-                game.Move(Target.At(960 + 400 * MathF.Cos(i * 0.5f), 540 + 250 * MathF.Sin(i * 0.5f)));
-            game.Move(Target.At(960, 540)).Release();
+                game.Move(Target.At(cx + cx * 0.42f * MathF.Cos(i * 0.5f), cy + cy * 0.46f * MathF.Sin(i * 0.5f)));
+            game.Move(Target.At(cx, cy)).Release();
             timed.AddRange(frames);
 
             var bare = new List<double>();

@@ -58,9 +58,13 @@ public sealed partial class Playtest
             switch (s)
             {
                 case TapStep t: Tap(t.Target); break;
+                case HoldStep h: Press(h.Target).Wait(h.Seconds).Release(); break;
+                case TapIfShownStep t when Engine.Objects.Find(t.Target) is not null: Wait(t.Before).Tap(t.Target).Wait(t.After); break;
+                case TapIfShownStep: break;
                 case KeyStep k: Key(k.Key); break;
                 case WaitStep w: Wait(w.Seconds); break;
                 case SceneStep sc: WaitUntil(() => World.ActiveScene?.Name == sc.Scene, ArriveSeconds, $"scene \"{sc.Scene}\""); break;
+                case DoStep d: Run(d.What, null, () => { d.Act(); Frame(); }); break;
                 case ShownStep sh: WaitUntil(() => Engine.Objects.Find(sh.Name) is not null, ArriveSeconds, sh.Name); break;
                 default: throw Fail(null, $"a route step of kind {s.GetType().Name} is not known to the playtest tool");
             }

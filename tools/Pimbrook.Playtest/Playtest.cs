@@ -93,6 +93,11 @@ public sealed partial class Playtest : IDisposable
 
     void StartRun()
     {
+        if (options.Settings is { Count: > 0 } settings)
+        {
+            Directory.CreateDirectory(DataPath);
+            File.WriteAllText(Path.Combine(DataPath, "settings.json"), System.Text.Json.JsonSerializer.Serialize(settings));
+        }
         PlatformHost.Start(DataFolder.At(DataPath));
         watcher.LogTo(DataPath);
         host = DesktopHost.Open(options.Width, options.Height, hidden: options.Headless, out var error, headless: options.Headless)

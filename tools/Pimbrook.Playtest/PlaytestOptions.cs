@@ -19,6 +19,9 @@ public sealed record PlaytestOptions
     /// <summary>Keeps a new data folder after the run, for looking at its save and log.</summary>
     public bool KeepData { get; init; }
 
+    /// <summary>Settings laid over the shipped ones for this run, as a tester's settings.json in the data folder does (e.g. an ad network with no fill).</summary>
+    public IReadOnlyDictionary<string, string>? Settings { get; init; }
+
     /// <summary>Called with each warning and error line of the game's log as it is written.</summary>
     public Action<string>? OnWarning { get; init; }
 }

@@ -74,12 +74,18 @@ sealed class Watcher : IDisposable
         lock (gate) file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{level}] {line}");
     }
 
+    /// <summary>
+    /// Error lines the game writes by design when nothing is wrong: the promotion lists ask their empty address
+    /// and, with nothing cached, have no descriptor. They are kept as the game has always written them.
+    /// </summary>
+    public static readonly string[] ByDesign = ["MoreAppsPage: WWW error: ", ": desciptor is NULL"];
+
     void Heard(LogLevel level, string line)
     {
         if (level == LogLevel.Info) return;
         lock (gate)
         {
-            if (level == LogLevel.Error) problems.Add("the log says: " + line.Split('\n')[0]);
+            if (level == LogLevel.Error && !ByDesign.Any(line.Contains)) problems.Add("the log says: " + line.Split('\n')[0]);
             else warnings.Add(line);
         }
         onWarning?.Invoke($"[{level}] {line.Split('\n')[0]}");

@@ -14,7 +14,7 @@ public static class SnackBarScene
 
     static void Build()
     {
-        if (!Sounds.Exists(Town.TownSounds.Whoosh.Name)) Sounds.AddSource(new Town.TownSounds());
+        Sounds.AddOnce(new Town.TownSounds());
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
         canvas.Backdrop("snack-wall");

@@ -1,25 +1,67 @@
-using System.Numerics;
+using Pimbrook.Content.Build;
+using Pimbrook.Content.Services;
+using Pimbrook.Content.Shell;
 using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Shell;
 
 namespace Pimbrook.Content.Startup;
 
-/// <summary>The first scene of a run: the studio's logo over the morning sky.</summary>
+/// <summary>The first scene of a run: the logo animation, and every object the run keeps.</summary>
 public static class StartupScene
 {
     public static readonly SceneDefinition Definition = new(0, "Startup", Build);
 
     static void Build()
     {
-        var camera = new SceneObject("Main Camera") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
-        camera.Add(new Camera { OrthographicSize = 5, Background = Palette.Cream });
+        // The service objects come first: every other part reaches the configuration object through them.
+        var services = ServiceObjects.AddPersistent();
+        var stage = Stage.Landscape();
+        stage.Canvas.Backdrop("startup-sky");
+        var logo = stage.Canvas.Node("logo", (0, 40));
+        var p1 = logo.Picture("startup-logo", name: "p1");
+        var p2 = logo.Picture("startup-badge", name: "p2").Scaled(0);
+        var bottle = stage.Canvas.Picture("startup-pinwheel", (0, -380), "bottle");
+        var sparkles = logo.Node("sparkles");
+        var prt = sparkles.Add(new ParticleEmitter
+        {
+            PlayOnEnable = false, Rate = 40, Lifetime = new(0.6f, 1.2f), StartSpeed = new(200, 420), Direction = 90, Spread = 180,
+            EmitRadius = 200, StartSize = new(30, 60), EndSize = 0.2f, Spin = new(-180, 180), ParticleSprites = [Pictures.Get("startup-star")],
+        });
+        logo.Add(new AudioSource { Clip = Sounds.Get(ShellSounds.LogoShimmer.Name), PlayOnEnable = true, Volume = 0.7f });
+        logo.Add(new Splash { p1 = p1, p2 = p2, bottle = bottle, prt = prt });
+        stage.Canvas.Node("start-up").Add(new Loading_scene_script());
 
-        var canvas = new SceneObject("Canvas");
-        canvas.Add(new Canvas { RenderCamera = camera.Get<Camera>() });
+        SoundPlayer();
+        OverlayScene(stage.Camera);
+        // The keeper lays the overlay out before the first frame is drawn: the start-up never shows it.
+        stage.Canvas.Node("overlay follows").Add(new OverlayFollows());
+        Rewards.GiftCanvas.Build(stage.Camera);
+        Rewards.Kept.Achievements();
+        var holder = new SceneObject("CharacterHolder");
+        holder.Add(new dont_destroy_from_splash { chacrters = holder.Node("characters") });
+        ConsentPanel.Build(stage.Canvas, services);
+    }
 
-        var sky = new SceneObject("sky", canvas) { Size = new Vector2(1920, 1080) };
-        sky.Add(new Image { Sprite = Pictures.Get("startup-sky"), RaycastTarget = false });
+    static void OverlayScene(Camera camera) => Overlay.OverlayScene.Build(camera);
 
-        var logo = new SceneObject("logo", canvas) { LocalPosition = new Vector3(0, 40, 0) };
-        logo.Add(new Image { Sprite = Pictures.Get("startup-logo") }).SetNativeSize();
+    /// <summary>The one effect player, with every object sound and family.</summary>
+    static void SoundPlayer()
+    {
+        var o = new SceneObject("SoundManager");
+        o.Add(new AudioSource());
+        static AudioClip[] Family(IReadOnlyList<SoundRecipe> recipes) => [.. recipes.Select(static r => Sounds.Get(r.Name))];
+        var player = new SoundManager
+        {
+            clickSound = Family(ObjectSounds.Clicks), PianoClickes = Family(ObjectSounds.Piano), Numbers = Family(ObjectSounds.Numbers),
+            BabySounds = Family(ObjectSounds.Baby), BabyLaughing = Family(ObjectSounds.Laughing), DragonsRoar = Family(ObjectSounds.Dragons),
+            particleSounds = Family(ObjectSounds.Particles), Robot = Family(ObjectSounds.Robots), Abc = Family(ObjectSounds.Letters),
+            Bird = Family(ObjectSounds.Birds), Cartoon = Family(ObjectSounds.Cartoon), _light = Family(ObjectSounds.Light),
+        };
+        // The player's clip fields follow the order of its declaration, as the sound list does.
+        var fields = typeof(SoundManager).GetFields().Where(static f => f.FieldType == typeof(AudioClip)).ToList();
+        for (var i = 0; i < fields.Count; i++) fields[i].SetValue(player, Sounds.Get(ObjectSounds.Objects[i].Name));
+        o.Add(player);
+        Button.PressSound = static _ => SoundManager.Instance?.playClick();
     }
 }

@@ -16,7 +16,7 @@ public static class TownScene
 
     static void Build()
     {
-        if (!Sounds.Exists(TownSounds.Whoosh.Name)) Sounds.AddSource(new TownSounds());
+        Sounds.AddOnce(new TownSounds());
         Physics.IgnoreLayerCollision(CastBuilder.CharacterLayer, CastBuilder.CharacterLayer);
         Physics.IgnoreLayerCollision(CastBuilder.CharacterLayer, CastBuilder.LooseLayer);
         Physics.IgnoreLayerCollision(CastBuilder.CharacterLayer, TownFrame.TopsLayer);
@@ -110,7 +110,7 @@ public static class TownScene
     {
         overlay.Button("arrow-left", (-880, 330), "to previous room").OnClick(travel, static t => t.Previous());
         overlay.Button("arrow-right", (880, 330), "to next room").OnClick(travel, static t => t.Next());
-        overlay.Button("map-button", (-400, 460), "map").OnClick(travel, static t => t.OpenMap());
+        overlay.Button("map-button", (-420, 460), "map").OnClick(travel, static t => t.OpenMap());
 
         var map = overlay.Node("town map", size: (1920, 1080));
         map.Add(new TouchArea());

@@ -31,12 +31,18 @@ public static class Sounds
     static readonly HashSet<string> Requested = [];
     static readonly HashSet<string> Missing = [];
 
-    public static void AddSource(ISoundSource source)
+    static readonly HashSet<Type> Sources = [];
+
+    /// <summary>Adds a place's sounds the first time a source of its kind is offered; names must be unique across the game.</summary>
+    public static void AddOnce(ISoundSource source)
     {
         lock (Recipes)
+        {
+            if (!Sources.Add(source.GetType())) return;
             foreach (var r in source.Recipes)
                 if (!Recipes.TryAdd(r.Name, r))
                     throw new InvalidOperationException($"Two sounds are called {r.Name}.");
+        }
     }
 
     /// <summary>The clip of the named sound; it may still be rendering, and starts as soon as it is ready.</summary>

@@ -25,10 +25,22 @@ public static class Guard
         catch (Exception e) { Report(context, "", e); }
     }
 
+    /// <summary>
+    /// Runs a game handler that may meet a missing link now and then: a failure logs only its message, as an
+    /// info line, and ends the handler, keeping what it did before.
+    /// </summary>
+    public static void Tolerate(Action action)
+    {
+        try { action(); }
+        catch (Exception e) { Log.Info(Unwrap(e).Message); }
+    }
+
+    static Exception Unwrap(Exception e) => e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
+
     /// <summary>Game handlers that catch their own failures log through here too, so the line is the same everywhere.</summary>
     public static void Report(string path, string what, Exception e)
     {
-        var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
+        var inner = Unwrap(e);
         Log.Error($"{path}: {what} failed: {inner.GetType().Name}: {inner.Message}\n{inner.StackTrace}");
     }
 }

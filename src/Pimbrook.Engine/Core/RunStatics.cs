@@ -10,7 +10,7 @@ namespace Pimbrook.Engine;
 /// </summary>
 public static class RunStatics
 {
-    static readonly List<Assembly> Assemblies = [];
+    static readonly List<Assembly> Assemblies = [typeof(Component).Assembly];
     static readonly List<(FieldInfo field, object? value)> Snapshot = [];
     static readonly HashSet<Assembly> Taken = [];
 
@@ -36,9 +36,13 @@ public static class RunStatics
         Type[] types;
         try { types = a.GetTypes(); }
         catch (ReflectionTypeLoadException e) { types = e.Types.Where(static t => t is not null).ToArray()!; }
+        // Of the engine itself only components take part (a button's press sound is set by the game); the engine's
+        // own registries and the host's log writer outlive runs.
+        var engine = a == typeof(Component).Assembly;
         foreach (var t in types)
         {
             if (t.IsGenericTypeDefinition || t.IsEnum || t.IsInterface) continue;
+            if (engine && !t.IsSubclassOf(typeof(Component))) continue;
             if (t.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute))) continue;
             foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {

@@ -294,6 +294,11 @@ public sealed class World
         foreach (var o in due) Lifecycle.DestroyNow(o);
     }
 
+    /// <summary>Asks the host to close the game after this frame, as a phone's exit does; the host then calls <see cref="Quit"/>.</summary>
+    public void RequestQuit() => QuitRequested = true;
+
+    public bool QuitRequested { get; private set; }
+
     /// <summary>Quitting disables and destroys every object, as leaving a scene does, so that what is saved on disable is saved.</summary>
     public void Quit()
     {

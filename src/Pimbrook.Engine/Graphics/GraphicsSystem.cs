@@ -182,23 +182,31 @@ public sealed class GraphicsSystem : EngineSystem
     protected internal override void SceneLoaded(Scene scene)
     {
         Pictures.BeginScene(scene.Serial);
-        Pictures.Prepare(ScenePictures(), Density);
+        var (shown, hidden) = ScenePictures();
+        // What the first frame shows is made now, in parallel; what waits hidden is made off the loop meanwhile.
+        Pictures.Prepare(shown, Density);
+        if (Pictures.Synchronous) Pictures.Prepare(hidden, Density);
+        else Pictures.PrepareLater(hidden, Density);
         Pictures.ReleaseUnused();
     }
 
-    /// <summary>Every picture the live scene's renderers and components refer to, hidden rooms included.</summary>
-    IEnumerable<(Picture, Recolor?)> ScenePictures()
+    /// <summary>Every picture the live scene's renderers and components refer to: those drawn now, and those of hidden rooms, panels and looks.</summary>
+    (List<(Picture, Recolor?)> shown, List<(Picture, Recolor?)> hidden) ScenePictures()
     {
         var seen = new HashSet<(Picture, string)>();
+        var shown = new List<(Picture, Recolor?)>();
+        var hidden = new List<(Picture, Recolor?)>();
         foreach (var root in World.Roots())
             foreach (var o in root.SelfAndDescendants())
                 foreach (var c in o.components)
                 {
                     var recolor = (c as Renderer)?.Recolor;
+                    var drawn = c is Renderer { Enabled: true } && o.IsActive;
                     foreach (var s in SpritesOf(c))
                         if (s.Picture is { } p && seen.Add((p, recolor?.Key ?? "")))
-                            yield return (p, recolor);
+                            (drawn && c is Renderer r && r.Sprites().Contains(s) ? shown : hidden).Add((p, recolor));
                 }
+        return (shown, hidden);
     }
 
     static readonly Dictionary<Type, MemberInfo[]> SpriteMembers = [];

@@ -49,6 +49,13 @@ public sealed class PictureCache
             latest[(picture, key.Item2)] = e.Texture;
             return e.Texture;
         }
+        MakeLater(e, picture, recolor, key.Item2, q);
+        return StandIn(picture, key.Item2);
+    }
+
+    // Apart from Get, so that the closure it needs is made only for a picture that is not ready, never on every draw.
+    void MakeLater(Entry e, Picture picture, Recolor? recolor, string recolorKey, float q)
+    {
         e.Pending = true;
         ThreadPool.QueueUserWorkItem(_ =>
         {
@@ -57,10 +64,9 @@ public sealed class PictureCache
             {
                 e.Texture = t;
                 e.Pending = false;
-                latest[(picture, key.Item2)] = t;
+                latest[(picture, recolorKey)] = t;
             });
         });
-        return StandIn(picture, key.Item2);
     }
 
     Texture? StandIn(Picture picture, string recolorKey) =>
@@ -84,6 +90,29 @@ public sealed class PictureCache
         });
     }
 
+    /// <summary>Rasterises the pictures off the loop without waiting: what a scene holds hidden (other rooms, panels, looks).</summary>
+    public void PrepareLater(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density)
+    {
+        var q = Quantise(density);
+        foreach (var (p, r) in pictures)
+        {
+            var e = entries.GetOrAdd((p, r?.Key ?? "", q), static _ => new Entry());
+            e.LastUsed = serial;
+            if (e.Texture is not null || e.Pending) continue;
+            e.Pending = true;
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                var t = Rasterise(p, r, q / 32f);
+                Loop.Post(() =>
+                {
+                    e.Texture = t;
+                    e.Pending = false;
+                    latest[(p, r?.Key ?? "")] = t;
+                });
+            });
+        }
+    }
+
     /// <summary>A new scene begins: what it marks from now on is kept.</summary>
     internal void BeginScene(int sceneSerial) => serial = sceneSerial;
 
@@ -104,6 +133,20 @@ public sealed class PictureCache
         foreach (var e in entries.Values) e.Texture?.Dispose();
         entries.Clear();
         latest.Clear();
+    }
+
+    /// <summary>
+    /// Reads and draws one small picture, so that the SVG reader and the rasteriser have loaded and compiled
+    /// what they need before the first scene asks; the host runs it on another thread while it opens the window.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const string Svg = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" height=\"64\" viewBox=\"0 0 64 64\">" +
+            "<defs><linearGradient id=\"g\"><stop offset=\"0\" stop-color=\"#FFD166\"/><stop offset=\"1\" stop-color=\"#FF7B6B\"/></linearGradient></defs>" +
+            "<circle cx=\"32\" cy=\"32\" r=\"24\" fill=\"url(#g)\" stroke=\"#43304A\" stroke-width=\"6\" stroke-linejoin=\"round\"/>" +
+            "<path d=\"M20 36 Q32 48 44 36\" fill=\"none\" stroke=\"#43304A\" stroke-width=\"4\" stroke-linecap=\"round\"/></svg>";
+        Rasterise(new Picture("warm-up", Svg), null, 1).Dispose();
+        Text.Lettering.Render("Pimbrook", Text.TextStyle.Title(40), 300, 60, 1).Dispose();
     }
 
     internal static Texture Rasterise(Picture picture, Recolor? recolor, float density)

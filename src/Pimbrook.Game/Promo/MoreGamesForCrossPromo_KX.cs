@@ -6,8 +6,11 @@ namespace Pimbrook.Game.Promo;
 /// <summary>The more-games button's pictures, changing once a second of real time; a tap opens the studio's more-games page.</summary>
 public sealed class MoreGamesForCrossPromo_KX : Component
 {
-    public Texture[] moreImages = [];
-    public required RawImage rawImage;
+    /// <summary>The pictures shown in turn.</summary>
+    public Sprite[] moreImages = [];
+
+    /// <summary>Where they are shown.</summary>
+    public required Image rawImage;
 
     protected override void OnEnabled()
     {
@@ -17,7 +20,7 @@ public sealed class MoreGamesForCrossPromo_KX : Component
             Owner.Parent?.SetActive(false);
             return;
         }
-        rawImage.Texture = moreImages[0];
+        rawImage.Sprite = moreImages[0];
         StartRoutine(Cycle());
     }
 
@@ -29,12 +32,12 @@ public sealed class MoreGamesForCrossPromo_KX : Component
     IEnumerator<Wait> Cycle()
     {
         var index = 0;
-        rawImage.Texture = moreImages[index];
+        rawImage.Sprite = moreImages[index];
         while (Owner.IsActive)
         {
             yield return Wait.RealSeconds(1);
             index = (index + 1) % moreImages.Length;
-            rawImage.Texture = moreImages[index];
+            rawImage.Sprite = moreImages[index];
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pimbrook.Engine;
+using Pimbrook.Game.Shell;
 using Pimbrook.Platform;
 using Pimbrook.Platform.Ads;
 using Pimbrook.Platform.Analytics;

@@ -31,7 +31,7 @@ public sealed class MainMenuButtons_KX : Component
         ispanel = false;
     });
 
-    public void ExitApplication() => World.Require().Quit();
+    public void ExitApplication() => World.Require().RequestQuit();
 
     public void CloseGDPRPanel() => ServiceGuard.Run(() =>
     {

@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Game.Shell;
 using Pimbrook.Platform;
 
 namespace Pimbrook.Game.Services;
@@ -11,12 +12,6 @@ namespace Pimbrook.Game.Services;
 public sealed class ads_sequence : Component
 {
     public const string ObjectName = "ad_sequence";
-
-    /// <summary>
-    /// Whether the town area of this number is the one shown; answered by the town's area registry once it is
-    /// there, and false where there is no town.
-    /// </summary>
-    public static Func<int, bool> AreaActive = static _ => false;
 
     public int ads_counter;
     public int popupcounter;
@@ -57,7 +52,9 @@ public sealed class ads_sequence : Component
     {
         if (PreferenceStore.GetInt("SaveTask5") == 1)
         {
-            unlock!.SetActive(!(AreaActive(6) || AreaActive(7) || AreaActive(4)));
+            var areas = Objects.FindFirst<IAreaRegistry>();
+            var away = areas is not null && (areas.IsAreaShown(6) || areas.IsAreaShown(7) || areas.IsAreaShown(4));
+            unlock!.SetActive(!away);
             return;
         }
         var dialog = FindTagIncludingHidden("dialoug");

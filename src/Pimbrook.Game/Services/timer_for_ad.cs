@@ -88,7 +88,7 @@ public sealed class timer_for_ad : Component
         if (Input.KeyUp("Escape")) exit_panel?.Show();
     }
 
-    public void yes_click() => World.Require().Quit();
+    public void yes_click() => World.Require().RequestQuit();
 
     public void start_collecting_flower()
     {

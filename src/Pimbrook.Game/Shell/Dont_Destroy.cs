@@ -6,7 +6,7 @@ namespace Pimbrook.Game.Shell;
 
 /// <summary>
 /// The kept overlay of three buttons in the top-left corner: it follows each scene's main camera and shows the
-/// buttons from the town on, the story hint only while the story is unfinished and the area has one.
+/// buttons from the town on, the story hint while the story is unfinished (in the town, only where the area has one).
 /// </summary>
 public sealed class Dont_Destroy : Component
 {
@@ -63,6 +63,8 @@ public sealed class Dont_Destroy : Component
             if (areas.IsAreaShown(WithoutHintArea)) Scale(hint, 0);
             else if (!areas.IsAreaShown(ParlourArea)) Scale(hint, 0.8f);
         }
+        // Past the town the hint shows too: the start-up scene shrank it to nothing, and no later scene would restore it.
+        else if (index > Town) Scale(hint, 0.8f);
 
         var shown = index >= Town;
         Scale(group, shown ? 1 : 0);

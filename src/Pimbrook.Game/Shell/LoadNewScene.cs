@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Game.Services;
 
 namespace Pimbrook.Game.Shell;
 
@@ -8,9 +9,6 @@ namespace Pimbrook.Game.Shell;
 /// </summary>
 public sealed class LoadNewScene : Component
 {
-    /// <summary>The object whose cadence counter hears of every switch.</summary>
-    public const string AdSequenceObject = "ad_sequence";
-
     public string SceneName = "";
 
     public static LoadNewScene? instance;
@@ -27,9 +25,10 @@ public sealed class LoadNewScene : Component
         try
         {
             Require(Dont_Destroy.instance).checking();
+            Require(Dont_Destroy2.instance).recall();
             Require(dont_destroy_from_splash.instance).characters_chk();
-            var cadence = Objects.Find(AdSequenceObject) ?? throw new InvalidOperationException($"no {AdSequenceObject}");
-            cadence.SendMessage("checking_counter");
+            var cadence = Objects.Find(ads_sequence.ObjectName)?.Get<ads_sequence>() ?? throw new InvalidOperationException($"no {ads_sequence.ObjectName}");
+            cadence.checking_counter();
         }
         catch (Exception e)
         {

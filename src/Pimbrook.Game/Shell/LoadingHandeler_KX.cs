@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pimbrook.Engine;
+using Pimbrook.Game.Services;
 
 namespace Pimbrook.Game.Shell;
 
@@ -25,7 +26,7 @@ public sealed class LoadingHandeler_KX : Component
 
     protected override void OnStart()
     {
-        Banner.Hide();
+        AssignAdIds_KX.instance?.HideBanner();
         if (!IsForCrossPromotion)
         {
             if (slider is not null) slider.FillAmount = 0;
@@ -62,7 +63,7 @@ public sealed class LoadingHandeler_KX : Component
 
     public void LoadNextScene()
     {
-        if (Banner.Facade is { BannerWanted: true } banner) banner.ShowBanner();
+        if (AssignAdIds_KX.instance is { showBanner: ShowBannerEnum.showBanner } config) config.ShowBanner();
         StartRoutine(DeleteExtraAsset());
     }
 

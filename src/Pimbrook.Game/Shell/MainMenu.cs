@@ -1,9 +1,10 @@
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Services;
 
 namespace Pimbrook.Game.Shell;
 
-/// <summary>The main menu: greets the child the first time it opens in a run.</summary>
+/// <summary>The main menu: greets the child the first time it opens in a run; testers' buttons show each network's interstitial.</summary>
 public sealed class MainMenu : Component
 {
     public AudioSource? welcomeSound;
@@ -23,6 +24,14 @@ public sealed class MainMenu : Component
         welcomeSound?.Play();
         playSound++;
     }
+
+    public void admob() => IntitializeAdmobAds_KX._instance!.ShowAdmobInterstialAd();
+
+    public void ironsource() => InitializeIronSource_KX.instance!.ShowIronInter();
+
+    public void ostrel() => IntitializeOstrelAds_KX.instance!.ShowInterstitialAd();
+
+    public void lovin() => IntiizeLovin_KX.instance!.ShowInterstitialAd(null);
 
     public void btnscale()
     {

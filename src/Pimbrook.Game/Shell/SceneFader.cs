@@ -47,7 +47,7 @@ public sealed class SceneFader : Component
     public void SetColorImage(ref float alpha, FadeDirection direction)
     {
         var image = fadeOutUIImage!;
-        image.Color = image.Color with { A = (byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255) };
+        image.Color = image.Color with { A = Math.Clamp(alpha, 0, 1) };
         alpha += (direction == FadeDirection.In ? 1 : -1) * Time.DeltaTime / fadeSpeed;
     }
 }

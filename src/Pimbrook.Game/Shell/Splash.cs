@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pimbrook.Engine;
+using Pimbrook.Game.Services;
 
 namespace Pimbrook.Game.Shell;
 
@@ -13,14 +14,14 @@ public sealed class Splash : Component
 
     protected override void OnStart()
     {
-        Banner.Hide();
+        AssignAdIds_KX.instance?.HideBanner();
         StartRoutine(repeat());
         StartRoutine(w8());
     }
 
     IEnumerator<Wait> repeat()
     {
-        Banner.Hide();
+        AssignAdIds_KX.instance?.HideBanner();
         yield return Wait.Seconds(0.1f);
         StartRoutine(repeat());
     }

@@ -152,6 +152,9 @@ public sealed class OverlayHost : Component
         Text(card, "title", "Pimbrook", 64, (0, 250), (520, 80), Palette.Cream, HorizontalAlign.Center);
         var house = Picture(card, "overlay-house", (0, 10), touchable: true);
         house.Add(new Button { PressedScale = 0.96f }).OnClick(this, static h => h.ClickAd());
+        // The card plays: its picture breathes in real time while the game's time is held.
+        if (World.Require().TrySystem<TweenSystem>() is not null)
+            Tweener.Scale(house, 1.05f, 0.7f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo).Unscaled();
         clipBar = null;
         star = null;
         if (shown.Format == AdFormat.Rewarded)
@@ -186,7 +189,7 @@ public sealed class OverlayHost : Component
         {
             banner = Picture(Owner, "overlay-banner", (0, 0));
             banner.Name = "banner";
-            Text(banner, "line", "Pimbrook: come and play!", 34, (40, 0), (460, 50), Palette.Outline, HorizontalAlign.Left);
+            Text(banner, "line", "Pimbrook: come and play!", 34, (10, 0), (420, 50), Palette.Outline, HorizontalAlign.Left);
         }
         banner.Show();
         PlaceBanner();

@@ -34,7 +34,7 @@ sealed class PromoRun : IDisposable
             ["moreGamesLink"] = "https://www.example.org/more-games",
             ["httpTimeLimitSeconds"] = 1.5,
         };
-        if (descriptorLink is not null) settings["gifAdsDropboxLink"] = descriptorLink;
+        if (descriptorLink is not null) settings["crossPromoDescriptorLink"] = descriptorLink;
         AppSettings.Current = AppSettings.FromJson(JsonSerializer.Serialize(settings));
         DataFolder.Current = DataFolder.At(Folder);
         System.IO.File.WriteAllText(Path.Combine(Folder, RemoteConfig.FileName), $"{{\"showAds\": {(showAds ? "true" : "false")}}}");
@@ -60,7 +60,7 @@ sealed class PromoRun : IDisposable
     /// <summary>Starts a scene made by <paramref name="build"/> and runs its first frame.</summary>
     public void Start(Action build)
     {
-        World = new World([new SceneDefinition(0, "promo", build)], [new InterfaceSystem()]);
+        World = new World([new SceneDefinition(0, "promo", build)], [new TweenSystem(), new InterfaceSystem()]);
         World.Start();
         Frame();
     }

@@ -20,6 +20,9 @@ static class TownGame
     /// <summary>Goes into the town, then to the room by the map unless the town opens there.</summary>
     public static Playtest.Playtest Into(Playtest.Playtest game, string room)
     {
+        // A first start asks the grown-up about ads, and holds the game until they answer.
+        game.Wait(0.2f);
+        if (Objects.Find("accept") is { IsActive: true }) game.Tap("accept");
         Scenes.Load("GamePlay");
         game.WaitUntil(static () => Objects.Find("Town") is not null, 5, "the town");
         game.Wait(0.5f);

@@ -11,9 +11,9 @@ public sealed class ItemController : Component
 
     public ItemType itemType;
 
-    bool flying;
+    bool taken;
 
-    protected override void OnEnabled() => flying = false;
+    protected override void OnEnabled() => taken = false;
 
     protected override void OnFrame()
     {
@@ -27,20 +27,24 @@ public sealed class ItemController : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        // A coin on its way to the counter has been counted already; touching the craft again must not count it twice.
-        if (!other.Owner.HasTag(PlayerController.PlayerTag) || flying) return;
+        // A coin on its way to the counter has been counted already: touching the craft again must not count it twice.
+        if (!other.Owner.HasTag(PlayerController.PlayerTag) || taken) return;
         var sounds = SoundManagerss.Instance;
         if (itemType == ItemType.Shield)
         {
             if (sounds is not null) sounds.PlaySound(sounds.protector, true, 1);
-            Owner.Hide();
+            // Gone a frame later, so that the craft still hears of the bubble it touched and takes its protection.
+            taken = true;
+            InvokeLater(Leave, 0);
             return;
         }
         if (sounds is not null) sounds.PlaySound(sounds.coin, true, 1);
         CoinManager.Instance?.AddCoins(1);
-        flying = true;
+        taken = true;
         StartRoutine(FlyToIcon());
     }
+
+    void Leave() => Owner.Hide();
 
     IEnumerator<Wait> FlyToIcon()
     {

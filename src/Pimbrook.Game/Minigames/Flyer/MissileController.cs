@@ -18,6 +18,8 @@ public sealed class MissileController : Component
     public float movingSpeed;
     public float rotatingSpeed;
 
+    bool struck;
+
     protected override void OnStart()
     {
         rigid = Owner.Get<Rigidbody>();
@@ -27,6 +29,7 @@ public sealed class MissileController : Component
 
     protected override void OnEnabled()
     {
+        struck = false;
         movingSpeed = Rand.Range(minMovingSpeed, maxMovingSpeed);
         rotatingSpeed = Rand.Range(minRotatingSpeed, maxRotatingSpeed);
     }
@@ -34,6 +37,11 @@ public sealed class MissileController : Component
     protected override void OnPhysicsStep()
     {
         if (rigid is null) return;
+        if (struck)
+        {
+            Burst();
+            return;
+        }
         var up = PlayerController.Facing(Owner);
         if (player is not null && player.IsActive)
         {
@@ -51,9 +59,11 @@ public sealed class MissileController : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (!contactList.Contains(other.Owner.Tag) || !Owner.ActiveSelf) return;
+        if (!contactList.Contains(other.Owner.Tag) || struck) return;
         if (GameManagers.Instance?.GameState == GameState.Playing && SoundManagerss.Instance is { } s) s.PlaySound(s.gameOver, true, 1);
-        Burst();
+        // The burst waits for the next step: a rocket switched off in its own callback takes its contacts with
+        // it, and the craft or the other rocket of a crash would never hear of the meeting.
+        struck = true;
     }
 
     void Burst()

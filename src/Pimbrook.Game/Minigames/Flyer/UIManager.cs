@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Pimbrook.Engine;
+using Pimbrook.Game.Services;
+using Pimbrook.Game.Shell;
 using Tarnhollow;
 
 namespace Pimbrook.Game.Minigames.Flyer;
@@ -56,7 +58,12 @@ public sealed class UIManager : Component
         if (Instance == this) Instance = null;
     }
 
-    protected override void OnEnabled() => GameManagers.GameStateChanged += Heard;
+    protected override void OnEnabled()
+    {
+        dont_destroy_from_splash.instance?.characters_chk();
+        AssignAdIds_KX.instance?.HideBanner();
+        GameManagers.GameStateChanged += Heard;
+    }
 
     protected override void OnDisabled() => GameManagers.GameStateChanged -= Heard;
 
@@ -99,6 +106,7 @@ public sealed class UIManager : Component
 
     void ShowGameOverUI()
     {
+        AssignAdIds_KX.instance?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
         gameplayUI.Hide();
         rewardCoinsControl.Owner.Hide();
         reviveUI.Hide();
@@ -111,6 +119,8 @@ public sealed class UIManager : Component
         backbtn.Show();
         shareBtn?.Show();
         dailyRewardBtn?.Owner.Show();
+        // The offer of coins for a clip is made after every flight; it hides itself once it has paid out.
+        watchAdForCoinsBtn.Show();
     }
 
     protected override void OnFrame()

@@ -6,6 +6,9 @@ namespace Pimbrook.Game.Minigames.Shooter;
 /// <summary>The handler of every shooter button: each button is bound to one of its operations.</summary>
 public sealed class Buttons : Component
 {
+    /// <summary>Where the in-game menus' home button leads: the station's control room.</summary>
+    public const string HomeScene = "main Control Room";
+
     public int Playernumber;
     public SceneObject? Select;
     public SceneObject? Lock;
@@ -71,6 +74,12 @@ public sealed class Buttons : Component
                 music?.Stop();
                 break;
         }
+    }
+
+    public void Exitgame()
+    {
+        Click();
+        World.Require().RequestQuit();
     }
 
     public void Selectplsyersbutton()
@@ -173,6 +182,6 @@ public sealed class Buttons : Component
     {
         Click();
         Time.TimeScale = 1;
-        Scenes.Load("main Control Room");
+        Scenes.Load(HomeScene);
     }
 }

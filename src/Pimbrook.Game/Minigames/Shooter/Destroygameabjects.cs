@@ -11,7 +11,8 @@ public sealed class Destroygameabjects : Component
     public AudioSource? Audio;
     public Manage? Manage;
 
-    protected override void OnStart()
+    // On every waking, not once: a spare burst plays and times out again each time it is used.
+    protected override void OnEnabled()
     {
         Manage = ShooterObjects.FindManage();
         Audio ??= Owner.Get<AudioSource>();
@@ -22,6 +23,6 @@ public sealed class Destroygameabjects : Component
     IEnumerator<Wait> Remove()
     {
         yield return Wait.Seconds(Destroythis);
-        Owner.Destroy();
+        ShooterObjects.Remove(Owner);
     }
 }

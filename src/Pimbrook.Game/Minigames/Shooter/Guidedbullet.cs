@@ -14,7 +14,8 @@ public sealed class Guidedbullet : Component
     public AudioSource? Audio;
     public Manage? Manage;
 
-    protected override void OnCreated()
+    // On every waking, not once: a spare shot aims again each time it is fired.
+    protected override void OnEnabled()
     {
         Manage = ShooterObjects.FindManage();
         Audio = Owner.Get<AudioSource>();
@@ -34,14 +35,14 @@ public sealed class Guidedbullet : Component
     protected override void OnFrame()
     {
         ShooterObjects.Advance(Owner, Speed * Time.DeltaTime);
-        if (ShooterObjects.Beyond(Owner.Position, 12, -11, 5.5f)) Owner.Destroy();
+        if (ShooterObjects.Beyond(Owner.Position, 12, -11, 5.5f)) ShooterObjects.Remove(Owner);
     }
 
     protected override void OnTriggerBegin(Collider other)
     {
         if (!(playerbullet && other.Owner.HasTag("Enemy")) && !(enemybullet && other.Owner.HasTag("Player"))) return;
-        if (Owner.IsDestroyed) return;
+        if (Owner.IsDestroyed || !Owner.IsActive) return;
         ShooterObjects.Spawn(Lastfire, Owner.Position);
-        Owner.Destroy();
+        ShooterObjects.Remove(Owner);
     }
 }

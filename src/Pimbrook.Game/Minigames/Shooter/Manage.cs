@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pimbrook.Engine;
+using Pimbrook.Game.Services;
 using Pimbrook.Platform;
 
 namespace Pimbrook.Game.Minigames.Shooter;
@@ -65,6 +66,9 @@ public sealed class Manage : Component
         }
     }
 
+    /// <summary>Asks for a static interstitial and goes on at once; a run without the ad services has none.</summary>
+    public static void RequestInterstitial() => AssignAdIds_KX.instance?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
+
     // ---- win ----
 
     public void Endgame()
@@ -76,7 +80,7 @@ public sealed class Manage : Component
 
     IEnumerator<Wait> Win()
     {
-        ShooterServices.Interstitial();
+        RequestInterstitial();
         yield return Wait.Seconds(3);
         if (Myplayer.IsGone()) yield break;
         SaveLock();
@@ -105,7 +109,7 @@ public sealed class Manage : Component
 
     IEnumerator<Wait> Lose()
     {
-        ShooterServices.Interstitial();
+        RequestInterstitial();
         yield return Wait.Seconds(1.5f);
         if (!End) yield break;
         ShooterObjects.Spawn(Losemenu, MenuPlace);
@@ -116,7 +120,7 @@ public sealed class Manage : Component
 
     public void Pausebutton()
     {
-        ShooterServices.Interstitial();
+        RequestInterstitial();
         Items[0]?.Hide();
         ShooterObjects.Spawn(Pausemenu, MenuPlace);
         InvokeLater(stoptime, 0.2f);

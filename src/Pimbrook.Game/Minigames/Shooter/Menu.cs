@@ -25,6 +25,14 @@ public sealed class Menu : Component
         if (Gemscore is not null) Gemscore.Value = "Gem Score : " + Manage.Gem;
     }
 
+    /// <summary>A panel shown again after another was open shows the ship and gems as they are now.</summary>
+    protected override void OnEnabled()
+    {
+        if (Manage is null) return;
+        ShowSelectplayer();
+        ShowGem();
+    }
+
     public void ShowSelectplayer()
     {
         Manage ??= ShooterObjects.FindManage();

@@ -15,7 +15,8 @@ public sealed class Movebullets : Component
     public AudioSource? CollisionAudio;
     public Manage? Manage;
 
-    protected override void OnCreated()
+    // On every waking, not once: a spare shot starts over each time it is fired.
+    protected override void OnEnabled()
     {
         Manage = ShooterObjects.FindManage();
         Audio = Owner.Get<AudioSource>();
@@ -30,16 +31,15 @@ public sealed class Movebullets : Component
         ShooterObjects.Advance(Owner, Speed * Time.DeltaTime);
         if (!ShooterObjects.Beyond(Owner.Position, 7.5f, -11, 5.5f)) return;
         ShooterObjects.Spawn(Fire, Owner.Position);
-        Owner.Destroy();
-        Enabled = false;
+        ShooterObjects.Remove(Owner);
     }
 
     protected override void OnTriggerBegin(Collider other)
     {
         if (!(Playerbullet && other.Owner.HasTag("Enemy")) && !(Enemybullet && other.Owner.HasTag("Player"))) return;
-        if (Owner.IsDestroyed) return;
+        if (Owner.IsDestroyed || !Owner.IsActive) return;
         ShooterObjects.Spawn(Fire, Owner.Position);
         CollisionAudio.PlayIfOn(Manage);
-        Owner.Destroy();
+        ShooterObjects.Remove(Owner);
     }
 }

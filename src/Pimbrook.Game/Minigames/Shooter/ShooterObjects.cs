@@ -14,7 +14,13 @@ internal static class ShooterObjects
     public static SceneObject? Spawn(SceneObject? template, Vector3 at, string? name = null)
     {
         if (template is null || template.IsDestroyed) return null;
-        var copy = Objects.Copy(template);
+        var spares = Spares.Current;
+        var copy = spares?.Take(template);
+        if (copy is null)
+        {
+            copy = Objects.Copy(template);
+            spares?.Made(template, copy);
+        }
         if (name is not null) copy.Name = name;
         copy.Position = at;
         copy.Rotation = 0;
@@ -23,6 +29,12 @@ internal static class ShooterObjects
     }
 
     public static SceneObject? Spawn(SceneObject? template, Vector2 xy, float z) => Spawn(template, new Vector3(xy, z));
+
+    /// <summary>A shot or burst that is spent: put by for the next one of its kind, or destroyed.</summary>
+    public static void Remove(SceneObject o)
+    {
+        if (Spares.Current?.PutBack(o) != true) o.Destroy();
+    }
 
     public static Manage? FindManage() => Objects.Find("Manage")?.Get<Manage>();
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Services;
+using Pimbrook.Game.Shell;
 
 namespace Pimbrook.Game.Minigames.Shooter;
 
@@ -21,8 +23,8 @@ public sealed class Startgame : Component
 
     protected override void OnStart()
     {
-        ShooterServices.Current?.CheckCharacters();
-        ShooterServices.Current?.HideBanner();
+        dont_destroy_from_splash.instance?.characters_chk();
+        AssignAdIds_KX.instance?.HideBanner();
         Manage = ShooterObjects.FindManage();
         if (Manage is null) return;
         Manage.Level = Math.Clamp(Manage.Lock, 1, Manage.LastLevel);
@@ -56,5 +58,5 @@ public sealed class Startgame : Component
         return slot >= 0 && slot < Players.Length && Players[slot] is { } chosen ? chosen : Players.FirstOrDefault();
     }
 
-    public void showad() => ShooterServices.Interstitial();
+    public void showad() => Manage.RequestInterstitial();
 }

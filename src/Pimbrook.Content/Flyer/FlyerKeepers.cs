@@ -1,0 +1,34 @@
+using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Tarnhollow;
+
+namespace Pimbrook.Content.Flyer;
+
+/// <summary>
+/// The flyer's lasting managers (coins, score, sound), placed in each of its scenes so that any of them can be
+/// opened first; the first set lives on and later copies remove themselves.
+/// </summary>
+public static class FlyerKeepers
+{
+    public static void Place()
+    {
+        Sounds.AddOnce(new FlyerSounds());
+        var keepers = new SceneObject("FlyerManagers");
+        keepers.Add(new AudioSource());
+        keepers.Add(new CoinManager { initialCoins = 0 });
+        keepers.Add(new ScoreManager());
+        keepers.Add(new SoundManagerss
+        {
+            background = Clip(FlyerSounds.Music),
+            button = Clip(FlyerSounds.Button),
+            coin = Clip(FlyerSounds.Coin),
+            protector = Clip(FlyerSounds.Protector),
+            gameOver = Clip(FlyerSounds.Burst),
+            rewarded = Clip(FlyerSounds.Rewarded),
+            unlock = Clip(FlyerSounds.Unlock),
+            tick = Clip(FlyerSounds.Tick),
+        });
+    }
+
+    static Tarnhollow.Sound Clip(string name) => new() { clip = Sounds.Get(name) };
+}

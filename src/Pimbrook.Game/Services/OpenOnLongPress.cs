@@ -1,0 +1,22 @@
+using Pimbrook.Engine;
+
+namespace Pimbrook.Game.Services;
+
+/// <summary>Opens a scene when its object is held down for a while, so that a child's quick tap never does.</summary>
+public sealed class OpenOnLongPress : Component
+{
+    public string SceneName = "";
+    public float HoldSeconds = 2;
+    float heldSince = -1;
+
+    protected override void OnPointerDown(PointerEvent e) => heldSince = Time.RealTime;
+
+    protected override void OnPointerUp(PointerEvent e) => heldSince = -1;
+
+    protected override void OnFrame()
+    {
+        if (heldSince < 0 || Time.RealTime - heldSince < HoldSeconds) return;
+        heldSince = -1;
+        Scenes.Load(SceneName);
+    }
+}

@@ -1,0 +1,108 @@
+using Pimbrook.Content.Shell;
+using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Services;
+using Pimbrook.Game.Shell;
+using Pimbrook.Playtest;
+
+namespace Pimbrook.Game.Tests.Shell;
+
+/// <summary>The shell's screens played by pointer, as a child would.</summary>
+public sealed class ShellPlayTests
+{
+    static float Scale(string path) => Objects.Find("Overlay")!.Find(path)!.LocalScale.X;
+
+    [Fact]
+    public void Fifty_trips_between_menu_and_signposts_keep_one_of_everything_and_one_tune()
+    {
+        // The driver fails a step on any error line or exception, caught or not; a small window keeps fifty trips quick.
+        using var game = Playtest.Playtest.Open("menu", new PlaytestOptions { Width = 480, Height = 270 });
+        for (var trip = 0; trip < 50; trip++)
+            game.Open("selection").Open("menu");
+        // The copies that the last visit's menu made of kept things go at the end of the frame.
+        game.Frame();
+
+        Assert.Single(Objects.FindAll<SoundManager>());
+        Assert.Single(Objects.FindAll<Dont_Destroy>());
+        Assert.Single(Objects.FindAll<Dont_Destroy2>());
+        Assert.Single(Objects.FindAll<dont_destroy_from_splash>());
+        Assert.Single(Objects.FindAll<BgSoundController>());
+        Assert.Single(Objects.FindAll<AssignAdIds_KX>());
+        Assert.Single(Objects.FindAll<ads_sequence>());
+        Assert.Single(Objects.FindAll<AudioSource>(), static s => s.Loop && s.IsPlaying);
+        Assert.Equal(1, MainMenu.playSound);
+        // Each trip counts once for the cadence: the play button switches by button, the home button by its fade.
+        Assert.Equal(50 % 6, Objects.FindFirst<ads_sequence>()!.ads_counter);
+    }
+
+    [Fact]
+    public void The_chosen_language_survives_a_restart()
+    {
+        using var game = Playtest.Playtest.Open("menu");
+        game.Tap("Canvas/settings").Wait(2.5f).Tap("spanish");
+        Assert.Equal("5", game.Pref("saveflag"));
+
+        game.Restart().Open("menu");
+        Assert.False(language_.spanish);
+        game.Tap("Canvas/settings").Wait(2.5f);
+
+        Assert.True(language_.spanish);
+        var picker = Objects.FindAll<language_>().Single(static p => p.Owner.IsActive);
+        Assert.True(picker.spanishbtn!.Child(2).ActiveSelf);
+        Assert.False(picker.englishbtn!.Child(2).ActiveSelf);
+    }
+
+    [Fact]
+    public void The_overlay_shows_past_the_menu_with_its_hint_and_never_on_the_menu()
+    {
+        using var game = Playtest.Playtest.Open("menu");
+        Assert.Equal(0, Scale("buttons"));
+
+        game.Open("selection").Wait(0.3f);
+        Assert.Equal((1, 0.5f, 0.8f, 0.8f), (Scale("buttons"), Scale("buttons/settings"), Scale("buttons/home"), Scale("buttons/hint")));
+
+        // Home goes by a fade, with no switch button: the menu still hides the overlay from its first frame.
+        game.Tap("home").WaitUntil(static () => Scenes.ActiveName == "Main Menu", 5, "the menu");
+        game.Frame();
+        Assert.Equal(0, Scale("buttons"));
+    }
+
+    [Fact]
+    public void A_signpost_to_a_place_still_being_built_wobbles_and_stays()
+    {
+        using var game = Playtest.Playtest.Open("selection");
+        game.Tap("sign-story").Wait(0.1f);
+
+        Assert.Equal("selection", game.Place);
+        Assert.True(Objects.Find("sign-story")!.Get<AudioSource>()!.IsPlaying);
+        Assert.NotEqual(0, Objects.Find("sign-story")!.LocalRotation);
+        Assert.NotNull(Objects.Find("sign-story")!.Get<NotYet>());
+    }
+
+    [Fact]
+    public void The_settings_pop_in_part_by_part_each_time_they_open()
+    {
+        using var game = Playtest.Playtest.Open("menu");
+        game.Tap("Canvas/settings").Wait(0.5f);
+        var parts = Objects.FindFirst<lock_room>()!.objs;
+        Assert.Equal(1.3f, parts[0].LocalScale.X, 2);
+        Assert.Equal(0, parts[8].LocalScale.X);
+
+        game.Wait(2.2f).Tap("close").Tap("Canvas/settings").Wait(0.05f);
+        Assert.All(parts[..9], static p => Assert.Equal(0, p.LocalScale.X));
+    }
+
+    [Fact]
+    public void Touching_a_friend_in_the_meadow_laughs_with_bubbles()
+    {
+        using var game = Playtest.Playtest.Open("menu");
+        game.Tap("Zuri").Wait(0.1f);
+
+        Assert.Equal("face-laughing", Objects.Find("Zuri")!.Get<Content.Menu.MeadowFriend>()!.face!.Sprite!.Name);
+        Assert.Single(Objects.FindAll<PlayGif>());
+        game.Wait(0.3f);
+        Assert.Equal(2, Objects.FindAll<PlayGif>().Count);
+        game.Wait(3);
+        Assert.Empty(Objects.FindAll<PlayGif>());
+    }
+}
