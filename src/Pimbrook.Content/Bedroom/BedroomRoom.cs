@@ -13,14 +13,15 @@ public static class BedroomRoom
 {
     const float Back = Room.BackY, Floor = Room.FloorY;
 
-    static readonly (string Colour, string Mat, float X)[] Spots = [("Green", "mat-green", -40), ("Red", "mat-red", 360), ("Purple", "mat-purple", 760)];
+    static readonly (string Colour, string Mat, float X)[] Spots = [("Green", "mat-green", 240), ("Red", "mat-red", 540), ("Purple", "mat-purple", 840)];
 
     public static void Build(Room room)
     {
         room.Wall("bedroom-wall");
-        room.Decor("bedroom-window", (-120, 220));
-        room.Decor("wall-stars", (300, 330));
-        room.Decor("bedroom-rug", (360, -470));
+        room.Decor("bedroom-window", (-100, 220));
+        var stars = room.Decor("wall-stars", (380, 340));
+        Room.Alive(stars, new AnimationClip("twinkle").Scale("", (0, Vector3.One), (1.2f, new Vector3(1.06f, 0.94f, 1)), (2.4f, Vector3.One)));
+        room.Decor("bedroom-rug", (-300, -470));
         Bed(room);
         Sleepers(room);
         Closet(room);
@@ -33,13 +34,13 @@ public static class BedroomRoom
     // "Bed1": a character let go over it lies down under the blanket and sleeps until it is lifted out.
     static void Bed(Room room)
     {
-        var bed = room.Prop("bed", (-620, Standing(440)), "Bed1").Tagged("Bed");
+        var bed = room.Prop("bed", (-700, Standing(440)), "Bed1").Tagged("Bed");
         bed.Add(new BoxCollider { Size = new Vector2(520, 260), Offset = new Vector2(0, -40), IsTrigger = true });
-        var spot = bed.Node("sleeping spot", (0, -50));
+        var spot = bed.Node("sleeping spot", (0, -10));
         spot.LocalPosition = spot.LocalPosition with { Z = -1 };
-        var blanket = room.Front.Picture("bed-blanket", (-620, Back + 60), "blanket").Get<Image>()!;
+        var blanket = room.Front.Picture("bed-blanket", (-700, Back + 90), "blanket").Get<Image>()!;
         blanket.Enabled = false;
-        var sleep = room.Front.Node("sleep", (-560, Back + 330)).Add(new ParticleEmitter
+        var sleep = room.Front.Node("sleep", (-640, Back + 330)).Add(new ParticleEmitter
         {
             PlayOnEnable = false, Rate = 0.9f, Lifetime = new Vector2(2.2f, 2.6f), StartSpeed = new Vector2(50, 70), Direction = 70, Spread = 20,
             StartSize = new Vector2(40, 56), EndSize = 1.4f, FadeOut = 0.6f, ParticleSprites = [Pictures.Get("sleep-z")],
@@ -48,8 +49,8 @@ public static class BedroomRoom
         room.Cast.Bed1Spot = spot;
         room.Cast.Bed1Blanket = blanket;
         room.Cast.Bed1Sleep = sleep;
-        room.Decor("nightstand", (-210, Standing(200)));
-        room.Switch("bed-lamp-on", "bed-lamp-off", (-210, Back + 270), "town-lamp", "bedside lamp");
+        room.Decor("nightstand", (-300, Standing(200)));
+        room.Switch("bed-lamp-on", "bed-lamp-off", (-300, Back + 270), "town-lamp", "bedside lamp");
     }
 
     // Three sleepy heads on the floor spots; a tap wakes each one up, and its spot can take a mat.
@@ -72,7 +73,7 @@ public static class BedroomRoom
                 PlayAutomatically = false,
                 Clip = new AnimationClip("unroll").Scale("", (0, new Vector3(0.1f, 1, 1)), (0.6f, Vector3.One)),
             });
-            room.Loose(mat + "-roll", (x - 60, Floor + 250 + 40 * i), colour).Owner.Tagged("MatRoller");
+            room.Loose(mat + "-roll", (-160 + 100 * i, Back + 230), colour).Owner.Tagged("MatRoller");
         }
         waking.mat1 = spotBoxes[0];
         waking.mat2 = spotBoxes[1];
@@ -85,7 +86,7 @@ public static class BedroomRoom
         {
             var m = sleepers[i] with { Name = $"sleepy {sleepers[i].Name}" };
             var x = Spots[i].X;
-            heads[i] = Head(room.Front, m, (x - 110, Floor + 50));
+            heads[i] = Head(room.Front, m, (x - 100, Floor + 60));
             blankets[i] = room.Front.Picture("spot-blanket", (x + 40, Floor + 20), $"blanket {i + 1}");
             var woken = room.ItemParent.Character(m, (x + 120, Floor + 190), room.Cast, inPanel: false);
             woken.Owner.Hide();
@@ -125,7 +126,6 @@ public static class BedroomRoom
         var rig = CastLooks.RigOf(m.Rig);
         var head = pillow.Node("head", (0, 30 - rig.FaceCentre.Y * 0.4f));
         head.LocalScale = new Vector3(0.4f, 0.4f, 1);
-        head.LocalRotation = 70;
         var recolour = Recolor.Of(m.Recolour.Select(static p => (p.Key, p.Value)).ToArray());
         foreach (var picture in new[] { m.HairBack, m.Head, m.HairFront })
             if (picture is not null) head.Picture(picture).Get<Image>()!.Recolor = recolour;
@@ -140,7 +140,7 @@ public static class BedroomRoom
     // The closet opens and shuts at a tap; inside, the arrows show its three outfits one at a time.
     static void Closet(Room room)
     {
-        var closet = room.Furniture.Node("closet", (1000, Standing(640)), (520, 640));
+        var closet = room.Furniture.Node("closet", (900, Standing(640)), (520, 640));
         closet.Add(new TouchArea());
         var doors = closet.Add(new Button { PressedScale = 0.97f });
         closet.Add(new AudioSource { Clip = Sounds.Get("town-closet") });
@@ -172,18 +172,18 @@ public static class BedroomRoom
         back.OnClick(script, static c => c.back_btn());
     }
 
-    // Two mannequins to hang clothes on, and the wardrobe's garments folded on the toy chest and the floor.
+    // Two mannequins to hang clothes on, and the wardrobe's garments folded on the floor.
     static void Wardrobe(Room room)
     {
-        foreach (var x in new[] { 560f, 1180f })
+        foreach (var x in new[] { 230f, 520f })
         {
             var form = room.Furniture.Picture("mannequin", (x, Back + 215), $"mannequin {x}").Tagged("special");
             form.LocalScale = new Vector3(0.5f, 0.5f, 1);
             form.Add(new BoxCollider { Size = new Vector2(400, 700), IsTrigger = true });
             form.Add(new DummyClothsColiderController { hasDress = false });
         }
-        room.Prop("toy-chest", (-1000, Standing(200)), "toy chest");
-        room.Shelf("toy chest lid", (-1000, Back + 170), 330);
+        room.Prop("toy-chest", (-60, Standing(200)), "toy chest");
+        room.Shelf("toy chest lid", (-60, Back + 170), 330);
         var garments = new[]
         {
             "adult-shirt-dots", "adult-trousers-checks", "adult-frock-dots", "child-shirt-stars", "child-trousers-checks",
@@ -192,14 +192,12 @@ public static class BedroomRoom
         for (var i = 0; i < garments.Length; i++)
         {
             var g = CastLooks.Wardrobe.First(w => w.Name == garments[i]);
-            var onChest = i < 3;
-            var at = onChest ? (-1100f + 100 * i, Back + 230f) : (-400f + 170 * (i - 3), Floor + 40f);
-            room.ItemParent.Garment(g, at);
+            room.ItemParent.Garment(g, (-900 + 130 * i, Floor + 40));
         }
     }
 
     static void Toys(Room room)
     {
-        room.Decor("teddy", (-870, Back + 260));
+        room.Decor("teddy", (-1080, Back + 90));
     }
 }

@@ -32,20 +32,14 @@ public static class LoungeRoom
         room.Cycler(["frame-boat", "frame-hill", "frame-flower"], (-560, 230), "town-frame", "picture frame");
         room.Cycler(["book-closed", "book-open"], (760, 165), "town-book-page", "book");
 
-        var clock = room.Prop("wall-clock", (-80, 290));
-        var hand = clock.Picture("clock-hand", (0, 30), "minute hand");
-        hand.Pivot = new Vector2(0.5f, 0.05f);
-        hand.LocalPosition = new Vector3(0, 2, 0);
-        Room.Alive(clock, new AnimationClip("clock").Rotation("minute hand", (0, 0), (60, -360)));
+        room.Prop("wall-clock", (-80, 290));
 
         var tank = room.Prop("fish-tank", (900, 250), "fish tank");
         tank.Picture("fish-orange", (-60, 10), "orange fish");
         tank.Picture("fish-pink", (50, -30), "pink fish");
         Room.Alive(tank, new AnimationClip("fish swim")
-            .LocalPosition("orange fish", (0, new Vector3(-80, 10, 0)), (4, new Vector3(80, 24, 0)), (8, new Vector3(-80, 10, 0)))
-            .Scale("orange fish", Key<Vector3>.Hold(0, new Vector3(-1, 1, 1)), Key<Vector3>.Hold(4, Vector3.One), Key<Vector3>.Hold(8, new Vector3(-1, 1, 1)))
-            .LocalPosition("pink fish", (0, new Vector3(70, -30, 0)), (5, new Vector3(-70, -16, 0)), (10, new Vector3(70, -30, 0)))
-            .Scale("pink fish", Key<Vector3>.Hold(0, Vector3.One), Key<Vector3>.Hold(5, new Vector3(-1, 1, 1)), Key<Vector3>.Hold(10, Vector3.One)));
+            .LocalPosition("orange fish", (0, new Vector3(-80, 10, 0)), (4, new Vector3(60, 30, 0)), (8, new Vector3(-80, 10, 0)))
+            .LocalPosition("pink fish", (0, new Vector3(70, -30, 0)), (5, new Vector3(-60, -10, 0)), (10, new Vector3(70, -30, 0))));
     }
 
     // The sofa squashes when something lands on its cushions; a character let go over it sits down.

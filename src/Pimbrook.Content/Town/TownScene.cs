@@ -108,8 +108,8 @@ public static class TownScene
     // Arrows to the neighbouring rooms and the map that leads anywhere.
     static void Ways(SceneObject overlay, TownTravel travel)
     {
-        overlay.Button("arrow-left", (-880, -40), "to previous room").OnClick(travel, static t => t.Previous());
-        overlay.Button("arrow-right", (880, -40), "to next room").OnClick(travel, static t => t.Next());
+        overlay.Button("arrow-left", (-880, 330), "to previous room").OnClick(travel, static t => t.Previous());
+        overlay.Button("arrow-right", (880, 330), "to next room").OnClick(travel, static t => t.Next());
         overlay.Button("map-button", (-420, 460), "map").OnClick(travel, static t => t.OpenMap());
 
         var map = overlay.Node("town map", size: (1920, 1080));

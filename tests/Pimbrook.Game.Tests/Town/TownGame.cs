@@ -51,5 +51,15 @@ static class TownGame
     /// <summary>The middle of the character's face, where its mask would go.</summary>
     public static SceneObject Head(PimbrookCharacters c) => c.Owner.Find("mask")!;
 
+    /// <summary>
+    /// Where to hold the finger for a carried thing to reach the object: things are carried one world unit
+    /// above the finger, so that the finger does not hide them.
+    /// </summary>
+    public static Target Under(SceneObject o)
+    {
+        var at = InRoom(o);
+        return Room(at.X, at.Y - 108);
+    }
+
     public static Vector2 InRoom(SceneObject o) => Objects.Find("ItemParent")!.InverseTransformPoint(o.Position2);
 }

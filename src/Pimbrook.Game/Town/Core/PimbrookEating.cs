@@ -37,7 +37,7 @@ public sealed class PimbrookEating : Component
         return carried is not null && carried != Owner && IsFood(carried);
     }
 
-    protected override void OnTriggerBegin(Collider other) => Guard.Call(this, "eat", c => c.EatOrDrink(other.Owner));
+    protected override void OnTriggerBegin(Collider other) => Quietly(() => EatOrDrink(other.Owner));
 
     void EatOrDrink(SceneObject other)
     {
@@ -65,17 +65,30 @@ public sealed class PimbrookEating : Component
         }
     }
 
-    protected override void OnTriggerEnd(Collider other) => Guard.Call(this, "stop eating", c => c.StopEating(other.Owner, null));
+    protected override void OnTriggerEnd(Collider other) => Quietly(() => StopEating(other.Owner, null));
+
+    // A mouth's troubles (a food without its parts, a character gone) are worth a note in the log, not an error.
+    void Quietly(Action handle)
+    {
+        try { handle(); }
+        catch (Exception e) { Log.Info($"{Owner.Path}: {e.Message}"); }
+    }
 
     protected override void OnCollisionStay(Contact contact) => StopEating(contact.OtherObject, "else exit");
 
     void StopEating(SceneObject other, string? line)
     {
+        // A food eaten up leaves the mouth as it goes: nothing is being eaten any more.
+        if (other.IsDestroyed)
+        {
+            if (IsFood(other)) GameManager.Instance.b_gift_p_1 = false;
+            StandLips.Sprite = Normal;
+            return;
+        }
         if (!IsFood(other) || !CanEat()) return;
-        if (other.Has<DestroyEatable>())
+        if (other.Get<DestroyEatable>() is { } eaten)
         {
             GameManager.Instance.b_gift_p_1 = false;
-            var eaten = other.Get<DestroyEatable>()!;
             eaten.StopRoutine(eaten.destroy);
             StandLips.Sprite = Normal;
             return;

@@ -280,10 +280,11 @@ public abstract class TownCharacter : Component
             tagchanged = true;
         }
         Describe(TakenOffTag(other), false, normalShirts, holdingShirts, normalShirts, holdingShirts, myFoldingShirt);
+        // Trace lines only: nothing has gone wrong here, so neither is written as an error.
         if (!WearsFrock)
         {
             Log.Info("shirt change in frog chk ");
-            Log.Error("Change");
+            Log.Info("Change");
         }
         width = myFoldingDress!.LocalScale.X;
         height = myFoldingDress.LocalScale.Y;

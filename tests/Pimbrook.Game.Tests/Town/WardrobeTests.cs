@@ -1,0 +1,92 @@
+using Pimbrook.Engine;
+using Pimbrook.Game.Town;
+using static Pimbrook.Game.Tests.Town.TownGame;
+
+namespace Pimbrook.Game.Tests.Town;
+
+public sealed class WardrobeTests
+{
+    static List<SceneObject> Folded() => Objects.FindAll<PlayerDress>().Select(static d => d.Owner).Where(static o => o.Name.EndsWith("(Clone)")).ToList();
+
+    [Fact]
+    public void A_frock_put_on_brings_back_shirt_and_trousers_folded_and_either_one_puts_the_pair_back_for_the_frock()
+    {
+        using var game = Open("bedroom");
+        var june = game.TakeOut("Women", "June", Room(-300, -150));
+        game.Drag("adult-frock-dots", "June").Wait(0.6f);
+        Assert.True(june.frog!.Enabled);
+        Assert.False(june.pant.Enabled);
+        Assert.False(Objects.Find("adult-frock-dots")?.IsActive ?? false, "the frock went onto her");
+        var back = Folded();
+        Assert.Equal(["FemalePant", "FemaleShirt"], back.Select(static o => o.Tag).Order());
+        var trousers = back.Single(static o => o.HasTag("FemalePant"));
+        var shirt = back.Single(static o => o.HasTag("FemaleShirt"));
+        // She steps away from the clothes she took off, so that the finger finds them.
+        game.Drag(Head(june), Room(150, 0)).Wait(0.8f);
+
+        game.Drag(trousers, "June").Wait(0.6f);
+        Assert.True(june.pant.Enabled);
+        Assert.False(june.frog.Enabled);
+        Assert.False(shirt.IsActive, "the shirt went back on with its pair");
+        var frock = Folded().Where(static o => o.IsActive).Single();
+        Assert.Equal("Frog", frock.Tag);
+
+    }
+
+    [Fact]
+    public void A_man_changing_trousers_gets_the_old_pair_folded_and_a_boy_refuses_grown_ups_trousers()
+    {
+        using var game = Open("bedroom");
+        var theo = game.TakeOut("Men", "Theo", Room(-250, -150));
+        var before = theo.normalPant!.Name;
+
+        game.Drag("adult-trousers-checks", "Theo").Wait(0.6f);
+        Assert.Equal("adult-trousers-checks-standing", theo.pant.Sprite!.Name);
+        var old = Assert.Single(Folded());
+        Assert.Equal(before.Replace("-standing", "-folded"), old.Get<Image>()!.Sprite!.Name);
+
+        var finn = game.TakeOut("Boys", "Finn", Room(-600, -150));
+        var finnTrousers = finn.pant.Sprite;
+        game.Drag(Head(theo), Room(700, 0)).Wait(0.8f);
+        game.Drag(old, "Finn").Wait(0.6f);
+        Assert.Same(finnTrousers, finn.pant.Sprite);
+        Assert.True(old.IsActive, "the grown-up's trousers only fold again");
+    }
+
+    [Fact]
+    public void A_garment_hangs_on_a_mannequin_and_comes_off_again()
+    {
+        using var game = Open("bedroom");
+        var form = Objects.FindAll<DummyClothsColiderController>()[0];
+
+        game.Drag("child-frock-stripes", form.Owner).Wait(0.6f);
+        Assert.Same(form.Owner, Objects.Find("child-frock-stripes")!.Parent);
+        Assert.True(form.hasDress);
+
+        game.Drag("child-frock-stripes", Room(-500, -150)).Wait(0.6f);
+        Assert.False(form.hasDress);
+    }
+
+    [Fact]
+    public void The_closet_opens_to_browse_three_outfits_and_the_mats_unroll_where_their_sleepers_woke()
+    {
+        using var game = Open("bedroom");
+        var closet = Objects.FindFirst<closet_script>()!;
+        game.Drag(Room(700, 320), Room(200, 320)).Wait(0.5f);
+
+        game.Tap("closet").Wait(0.4f);
+        Assert.True(closet.clothes[0].ActiveSelf);
+        game.Tap("closet next").Wait(0.2f).Tap("closet next").Wait(0.2f);
+        Assert.True(closet.clothes[1].ActiveSelf);
+        Assert.False(closet.clothes[0].ActiveSelf);
+
+        game.Drag(Room(-400, 320), Room(300, 320)).Wait(0.5f);
+        game.Tap("sleeping head of sleepy Finn").Wait(0.3f);
+        Assert.True(Objects.Find("sleepy Finn")!.IsActive, "the sleeper woke and stands up");
+        game.Drag("Green", "Marrowby1").Wait(0.6f);
+        Assert.False(Objects.Find("Green")?.IsActive ?? false);
+        Assert.Equal(1, Objects.Find("Marrowby1")!.Get<Image>()!.Color.A);
+        game.Tap("Marrowby1").Wait(0.3f);
+        Assert.True(Objects.Find("Green")!.IsActive, "the mat rolled up again");
+    }
+}
