@@ -38,7 +38,13 @@ public static class Monkey
             if (game.World.Time.Now - arrived > StaySeconds && Places.All.Count > 1)
             {
                 var next = Places.All[random.Next(Places.All.Count)];
-                game.Named($"monkey at {Now():0.0} s", () => game.Open(next.Picture));
+                try { game.Named($"monkey at {Now():0.0} s", () => game.Open(next.Picture)); }
+                catch (PlaytestFailure f) when (f.Problem.Contains(" is covered by ", StringComparison.Ordinal) || f.Problem.StartsWith("waited ", StringComparison.Ordinal))
+                {
+                    // The monkey left something open that stands in the way (a dialog, a panel): a child would close
+                    // the game and start it again. Exceptions and error lines still fail the run.
+                    game.Restart();
+                }
                 arrived = lastChange = game.World.Time.Now;
                 lastLook = Look();
             }

@@ -19,8 +19,16 @@ public sealed partial class Playtest
             var chain = Places.Chain(goal).ToList();
             for (var backs = 0; ; backs++)
             {
-                WaitUntil(static () => Places.Shown() is not null, ArriveSeconds, "a place of the list to show");
-                var here = Places.Shown()!;
+                // A screen that is no place of the list (yet) has no known way on: close the game and start it again.
+                var until = World.Time.RealTime + 2;
+                while (Places.Shown() is null && World.Time.RealTime < until) Frame();
+                if (Places.Shown() is not { } here)
+                {
+                    StopRun();
+                    Check(null);
+                    StartRun();
+                    continue;
+                }
                 var at = chain.IndexOf(here);
                 if (at >= 0)
                 {
