@@ -29,10 +29,10 @@ public sealed unsafe class SdlAudio : IDisposable
             Log.Warning("No sound: " + SDL_GetError());
             return null;
         }
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.Rate };
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.Rate };
         var audio = new SdlAudio(mixer);
         audio.self = GCHandle.Alloc(audio);
-        audio.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(audio.self));
+        audio.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Pull, GCHandle.ToIntPtr(audio.self));
         if (audio.stream is null)
         {
             Log.Warning("No sound device: " + SDL_GetError());

@@ -21,10 +21,10 @@ public sealed unsafe class SdlMicrophone : CapturingMicrophone, IDisposable
             Log.Warning("No microphone: " + SDL_GetError());
             return false;
         }
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = rate };
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = rate };
         if (!self.IsAllocated)
             self = GCHandle.Alloc(this);
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, &spec, &Heard, GCHandle.ToIntPtr(self));
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, &wanted, &Heard, GCHandle.ToIntPtr(self));
         if (stream is null)
         {
             Log.Warning("No microphone: " + SDL_GetError());
