@@ -28,10 +28,28 @@ public static class Places
         { Marker = Shooter.ShooterMoments.FinaleMarker },
     ];
 
-    /// <summary>The loading screen is on the way to the town, so it is a place once the town is in the scene list.</summary>
+    /// <summary>
+    /// The loading screen is on the way to the town, so it is a place once the town is in the scene list; the
+    /// lounge comes after it, and every other room of the town is reached from the lounge by the map.
+    /// </summary>
     static IEnumerable<Place> TownPlaces => GameSetup.Scenes().Any(static s => s.Name == Selection.SelectionScene.TownScene)
-        ? [new("loading", Loading.LoadingScene.Definition.Name, From: "selection", Route.Tap("sign-town")) { Passing = true }]
+        ?
+        [
+            new("loading", Loading.LoadingScene.Definition.Name, From: "selection", Route.Tap("sign-town")) { Passing = true },
+            new("lounge", Town.TownScene.Definition.Name, From: "loading",
+                Route.Shown("tap"), Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), Route.Tap("loading"))
+            { Marker = Town.TownScene.RoomMarker("lounge") },
+            .. Town.TownRooms.All.Where(static r => r.Picture != "lounge").Select(static r => TownRoom(r.Picture)),
+            new("snack-bar", SnackBar.SnackBarScene.Definition.Name, From: "selection", Route.Tap("sign-snack")),
+        ]
         : [];
+
+    static Place TownRoom(string picture) =>
+        new(picture, Town.TownScene.Definition.Name, From: "lounge", Route.Tap("map"), Route.Tap("map " + picture))
+        {
+            Marker = Town.TownScene.RoomMarker(picture),
+            Back = [Route.TapIfShown("overlay-close", after: 0.3f), Route.Tap("map"), Route.Tap("map lounge")],
+        };
 
     /// <summary>
     /// A way back that first closes the interstitial the ad cadence may have shown on the way in (its close

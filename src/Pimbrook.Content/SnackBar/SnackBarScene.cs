@@ -33,7 +33,7 @@ public static class SnackBarScene
         var hint = canvas.Picture("tap-hint", (120, 60), "eat_again");
         Tweener.Scale(hint, new Vector3(1.15f, 1.15f, 1), 0.6f).Loops(-1, LoopType.Yoyo).Ease(Ease.InOutSine);
 
-        var back = canvas.Button("back-button", (-820, 420), "back to town");
+        var back = canvas.Button("back-button", (820, 420), "back to town");
         var load = back.Owner.Add(new LoadNewScene { SceneName = Town.TownScene.Definition.Name });
         back.OnClick(load, static l => l.LoadScene());
     }

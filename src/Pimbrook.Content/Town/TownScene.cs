@@ -63,6 +63,7 @@ public static class TownScene
             var root = area.Node(plan.Picture, size: (1920, 1080));
             // The first room of an area is the one shown when the area is.
             if (area.ChildCount > 1) root.Hide();
+            root.Node(RoomMarker(plan.Picture));
             plan.Build(new Room(root, frame));
             travel.rooms.Add(root);
             travel.roomAreas.Add(plan.Area);
@@ -73,6 +74,9 @@ public static class TownScene
         Wardrobe(town, templates);
         Ways(overlay, travel);
     }
+
+    /// <summary>An empty object that is shown exactly while the room of this picture name is.</summary>
+    public static string RoomMarker(string picture) => "room " + picture;
 
     static AudioSource Tune(SceneObject town, string name, string tune) =>
         town.Node(name).Add(new AudioSource { Clip = Sounds.Get(tune), Loop = true, Volume = 0.6f });
