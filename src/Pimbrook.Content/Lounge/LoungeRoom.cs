@@ -20,6 +20,7 @@ public static class LoungeRoom
         Furniture(room);
         Table(room);
         Dressing(room);
+        LoungeToys.Build(room);
     }
 
     static float Standing(float height) => Back + height / 2 - 8;
@@ -29,10 +30,7 @@ public static class LoungeRoom
         room.Decor("lounge-window", (330, 200));
         room.Decor("wall-shelf", (820, 120));
         room.Decor("plant", (-1160, Standing(330)));
-        room.Cycler(["frame-boat", "frame-hill", "frame-flower"], (-560, 230), "town-frame", "picture frame");
         room.Cycler(["book-closed", "book-open"], (760, 165), "town-book-page", "book");
-
-        room.Prop("wall-clock", (-80, 290));
 
         var tank = room.Prop("fish-tank", (900, 250), "fish tank");
         tank.Picture("fish-orange", (-60, 10), "orange fish");
@@ -66,7 +64,6 @@ public static class LoungeRoom
         room.Toy("piano", (1060, Standing(340)), "town-piano");
         room.Shelf("piano top", (1060, Back + 322), 300);
         room.Toy("telephone", (1110, Back + 370), "town-phone");
-        room.Prop("carrier", (-360, Floor + 97), "lidded carrier");
     }
 
     // The table is laid: a plate of cake, an apple, cookies, coffee and milk; a plate set on it keeps its own size.
