@@ -15,7 +15,11 @@ public static class Places
             // Every third visit the menu asks for a rating first; a child taps "later".
             Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
         .. TownPlaces,
-        new("flyer", Flyer.FlyerScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-flyer"))),
+        new("flyer", Flyer.FlyerScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-flyer")))
+        {
+            // The title and game-over screens, with their way to the two other screens; a flight under way is no place.
+            Marker = "ServicesUI",
+        },
         new("upgrade", Upgrade.UpgradeScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("UpgradeBtn"))) { Back = [Route.Tap("BackBtn")] },
         new("pilot", Pilot.PilotScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("CharacterBtn"))) { Back = [Route.Tap("BackBtn")] },
         // The hangar's door is in the station's control room, which is not built yet; until it is, the tour waits
