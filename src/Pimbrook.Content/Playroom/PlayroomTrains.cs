@@ -87,10 +87,9 @@ internal static class PlayroomTrains
     {
         var tray = room.Furniture.Picture("puzzle-board", (-110, 215), "track puzzle").Scaled(0.6f).Fixture();
         tray.Add(new BoxCollider { Size = new Vector2(560, 220), IsTrigger = true });
-        var part1 = tray.Picture("puzzle-engine", (-150, 5), "engine part").Hidden();
+        var part1 = tray.Picture("puzzle-engine", (-150, 5), "engine part", touchable: true).Hidden();
         var part2 = tray.Picture("puzzle-coach", (25, -5), "coach part").Hidden();
         var part3 = tray.Picture("puzzle-van", (185, -5), "van part").Hidden();
-        part1.Add(new TouchArea());
         var smoke = part1.Node("smoke", (-80, 70)).Add(new ParticleEmitter
         {
             PlayOnEnable = false, Rate = 6, Lifetime = new Vector2(1.2f, 1.6f), StartSpeed = new Vector2(90, 120), Direction = 95, Spread = 18,
