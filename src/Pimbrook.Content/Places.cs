@@ -40,6 +40,7 @@ public static class Places
                 Route.Shown("tap"), Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), Route.Tap("loading"))
             { Marker = Town.TownScene.RoomMarker("lounge") },
             .. Town.TownRooms.All.Where(static r => r.Picture != "lounge").Select(static r => TownRoom(r.Picture)),
+            new("story", Story.StoryScene.Definition.Name, From: "selection", Route.Tap("sign-story")) { Back = [Route.Tap("back")] },
             new("snack-bar", SnackBar.SnackBarScene.Definition.Name, From: "selection", Route.Tap("sign-snack")),
         ]
         : [];

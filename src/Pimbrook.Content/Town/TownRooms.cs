@@ -7,6 +7,8 @@ public static class TownRooms
     [
         new("lounge", Area.LivingRoom, Lounge.LoungeRoom.Build, "map-lounge"),
         new("bedroom", Area.Bedroom, Bedroom.BedroomRoom.Build, "map-bedroom"),
+        new("parlour", Area.GrandmaHouse, Parlour.ParlourRoom.Build, "map-parlour"),
+        new("cellar", Area.GrandmaHouse, Cellar.CellarRoom.Build, "map-cellar"),
     ];
 
     /// <summary>The room of this picture name, or null.</summary>
