@@ -78,7 +78,7 @@ public static class CellarRoom
                 hammerHitSound = Sounds.Get(CellarSounds.Bonk.Name), handHitSound = Sounds.Get(CellarSounds.Squeak.Name),
             });
         }
-        var hammer = room.Loose("hammer", (-860, Floor - 60), "Hammer").Owner;
+        var hammer = room.Loose("hammer", (-700, Floor - 60), "Hammer").Owner;
         hammer.Add(new hammer_collision());
         var tip = hammer.Node("HammerTip", (75, 0), (70, 96));
         tip.Add(new BoxCollider { Size = new Vector2(70, 96), IsTrigger = true });
@@ -157,7 +157,7 @@ public static class CellarRoom
             });
             fire.Owner.Add(new AudioSource { Clip = Sounds.Get(CellarSounds.Fire.Name) });
         }
-        var pieceAt = new (float x, float y)[] { (-380, Floor + 50), (20, Floor + 50), (860, Floor + 50), (300, Floor + 50), (620, Floor + 50) };
+        var pieceAt = new (float x, float y)[] { (-380, Floor + 50), (20, Floor + 50), (860, Floor + 50), (300, Floor + 50), (500, Floor + 50) };
         for (var i = 0; i < 5; i++) room.Loose(Colours[i], pieceAt[i], $"{Colours[i]} piece");
     }
 

@@ -25,7 +25,7 @@ public static class ParlourRoom
         Sounds.AddOnce(new ParlourSounds());
         room.Wall("parlour-wall");
         room.Decor("parlour-window", (200, 180));
-        room.Decor("grandma-portrait", (-420, 300));
+        room.Decor("grandma-portrait", (-180, 320));
         room.Decor("wall-shelf-rose", (700, 200));
         room.Decor("parlour-rug", (-100, -470));
         room.Door("cellar-hatch", (-1060, Standing(540)), "cellar", "door to the cellar");
@@ -164,8 +164,8 @@ public static class ParlourRoom
     // A cupboard that the key unlocks (it also frees the toy skeleton's box), and a cabinet that the plus unlocks.
     static void Doors(Room room)
     {
-        LockedDoor(room, "cupboard-locked", "cupboard-open", (920, Standing(440)), "closedoor", (60, 10));
-        var skeleton = room.Furniture.Button("toy-skeleton", (1120, Standing(230)), "skeleton");
+        LockedDoor(room, "cupboard-locked", "cupboard-open", (840, Standing(440)), "closedoor", (60, 10));
+        var skeleton = room.Furniture.Button("toy-skeleton", (1060, Standing(230)), "skeleton");
         skeleton.Enabled = false;
         skeleton.Owner.Add(new AudioSource { Clip = Sounds.Get(ParlourSounds.Rattle.Name) });
         skeleton.OnPress(skeleton.Owner.Get<AudioSource>()!, static s => s.Play());
@@ -175,7 +175,7 @@ public static class ParlourRoom
             Clip = new AnimationClip("dance").Rotation("face", (0, 0f), (0.15f, 10f), (0.3f, -10f), (0.45f, 10f), (0.6f, 0f)),
         });
         skeleton.OnClick(skeleton.Owner.Get<Animation>()!, static a => a.Play());
-        LockedDoor(room, "cabinet-plus-locked", "cabinet-plus-open", (-1070, 60), "closedoor1", (0, 10));
+        LockedDoor(room, "cabinet-plus-locked", "cabinet-plus-open", (-580, 260), "closedoor1", (0, 10));
         room.ItemParent.Find("key")!.Add(new plus_collision { skeleton = skeleton.Owner });
         room.ItemParent.Find("plus")!.Add(new plus_collision());
     }
