@@ -13,6 +13,7 @@ public static class GameSetup
         Menu.MenuScene.Definition,
         Town.TownScene.Definition,
         Story.StoryScene.Definition,
+        Cabin.CabinScene.Definition,
         Shooter.PlayScene.Definition,
         Flyer.FlyerScene.Definition,
         Hangar.HangarScene.Definition,
