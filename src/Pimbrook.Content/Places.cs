@@ -48,6 +48,7 @@ public static class Places
             { Marker = Town.TownScene.RoomMarker("lounge") },
             .. Town.TownRooms.All.Where(static r => r.Picture != "lounge").Select(static r => TownRoom(r.Picture)),
             new("cabin", Cabin.CabinScene.Name, From: "lounge", Route.Do("a boy climbs into the carrier", Cabin.CarrierTrip.Board), Route.Tap("carrier door"), Route.Wait(2.6f)),
+            new("story", Story.StoryScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-story"))) { Back = [Route.Tap("back")] },
             new("snack-bar", SnackBar.SnackBarScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-snack"))),
         ]
         : [];
