@@ -15,6 +15,7 @@ public static class GameSetup
         Shooter.PlayScene.Definition,
         Flyer.FlyerScene.Definition,
         Hangar.HangarScene.Definition,
+        Station.Control.ControlRoomScene.Definition,
         Selection.SelectionScene.Definition,
         Upgrade.UpgradeScene.Definition,
         Pilot.PilotScene.Definition,

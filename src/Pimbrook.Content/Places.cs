@@ -15,10 +15,11 @@ public static class Places
             // Every third visit the menu asks for a rating first; a child taps "later".
             Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
         .. TownPlaces,
-        // The hangar's door is in the station's control room, which is not built yet; until it is, the tour waits
-        // for the main menu and opens the hangar as that door will. Then this route becomes a tap on the door.
-        new("hangar", Hangar.HangarScene.Definition.Name, From: "menu",
-            Route.Do("open the hangar from the control room", static () => Scenes.Load(Hangar.HangarScene.Definition.Name))),
+        new("control-room", Station.Control.ControlRoomScene.Definition.Name, From: "selection", [Route.Tap("sign-station"), .. LeavingPastAnAd(Route.Wait(0))])
+        {
+            Back = [Route.Tap("back")],
+        },
+        new("hangar", Hangar.HangarScene.Definition.Name, From: "control-room", Route.Tap(Station.Control.ControlRoomScene.HangarDoor)),
         new("shooter", Shooter.PlayScene.Definition.Name, From: "hangar", Route.Tap(Hangar.HangarScene.PlayButton)),
         // The last wave set's boss fight, the busiest moment of the shooter: a lucky draw and a pilot who clears
         // the formations before it.
