@@ -15,11 +15,17 @@ public static class Places
             // Every third visit the menu asks for a rating first; a child taps "later".
             Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
         .. TownPlaces,
-        new("control-room", Station.Control.ControlRoomScene.Definition.Name, From: "selection", [Route.Tap("sign-station"), .. LeavingPastAnAd(Route.Wait(0))])
+        new("control-room", Station.Control.ControlRoomScene.Definition.Name, From: "selection", PastAnAd(Route.Tap("sign-station")))
         {
-            Back = [Route.Tap("back")],
+            Back = PastAnAd(Route.Tap("back")),
         },
-        new("hangar", Hangar.HangarScene.Definition.Name, From: "control-room", Route.Tap(Station.Control.ControlRoomScene.HangarDoor)),
+        new("lab", Station.Lab.LabScene.Definition.Name, From: "control-room", PastAnAd(Route.Tap("door to the lab"))) { Back = PastAnAd(Route.Tap("back")) },
+        new("dressing-room", Station.Dressing.DressingRoomScene.Definition.Name, From: "control-room", PastAnAd(Route.Tap("door to the dressing room")))
+        {
+            Back = PastAnAd(Route.Tap("back")),
+        },
+        new("scope", Station.Scope.ScopeScene.Definition.Name, From: "lab", Route.Tap(Station.Lab.LabScene.Telescope)) { Back = PastAnAd(Route.Tap("back")) },
+        new("hangar", Hangar.HangarScene.Definition.Name, From: "control-room", PastAnAd(Route.Tap(Station.Control.ControlRoomScene.HangarDoor))),
         new("shooter", Shooter.PlayScene.Definition.Name, From: "hangar", Route.Tap(Hangar.HangarScene.PlayButton)),
         // The last wave set's boss fight, the busiest moment of the shooter: a lucky draw and a pilot who clears
         // the formations before it.
@@ -57,6 +63,12 @@ public static class Places
     /// button answers after a second), then does <paramref name="step"/>.
     /// </summary>
     static RouteStep[] LeavingPastAnAd(RouteStep step) => [Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), step];
+
+    /// <summary>
+    /// <paramref name="step"/> through a scene-switch button, then closing the interstitial that the ad cadence may
+    /// show on the scene it opens.
+    /// </summary>
+    static RouteStep[] PastAnAd(RouteStep step) => [step, .. LeavingPastAnAd(Route.Wait(0))];
 
     public static Place? Find(string picture) => All.FirstOrDefault(p => p.Picture == picture);
 

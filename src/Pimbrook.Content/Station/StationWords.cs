@@ -11,7 +11,7 @@ namespace Pimbrook.Content.Station;
 /// <summary>The words the station's scenes are built with: space behind the windows, doors that lead on, sounded buttons.</summary>
 public static class StationWords
 {
-    public const string ControlRoom = "main Control Room", LabScene = "Lab", DressingRoom = "Dressing Room", ScopeScene = Lab.ScopeScene;
+    public const string ControlRoom = "main Control Room", LabScene = "Lab", DressingRoom = "Dressing Room", ScopeScene = Game.Station.Lab.ScopeScene;
 
     /// <summary>The camera and main canvas, the sky canvas behind it that shows through the windows, the music and the overlay's camera.</summary>
     public static (Stage stage, SceneObject sky) Open(string wall)
@@ -110,5 +110,23 @@ public static class StationWords
         var way = door.Add(new Doorway { left = left, right = right, go = go, hiss = Sounded(door, StationSounds.Door) });
         button.OnClick(way, static w => w.Open());
         return door;
+    }
+
+    /// <summary>Red lights turning on the ceiling and a red glow over the room: the red button's zone, hidden until pressed.</summary>
+    public static SceneObject Alarm(SceneObject layer, params float[] beaconsAt)
+    {
+        var zone = layer.Node("redzone", size: (1920, 1080));
+        zone.Picture("station-red-glow", name: "glow");
+        foreach (var x in beaconsAt)
+        {
+            var beacon = zone.Node($"beacon {x}", (x, 470));
+            var beams = beacon.Node("beams");
+            beams.Picture("station-beacon-beam", (210, 0), "beam right");
+            beams.Picture("station-beacon-beam", (-210, 0), "beam left").LocalScale = new Vector3(-1, 1, 1);
+            Spinning(beacon, "beams", 1.6f);
+            beacon.Picture("station-beacon", name: "lamp");
+        }
+        zone.Hide();
+        return zone;
     }
 }

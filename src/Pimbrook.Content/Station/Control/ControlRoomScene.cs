@@ -27,7 +27,7 @@ public static class ControlRoomScene
         var room = canvas.Node("control room").Add(new MainControl_Room());
 
         Sky(sky, room);
-        room.redzone = Alarm(stage.Layer("Alarm", 5));
+        room.redzone = Alarm(stage.Layer("Alarm", 5), -320, 320);
         room.door1 = Doorway(canvas, "door to the lab", (-800, -120), "sign-lab", LabScene);
         room.door2 = Doorway(canvas, "door to the dressing room", (800, -120), "sign-dress", DressingRoom);
         HangarHatch(canvas);
@@ -66,24 +66,6 @@ public static class ControlRoomScene
             ParticleSprites = [Pictures.Get("station-dust")], MaxParticles = 60,
         });
         FallingStars(sky);
-    }
-
-    // Two red lights turning on the ceiling and a red glow over the room, while the red button is on.
-    static SceneObject Alarm(SceneObject layer)
-    {
-        var zone = layer.Node("redzone", size: (1920, 1080));
-        zone.Picture("station-red-glow", name: "glow");
-        foreach (var x in new[] { -320f, 320f })
-        {
-            var beacon = zone.Node($"beacon {x}", (x, 470));
-            var beams = beacon.Node("beams", (0, 0));
-            beams.Picture("station-beacon-beam", (210, 0), "beam right");
-            beams.Picture("station-beacon-beam", (-210, 0), "beam left").LocalScale = new Vector3(-1, 1, 1);
-            Spinning(beacon, "beams", 1.6f);
-            beacon.Picture("station-beacon", (0, 0), "lamp");
-        }
-        zone.Hide();
-        return zone;
     }
 
     static void HangarHatch(SceneObject canvas)
