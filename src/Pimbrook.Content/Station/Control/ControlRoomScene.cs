@@ -86,10 +86,10 @@ public static class ControlRoomScene
         Screen(canvas, room, "radar screen", (-330, -100), "control-radar", spin: true);
         Screen(canvas, room, "map screen", (330, -100), "control-map", spin: false);
 
-        var red = canvas.Gadget("station-red-button", (-130, -225), StationSounds.Alarm, "red button");
+        var red = canvas.Gadget("station-red-button", (-50, -222), StationSounds.Alarm, "red button");
         red.OnClick(room, static r => r.redbtn());
 
-        var handle = canvas.Gadget("control-handle-off", (120, -215), StationSounds.Handle, "ship handle");
+        var handle = canvas.Gadget("control-handle-off", (95, -205), StationSounds.Handle, "ship handle");
         handle.Owner.Find("face")!.Hide();
         room.shiphandle_off = handle.Owner.Picture("control-handle-off", name: "handle off");
         room.shiphandle_on = handle.Owner.Picture("control-handle-on", name: "handle on").Hidden();
