@@ -15,17 +15,24 @@ public static class Places
             // Every third visit the menu asks for a rating first; a child taps "later".
             Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
         .. TownPlaces,
-        new("control-room", Station.Control.ControlRoomScene.Definition.Name, From: "selection", PastAnAd(Route.Tap("sign-station")))
+        new("flyer", Flyer.FlyerScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-flyer")))
         {
-            Back = PastAnAd(Route.Tap("back")),
+            // The title and game-over screens, with their way to the two other screens; a flight under way is no place.
+            Marker = "ServicesUI",
         },
-        new("lab", Station.Lab.LabScene.Definition.Name, From: "control-room", PastAnAd(Route.Tap("door to the lab"))) { Back = PastAnAd(Route.Tap("back")) },
-        new("dressing-room", Station.Dressing.DressingRoomScene.Definition.Name, From: "control-room", PastAnAd(Route.Tap("door to the dressing room")))
+        new("upgrade", Upgrade.UpgradeScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("UpgradeBtn"))) { Back = [Route.Tap("BackBtn")] },
+        new("pilot", Pilot.PilotScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("CharacterBtn"))) { Back = [Route.Tap("BackBtn")] },
+        new("control-room", Station.Control.ControlRoomScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-station")))
         {
-            Back = PastAnAd(Route.Tap("back")),
+            Back = ArrivingPastAnAd(Route.Tap("back")),
         },
-        new("scope", Station.Scope.ScopeScene.Definition.Name, From: "lab", Route.Tap(Station.Lab.LabScene.Telescope)) { Back = PastAnAd(Route.Tap("back")) },
-        new("hangar", Hangar.HangarScene.Definition.Name, From: "control-room", PastAnAd(Route.Tap(Station.Control.ControlRoomScene.HangarDoor))),
+        new("lab", Station.Lab.LabScene.Definition.Name, From: "control-room", ArrivingPastAnAd(Route.Tap("door to the lab"))) { Back = ArrivingPastAnAd(Route.Tap("back")) },
+        new("dressing-room", Station.Dressing.DressingRoomScene.Definition.Name, From: "control-room", ArrivingPastAnAd(Route.Tap("door to the dressing room")))
+        {
+            Back = ArrivingPastAnAd(Route.Tap("back")),
+        },
+        new("scope", Station.Scope.ScopeScene.Definition.Name, From: "lab", Route.Tap(Station.Lab.LabScene.Telescope)) { Back = ArrivingPastAnAd(Route.Tap("back")) },
+        new("hangar", Hangar.HangarScene.Definition.Name, From: "control-room", ArrivingPastAnAd(Route.Tap(Station.Control.ControlRoomScene.HangarDoor))),
         new("shooter", Shooter.PlayScene.Definition.Name, From: "hangar", Route.Tap(Hangar.HangarScene.PlayButton)),
         // The last wave set's boss fight, the busiest moment of the shooter: a lucky draw and a pilot who clears
         // the formations before it.
@@ -47,7 +54,8 @@ public static class Places
                 Route.Shown("tap"), Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), Route.Tap("loading"))
             { Marker = Town.TownScene.RoomMarker("lounge") },
             .. Town.TownRooms.All.Where(static r => r.Picture != "lounge").Select(static r => TownRoom(r.Picture)),
-            new("snack-bar", SnackBar.SnackBarScene.Definition.Name, From: "selection", Route.Tap("sign-snack")),
+            new("cabin", Cabin.CabinScene.Name, From: "lounge", Route.Do("a boy climbs into the carrier", Cabin.CarrierTrip.Board), Route.Tap("carrier door"), Route.Wait(2.6f)),
+            new("snack-bar", SnackBar.SnackBarScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-snack"))),
         ]
         : [];
 
@@ -62,13 +70,10 @@ public static class Places
     /// A way back that first closes the interstitial the ad cadence may have shown on the way in (its close
     /// button answers after a second), then does <paramref name="step"/>.
     /// </summary>
-    static RouteStep[] LeavingPastAnAd(RouteStep step) => [Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), step];
+    /// <summary>A way in after which the ad cadence may show an interstitial: <paramref name="step"/>, then closing it.</summary>
+    static RouteStep[] ArrivingPastAnAd(RouteStep step) => [step, Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f)];
 
-    /// <summary>
-    /// <paramref name="step"/> through a scene-switch button, then closing the interstitial that the ad cadence may
-    /// show on the scene it opens.
-    /// </summary>
-    static RouteStep[] PastAnAd(RouteStep step) => [step, .. LeavingPastAnAd(Route.Wait(0))];
+    static RouteStep[] LeavingPastAnAd(RouteStep step) => [Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), step];
 
     public static Place? Find(string picture) => All.FirstOrDefault(p => p.Picture == picture);
 

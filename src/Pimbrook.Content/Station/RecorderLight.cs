@@ -9,7 +9,8 @@ public sealed class RecorderLight : Component
     public SceneObject? light;
     public AudioSource? click;
 
-    protected override void OnPointerDown(PointerEvent e)
+    /// <summary>The finger is down: the light comes on.</summary>
+    public void Listen()
     {
         click?.Play();
         if (light is null) return;

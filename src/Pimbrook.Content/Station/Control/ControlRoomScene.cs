@@ -141,9 +141,10 @@ public static class ControlRoomScene
         recorder.Add(new TouchArea());
         recorder.Picture("station-recorder", name: "face");
         var light = recorder.Picture("station-record-light", (0, -44), "light").Hidden();
-        recorder.Add(new Button());
+        var button = recorder.Add(new Button());
         recorder.Add(new AudioSource { Volume = 1 });
         recorder.Add(new AudioRecorder());
-        recorder.Add(new RecorderLight { light = light, click = Sounded(recorder, StationSounds.Record) });
+        var glow = recorder.Add(new RecorderLight { light = light, click = Sounded(recorder, StationSounds.Record) });
+        button.OnPress(glow, static g => g.Listen());
     }
 }

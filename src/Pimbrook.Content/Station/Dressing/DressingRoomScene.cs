@@ -115,7 +115,7 @@ public static class DressingRoomScene
         room.screen2 = b;
         room.prtcl = Sparkles(canvas, "style sparkles", (-640, -120), StationSounds.Magic, 110, loop: true);
         var red = canvas.Gadget("station-red-button", (-600, -70), StationSounds.Alarm, "red button");
-        red.Owner.Scaled(0.7f);
+        red.Owner.Find("face")!.Scaled(0.75f);
         red.OnClick(room, static r => r.redbtn());
     }
 

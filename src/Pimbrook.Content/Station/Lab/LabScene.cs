@@ -38,7 +38,9 @@ public static class LabScene
         Cabinet(canvas, lab);
         Scope(canvas, lab);
         Robot(canvas);
-        canvas.Picture("station-astronaut", (-340, -310), "scientist").Add(new Pimbrook.Game.Shell.Bouncy { jump = 10, jumpingtime = 0.7f });
+        var scientist = canvas.Picture("station-astronaut", (-340, -310), "scientist");
+        scientist.Add(new Pimbrook.Game.Shell.Bouncy { jump = 10, jumpingtime = 0.7f });
+        scientist.Add(new Pimbrook.Game.Town.char_script());
         Back(canvas, ControlRoom);
         stage.Layer("Fade", 20).Fader();
     }
@@ -71,7 +73,7 @@ public static class LabScene
         flask.OnClick(lab, static l => l.prtcls());
         Screen(canvas, lab, "heart screen", (100, -160), "lab-heart");
         var red = canvas.Gadget("station-red-button", (-10, -195), StationSounds.Alarm, "red button");
-        red.Owner.Scaled(0.8f);
+        red.Owner.Find("face")!.Scaled(0.8f);
         red.OnClick(lab, static l => l.redbtn());
         Screen(canvas, lab, "helix screen", (330, 150), "lab-dna");
     }
