@@ -64,7 +64,8 @@ public sealed class ShootingStar : Component
         };
         var start = camera.ViewportToWorld(viewport);
         Owner.Position = new Vector3(start, Owner.Position.Z);
-        forward = camera.Owner.Position2 - start;
+        var toMiddle = camera.Owner.Position2 - start;
+        forward = toMiddle == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(toMiddle);
         // The picture's tail trails behind: it faces where the star flies.
         Owner.Rotation = MathF.Atan2(forward.Y, forward.X) * 180 / MathF.PI;
     }
