@@ -7,6 +7,8 @@ public static class TownRooms
     [
         new("lounge", Area.LivingRoom, Lounge.LoungeRoom.Build, "map-lounge"),
         new("bedroom", Area.Bedroom, Bedroom.BedroomRoom.Build, "map-bedroom"),
+        new("snow-hill", Area.Path1, Snow.SnowHillRoom.Build, "map-snow-hill"),
+        new("beach", Area.Path2, Beach.BeachRoom.Build, "map-beach"),
     ];
 
     /// <summary>The room of this picture name, or null.</summary>
