@@ -116,7 +116,7 @@ public static class BeachRoom
     // behind the sea, so that the sea hides it.
     static void LeapingFish(Room room)
     {
-        var ripple = room.Furniture.Picture("ripple", (820, 40), "fish ripple");
+        var ripple = room.Furniture.Picture("ripple", (80, 20), "fish ripple");
         var splashes = new List<Sprite> { Pictures.Get("splash-1"), Pictures.Get("splash-2"), Pictures.Get("splash-3") };
         var splashOut = ripple.Picture("splash-1", (-110, 40), "splash out").Get<Image>()!;
         var splashIn = ripple.Picture("splash-1", (110, 40), "splash in").Get<Image>()!;
@@ -144,18 +144,19 @@ public static class BeachRoom
     // Two boats bob by the shore; a character let go over one sits in it, behind its side.
     static void Boats(Room room)
     {
-        Boat(room, "rowing boat", "Beach_Chair5", "boat-coral-hull", (-300, -150), 0, sail: false);
-        Boat(room, "sailing boat", "Beach_Chair6", "boat-teal-hull", (300, -90), 1.1f, sail: true);
+        Boat(room, "rowing boat", "Beach_Chair5", "boat-coral-hull", (-150, 90), 0, sail: false);
+        Boat(room, "sailing boat", "Beach_Chair6", "boat-teal-hull", (320, 110), 1.1f, sail: true);
     }
 
     static void Boat(Room room, string name, string seatName, string hull, (float x, float y) at, float phase, bool sail)
     {
         var boat = room.Furniture.Node(name, at, (400, 220));
-        if (sail) boat.Picture("boat-sail", (10, 250), "sail");
+        if (sail) boat.Picture("boat-sail", (10, 190), "sail").Scaled(0.65f);
         boat.Picture("boat-inside", (0, 70), "inside");
         if (!sail) boat.Picture("oar", (150, 60), "oar");
         var seat = boat.Node(seatName, (0, 0), (320, 200)).Tagged("Chair");
-        seat.Add(new BoxCollider { Size = new Vector2(320, 220), Offset = new Vector2(0, 60), IsTrigger = true });
+        // High enough over the beach chairs that a character let go on a chair does not reach up into a boat.
+        seat.Add(new BoxCollider { Size = new Vector2(260, 130), Offset = new Vector2(0, 80), IsTrigger = true });
         seat.Add(new BoatController
         {
             childPosition = new Vector3(0, 150, 0), childScale = new Vector3(0.46f, 0.46f, 0),
@@ -173,8 +174,8 @@ public static class BeachRoom
     // The swing sways by itself; a child let go on its seat swings along.
     static void Swing(Room room)
     {
-        room.Prop("swing-frame", (-40, Standing(580)), "swing frame");
-        var pivot = room.ItemParent.Node("swing pivot", (-40, 230), (200, 40));
+        room.Prop("swing-frame", (1000, Standing(580)), "swing frame");
+        var pivot = room.ItemParent.Node("swing pivot", (1000, 230), (200, 40));
         pivot.LocalPosition = pivot.LocalPosition with { Z = 2 };
         pivot.Picture("swing-seat", (0, -200), "swing ropes");
         var seat = pivot.Node("Beach_Swing", (0, -330), (200, 170)).Tagged("Chair");
@@ -185,8 +186,8 @@ public static class BeachRoom
     // The palm sways; a tap on its crown shakes down a coconut, up to five a visit.
     static void Palm(Room room)
     {
-        room.Prop("palm-trunk", (450, Standing(640) - 40), "palm trunk").Scaled(0.9f);
-        var crown = room.Furniture.Picture("palm-leaves", (470, 250), "coconut palm", touchable: true);
+        room.Prop("palm-trunk", (520, Standing(640) - 40), "palm trunk").Scaled(0.9f);
+        var crown = room.Furniture.Picture("palm-leaves", (540, 250), "coconut palm", touchable: true);
         crown.Scaled(0.9f);
         Room.Alive(crown, new AnimationClip("palm sway").Rotation("", (0, -2.5f), (2, 2.5f), (4, -2.5f)));
         var drop = crown.Node("coconut drop", (0, -60));
@@ -204,13 +205,13 @@ public static class BeachRoom
     // Beach chairs under the umbrellas, and two rocking loungers that lean back when someone sits.
     static void Loungers(Room room)
     {
-        room.Cycler(["umbrella-coral-open", "umbrella-coral-shut"], (150, Standing(440)), "obj-umbrella", "umbrella1");
-        room.Cycler(["umbrella-teal-open", "umbrella-teal-shut"], (1000, Standing(440)), "obj-umbrella", "umbrella2");
-        room.Prop("deck-chair", (120, Standing(300) - 40), "deck chair one");
-        room.Seat("Beach_Chair1", (130, -230), (200, 180));
-        room.Prop("deck-chair", (960, Standing(300) - 40), "deck chair two");
-        room.Seat("Beach_Chair2", (970, -230), (200, 180));
-        Rocker(room, "Beach_Chair3", (700, Floor + 110));
+        room.Cycler(["umbrella-coral-open", "umbrella-coral-shut"], (280, Standing(440)), "obj-umbrella", "umbrella1");
+        room.Cycler(["umbrella-teal-open", "umbrella-teal-shut"], (-40, Standing(440)), "obj-umbrella", "umbrella2");
+        room.Prop("deck-chair", (250, Standing(300) - 40), "deck chair one");
+        room.Seat("Beach_Chair1", (260, -230), (200, 180));
+        room.Prop("deck-chair", (-70, Standing(300) - 40), "deck chair two");
+        room.Seat("Beach_Chair2", (-60, -230), (200, 180));
+        Rocker(room, "Beach_Chair3", (620, Floor + 110));
         Rocker(room, "Beach_Chair4", (-560, Floor + 110));
     }
 

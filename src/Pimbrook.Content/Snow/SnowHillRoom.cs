@@ -63,7 +63,7 @@ public static class SnowHillRoom
     static void Snowman(Room room)
     {
         var snowman = room.Furniture.Picture("snowman-base", (380, Standing(290)), "snowman", touchable: true).Tagged("special");
-        snowman.Add(new BoxCollider { Size = new Vector2(340, 520), Offset = new Vector2(0, 110), IsTrigger = true });
+        snowman.Add(new BoxCollider { Size = new Vector2(300, 520), Offset = new Vector2(0, 110), IsTrigger = true });
         var dance = snowman.Node("dance tune").Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.SnowmanDance.Name) });
 
         var feet1 = snowman.Picture("snowman-foot", (-72, -132), "feet1");
@@ -90,7 +90,7 @@ public static class SnowHillRoom
         }
 
         // Where each piece waits: the big snowball on the snow, the rest about the bench and the sled.
-        var at = new (float x, float y)[] { (760, Floor + 105), (-720, Floor + 40), (-430, Floor + 30), (100, Floor + 40), (-490, Floor + 40) };
+        var at = new (float x, float y)[] { (660, Floor + 105), (-720, Floor + 40), (-430, Floor + 30), (100, Floor + 40), (-490, Floor + 40) };
         for (var i = 0; i < Pieces.Length; i++)
         {
             var piece = room.Loose(Pieces[i].Picture, at[i], Pieces[i].Name).Owner;
@@ -109,7 +109,7 @@ public static class SnowHillRoom
     // The turtle is frozen in a block of ice; two blows of the toy mallet crack it open and the turtle shakes itself free.
     static void FrozenTurtle(Room room)
     {
-        var corner = room.Furniture.Node("ice corner", (860, Standing(250)), (320, 250));
+        var corner = room.Furniture.Node("ice corner", (900, Standing(250)), (320, 250));
         var turtle = corner.Picture("turtle", (0, -40), "turtle", touchable: true);
         var turtleImage = turtle.Get<Image>()!;
         turtleImage.Color = Rgba.White.WithAlpha(0.55f);
@@ -134,7 +134,7 @@ public static class SnowHillRoom
         shards.Spread = 80;
         shards.StartSpeed = new Vector2(250, 450);
 
-        var hammer = room.Furniture.Node("hammer", (1070, Back - 10), (120, 240));
+        var hammer = room.Furniture.Node("hammer", (1080, Back - 10), (120, 240));
         var swing = hammer.Add(new Animation
         {
             PlayAutomatically = false,
@@ -173,7 +173,7 @@ public static class SnowHillRoom
         var pick = new AnimationClip("pick ice")
             .Scale("look", (0, Vector3.One), (0.4f, new Vector3(1.04f, 0.9f, 1)), (0.9f, new Vector3(1.04f, 0.9f, 1)), (1.2f, Vector3.One))
             .Event(0.6f, nameof(GirlCharMove.PickIce2))
-            .Event(1.2f, nameof(GirlCharMove.MovingStart));
+            .Event(1.05f, nameof(GirlCharMove.MovingStart));
         girl.Add(new Animator
         {
             Controller = new AnimatorController("ice girl")
@@ -215,11 +215,11 @@ public static class SnowHillRoom
 
         room.Prop("sled", (-250, Floor + 60), "sled");
         room.Seat("sled seat", (-250, -290), (240, 140));
-        foreach (var (x, name) in new[] { (560f, "snowball"), (620f, "snowball two"), (-1000f, "snowball three") })
+        foreach (var (x, name) in new[] { (230f, "snowball"), (-300f, "snowball two"), (-1000f, "snowball three") })
             room.Loose("snowball", (x, Floor + 45), name);
         room.ItemParent.Hat("hat-bobble", (-1100, Floor + 65));
 
-        var penguin = room.Toy("penguin", (640, Standing(200) + 10), SnowSounds.Penguin.Name, "penguin");
+        var penguin = room.Toy("penguin", (-150, Standing(200) - 20), SnowSounds.Penguin.Name, "penguin");
         Room.Alive(penguin.Owner.Find("face")!, new AnimationClip("waddle").Rotation("", (0, -5f), (0.6f, 5f), (1.2f, -5f)));
     }
 }
