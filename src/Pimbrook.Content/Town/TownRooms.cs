@@ -11,6 +11,8 @@ public static class TownRooms
         new("parlour", Area.GrandmaHouse, Parlour.ParlourRoom.Build, "map-parlour"),
         new("cellar", Area.GrandmaHouse, Cellar.CellarRoom.Build, "map-cellar"),
         new("playground", Area.OutsideHouse, Playground.PlaygroundRoom.Build, "map-playground"),
+        new("snow-hill", Area.Path1, Snow.SnowHillRoom.Build, "map-snow-hill"),
+        new("beach", Area.Path2, Beach.BeachRoom.Build, "map-beach"),
     ];
 
     /// <summary>The room of this picture name, or null.</summary>
