@@ -7,6 +7,9 @@ public static class TownRooms
     [
         new("lounge", Area.LivingRoom, Lounge.LoungeRoom.Build, "map-lounge"),
         new("bedroom", Area.Bedroom, Bedroom.BedroomRoom.Build, "map-bedroom"),
+        new("garden", Area.OutsideHouse, Garden.GardenRoom.Build, "map-garden"),
+        new("forest", Area.Path1, Forest.ForestRoom.Build, "map-forest"),
+        new("meadow", Area.Path2, Meadow.MeadowRoom.Build, "map-meadow"),
     ];
 
     /// <summary>The room of this picture name, or null.</summary>
