@@ -19,8 +19,8 @@ public static class ForestRoom
 {
     const float Back = Room.BackY, Floor = Room.FloorY;
 
-    /// <summary>Where the ants walk: the front row of the forest floor.</summary>
-    const float Trail = -470;
+    /// <summary>Where the ants walk: along the edge of the forest path.</summary>
+    const float Trail = -345;
 
     /// <summary>The middle of the clearing, kept free for the one the story sends to meet there.</summary>
     public static readonly (float x, float y) Clearing = (250, Floor);
@@ -138,7 +138,7 @@ public static class ForestRoom
         tap.OnClick(answer, static d => d.hiran_click());
         tap.OnClick(deer.Get<AudioSource>()!, static s => s.Play());
 
-        var cat = room.Toy("forest-cat", (-60, StandingOn(Floor - 30, 160)), OutdoorSounds.Meow.Name, "cat");
+        var cat = room.Toy("forest-cat", (-20, StandingOn(Back, 160)), OutdoorSounds.Meow.Name, "cat");
         cat.OnClick(sky, static w => w.catach());
         var scope = room.Toy("telescope", (470, StandingOn(Back, 280)), OutdoorSounds.Twinkle.Name, "telescope");
         scope.OnClick(sky, static w => w.scopeach());

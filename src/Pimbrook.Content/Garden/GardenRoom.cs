@@ -49,7 +49,7 @@ public static class GardenRoom
     {
         room.Decor("garden-house", (-1045, Back + 380), "house wall");
         room.Door("garden-door", (-1090, StandingOn(Back, 400)), "lounge", "door to the house");
-        room.Pluckable("leaf-heap", (-740, StandingOn(Floor, 104)), "tissue", copyLook: "garden-leaf");
+        room.Pluckable("leaf-heap", (-700, StandingOn(Floor, 104)), "tissue", copyLook: "garden-leaf");
     }
 
     /// <summary>
@@ -111,7 +111,7 @@ public static class GardenRoom
     {
         var patch = room.Furniture.Node("flower bed", (300, StandingOn(Floor - 30, 236)), (400, 236));
         var bed = patch.Picture("garden-bed", name: "mud").Tagged("plants");
-        bed.Add(new BoxCollider { Size = new Vector2(380, 300), Offset = new Vector2(0, 40), IsTrigger = true });
+        bed.Add(new BoxCollider { Size = new Vector2(300, 300), Offset = new Vector2(0, 40), IsTrigger = true });
         var flowers = patch.Picture("flowers-tulip", (0, 50), "flowers grown", touchable: true);
         flowers.Pivot = new Vector2(0.5f, 0);
         flowers.LocalScale = new Vector3(0, 0, 1);
@@ -131,13 +131,12 @@ public static class GardenRoom
         });
         bed.Add(new GrowPlant { seedBag = marker.Get<Image>(), flowers = flowers.Get<Image>() });
 
-        var i = 0;
-        foreach (var kind in new[] { "tulip", "sunflower", "daisy" })
+        foreach (var (kind, x) in new[] { ("tulip", 510f), ("sunflower", 625f), ("daisy", -160f) })
         {
-            var bag = room.Loose("seedbag-" + kind, (560 + 110 * i++, StandingOn(Floor, 152)), "seed bag " + kind).Owner;
+            var bag = room.Loose("seedbag-" + kind, (x, StandingOn(Floor, 152)), "seed bag " + kind).Owner;
             bag.Add(new PlantSeeding { plantSeed = Pictures.Get("flowers-" + kind) });
         }
-        var cannon = room.Loose("water-cannon", (90, StandingOn(Floor, 130)), "WaterCannon").Owner;
+        var cannon = room.Loose("water-cannon", (20, StandingOn(Floor, 130)), "WaterCannon").Owner;
         var jet = cannon.Node("jet", (110, 10));
         jet.SetAsFirstSibling();
         var spray = jet.Add(Water(direction: 10, playing: false, rate: 40));
@@ -148,13 +147,13 @@ public static class GardenRoom
     // Six holes in the front of the lawn: a bulb put in one chooses its colour, the rain cloud makes it bloom.
     static void Holes(Room room)
     {
-        room.Furniture.Picture("veg-patch", (460, FrontRow - 10), "vegetable patch");
+        room.Furniture.Picture("veg-patch", (360, FrontRow - 10), "vegetable patch");
         var flowers = new Image[6];
         var jars = new SceneObject[6];
         var holes = new SceneObject[6];
         for (var k = 0; k < 6; k++)
         {
-            var x = 150 + 125 * k;
+            var x = 100 + 105 * k;
             holes[k] = room.Prop("garden-hole", (x, FrontRow), "hole" + (k + 1)).Tagged("plants");
             holes[k].Add(new BoxCollider { Size = new Vector2(116, 260), Offset = new Vector2(0, 110), IsTrigger = true });
             var sprout = room.Prop("sprout", (x, FrontRow), "flower" + (k + 1));
@@ -173,20 +172,20 @@ public static class GardenRoom
             });
         // The bulbs wait in a row on the lawn, each named for its colour's number.
         for (var k = 0; k < 6; k++)
-            room.Loose("bulb-" + Bulbs[k].Colour, (-1150 + 62 * k, StandingOn(Floor, 92)), "seed" + (k + 1));
+            room.Loose("bulb-" + Bulbs[k].Colour, (-560 + 64 * k, StandingOn(Floor, 92)), "seed" + (k + 1));
     }
 
     // The giant sunflower grows in its planter while the rain cloud is held over it.
     static void Sunflower(Room room)
     {
-        var planter = room.Prop("planter", (900, StandingOn(Back, 190)), "hole").Tagged("plants");
-        planter.Add(new BoxCollider { Size = new Vector2(240, 520), Offset = new Vector2(0, 200), IsTrigger = true });
-        var flower = room.Prop("giant-sunflower", (900, Back + 150), "flower");
+        var planter = room.Prop("planter", (690, StandingOn(Back, 190)), "hole").Tagged("plants");
+        planter.Add(new BoxCollider { Size = new Vector2(240, 420), Offset = new Vector2(0, 250), IsTrigger = true });
+        var flower = room.Prop("giant-sunflower", (690, Back + 150), "flower");
         flower.Pivot = new Vector2(0.5f, 0);
         flower.LocalScale = new Vector3(0.3f, 0.3f, 1);
         flower.SiblingIndex = planter.SiblingIndex;
 
-        var cloud = room.Loose("rain-cloud", (640, StandingOn(Floor, 130)), "shower").Owner;
+        var cloud = room.Loose("rain-cloud", (770, StandingOn(Floor, 130)), "shower").Owner;
         cloud.Add(new shower_col());
         cloud.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.Water.Name), Loop = true, Volume = 0.6f });
         var rain = cloud.Node("rain", (0, -40));
@@ -203,7 +202,7 @@ public static class GardenRoom
     {
         var bucket = room.Toy("frog-bucket", (1120, StandingOn(Back, 172)), OutdoorSounds.Frog.Name, "frog bucket");
         bucket.Owner.Add(new WaterBucket());
-        var bin = room.Prop("compost-bin", (-930, StandingOn(Back, 230)), "compost bin").Tagged("plants");
+        var bin = room.Prop("compost-bin", (-860, StandingOn(Back, 230)), "compost bin").Tagged("plants");
         bin.Add(new BoxCollider { Size = new Vector2(160, 200), IsTrigger = true });
         var puff = bin.Node("puff", (0, 100));
         var burst = puff.Add(Burst("outdoor-leaf-bit", 12));
@@ -213,9 +212,9 @@ public static class GardenRoom
 
     static void Gifts(Room room)
     {
-        var gnome = room.Toy("gnome", (-380, StandingOn(FrontRow, 200)), OutdoorSounds.Squeak.Name, "gnome");
+        var gnome = room.Toy("gnome", (-1120, StandingOn(Floor - 40, 200)), OutdoorSounds.Squeak.Name, "gnome");
         Gift.Wrapped(gnome.Owner, area: 5, key: "garden-gnome", Gift.Paper.Teal);
-        var tractor = room.Toy("toy-tractor", (1040, StandingOn(FrontRow, 150)), OutdoorSounds.Putt.Name, "toy tractor");
+        var tractor = room.Toy("toy-tractor", (1040, StandingOn(Floor - 40, 150)), OutdoorSounds.Putt.Name, "toy tractor");
         Gift.Wrapped(tractor.Owner, area: 5, key: "garden-tractor", Gift.Paper.Sun);
     }
 }

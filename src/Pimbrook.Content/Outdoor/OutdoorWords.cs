@@ -21,12 +21,14 @@ public static class OutdoorWords
         var o = room.ItemParent.Picture(picture, at, name, touchable: true).Tagged("plants");
         o.Layer = CastBuilder.LooseLayer;
         o.LocalPosition = o.LocalPosition with { Z = 1 };
-        // The prop itself never moves: its body waits for the copy, which the finger's drop sets falling.
-        o.Add(new Rigidbody { Type = BodyType.Kinematic, Constraints = BodyConstraints.FreezeRotation });
+        // The prop itself never moves: its body waits for the copy, which the finger's drop sets falling. A food's
+        // copy is carried as a free body, which is what a mouth meets.
+        var eatable = name == "eatable";
+        o.Add(new Rigidbody { Type = eatable ? BodyType.Dynamic : BodyType.Kinematic, GravityScale = 0, Constraints = BodyConstraints.FreezeRotation });
         o.Add(new BoxCollider { Size = o.Size * 0.85f, Enabled = false });
         o.Add(new drag_Scroll());
         o.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.Pluck.Name) });
-        if (name == "eatable")
+        if (eatable)
         {
             o.Add(new DestroyEatable { Enabled = false });
             o.Add(new GroundDetect { itemType = PickHolderType.hand });
