@@ -6,8 +6,12 @@ public static class TownRooms
     public static readonly IReadOnlyList<TownRoom> All =
     [
         new("lounge", Area.LivingRoom, Lounge.LoungeRoom.Build, "map-lounge"),
+        new("playroom", Area.LivingRoom, Playroom.PlayroomRoom.Build, "map-playroom"),
         new("bedroom", Area.Bedroom, Bedroom.BedroomRoom.Build, "map-bedroom"),
+        new("parlour", Area.GrandmaHouse, Parlour.ParlourRoom.Build, "map-parlour"),
+        new("cellar", Area.GrandmaHouse, Cellar.CellarRoom.Build, "map-cellar"),
         new("garden", Area.OutsideHouse, Garden.GardenRoom.Build, "map-garden"),
+        new("playground", Area.OutsideHouse, Playground.PlaygroundRoom.Build, "map-playground"),
         new("forest", Area.Path1, Forest.ForestRoom.Build, "map-forest"),
         new("meadow", Area.Path2, Meadow.MeadowRoom.Build, "map-meadow"),
     ];
