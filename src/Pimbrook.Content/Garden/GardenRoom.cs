@@ -60,7 +60,7 @@ public static class GardenRoom
     {
         room.Lively("apple-tree", (-640, StandingOn(Back, 700)), OutdoorSounds.Rustle.Name, new plant_shake { shake = true }, "apple tree");
         var apples = new List<SceneObject>();
-        foreach (var (x, y) in new[] { (-770f, 230f), (-650f, 300f), (-520f, 220f), (-710f, 110f), (-560f, 100f) })
+        foreach (var (x, y) in new[] { (-660f, 300f), (-540f, 230f), (-700f, 180f), (-600f, 110f), (-470f, 130f) })
             apples.Add(room.Pluckable("tree-apple", (x, y), "eatable"));
         room.Prop("garden-bench", (-560, StandingOn(Floor + 20, 200)), "garden bench");
         room.Seat("garden bench seat", (-560, Floor + 150), (280, 150));
