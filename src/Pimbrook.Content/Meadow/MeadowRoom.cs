@@ -80,7 +80,7 @@ public static class MeadowRoom
         room.Food("picnic-sandwich", (130, StandingOn(Floor, 80)));
         room.Food("picnic-strawberry", (230, StandingOn(Floor, 80)));
         room.Food("picnic-strawberry", (290, StandingOn(Floor, 80)), "strawberry two");
-        room.Drink("juice-full", "juice-empty", (380, StandingOn(Floor, 116)), "juice");
+        room.Drink("picnic-juice-full", "picnic-juice-empty", (380, StandingOn(Floor, 116)), "juice");
     }
 
     // The pinwheel turns in the wind by itself; a tap stops it and the next sets it going again.
