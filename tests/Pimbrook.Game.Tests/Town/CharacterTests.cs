@@ -20,11 +20,11 @@ public sealed class CharacterTests
         Assert.Equal("ItemParent", c.Owner.Parent!.Name);
         Assert.InRange(Feet(c), FloorY - 12, FloorY + 12);
 
-        game.Drag(name, Room(-680, -120)).Wait(0.5f);
+        game.Drag(name, Room(-640, -120)).Wait(0.5f);
         Assert.True(c.isSitting);
         Assert.Equal("sofa seat left", c.TempChair!.Name);
 
-        game.Drag(name, Room(-90, -120)).Wait(0.5f);
+        game.Drag(name, Room(150, -120)).Wait(0.5f);
         Assert.Equal("armchair seat", c.TempChair!.Name);
         Assert.True(Objects.Find("sofa seat left")!.Get<BoxCollider>()!.Enabled, "the sofa is free again");
     }
@@ -52,7 +52,7 @@ public sealed class CharacterTests
     {
         using var game = Open("bedroom");
         var bed = Objects.Find("Bed1")!;
-        var zuri = game.TakeOut("Girls", "Zuri", Room(-700, -60));
+        var zuri = game.TakeOut("Girls", "Zuri", Room(-760, -60));
 
         Assert.True(zuri.isSleeping);
         Assert.Equal("temp", bed.Tag);
@@ -62,7 +62,7 @@ public sealed class CharacterTests
         game.Wait(2);
         Assert.True(zuri.eyes.Owner.ActiveSelf, "her eyes stay shut");
 
-        var finn = game.TakeOut("Boys", "Finn", Room(-700, -60));
+        var finn = game.TakeOut("Boys", "Finn", Room(-760, -60));
         Assert.False(finn.isSleeping);
         game.Drag("Finn", Room(150, -150)).Wait(0.5f);
 
@@ -71,7 +71,7 @@ public sealed class CharacterTests
         Assert.Equal("Bed", bed.Tag);
         Assert.False(zuri.eyes.Owner.ActiveSelf && zuri.isSleeping);
 
-        game.Drag("Finn", Room(-700, -60)).Wait(0.5f);
+        game.Drag("Finn", Room(-760, -60)).Wait(0.5f);
         Assert.True(finn.isSleeping);
     }
 
