@@ -149,7 +149,7 @@ public static class BedroomRoom
     {
         // Drawn a little smaller than its pictures, so that its top stays under the arrows at the screen's sides.
         const float scale = 0.85f;
-        var closet = room.Furniture.Node("closet", (990, Standing(640 * scale)), (520, 640));
+        var closet = room.Furniture.Node("closet", (940, Standing(640 * scale)), (520, 640));
         closet.Scaled(scale);
         closet.Add(new TouchArea());
         var doors = closet.Add(new Button { PressedScale = 0.97f });

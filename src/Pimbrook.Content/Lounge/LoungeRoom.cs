@@ -65,19 +65,19 @@ public static class LoungeRoom
 
     static void Furniture(Room room)
     {
-        room.Prop("armchair", (150, Standing(300)));
-        room.Seat("armchair seat", (150, -148), (200, 150));
+        room.Prop("armchair", (200, Standing(300)));
+        room.Seat("armchair seat", (200, -148), (200, 150));
 
-        room.Prop("side-table", (400, Standing(220)));
-        room.Shelf("side table top", (400, Back + 190), 150);
+        room.Prop("side-table", (430, Standing(220)));
+        room.Shelf("side table top", (430, Back + 190), 150);
         // The radio is an extra: a clip unlocks it for good.
-        room.Toy("radio", (400, Back + 270), "town-radio").Owner.VideoLocked("lounge-radio");
+        room.Toy("radio", (430, Back + 270), "town-radio").Owner.VideoLocked("lounge-radio");
 
-        room.Prop("kid-chair", (580, Standing(270)));
-        room.Seat("kid chair seat", (580, -178), (150, 120));
-        room.Cycler(["tv-fish", "tv-sun", "tv-off"], (820, Standing(310)), "town-tv", "television");
-        room.Shelf("television top", (820, Back + 290), 240);
-        room.Toy("telephone", (820, Back + 345), "town-phone");
+        room.Prop("kid-chair", (600, Standing(270)));
+        room.Seat("kid chair seat", (600, -178), (150, 120));
+        room.Cycler(["tv-fish", "tv-sun", "tv-off"], (830, Standing(310)), "town-tv", "television");
+        room.Shelf("television top", (830, Back + 290), 240);
+        room.Toy("telephone", (830, Back + 345), "town-phone");
 
         room.Toy("piano", (1060, Standing(340)), "town-piano");
         room.Shelf("piano top", (1060, Back + 322), 300);
@@ -89,10 +89,10 @@ public static class LoungeRoom
             .LocalPosition("pink fish", (0, new Vector3(70, -30, 0)), (5, new Vector3(-60, -10, 0)), (10, new Vector3(70, -30, 0))));
     }
 
-    // The table stands a step in front of the armchair, laid with cake, an apple, cookies, coffee and milk; a plate set on it keeps its own size.
+    // The table stands a step in front of the lamp, where no seat is behind it, laid with cake, an apple, cookies, coffee and milk; a plate set on it keeps its own size.
     static void Table(Room room)
     {
-        const float x = 170;
+        const float x = -90;
         var centre = Standing(180, Middle);
         room.Prop("coffee-table", (x, centre), "coffee table");
         var top = room.Shelf("table top", (x, centre + 68), 370);
