@@ -73,8 +73,8 @@ public static class LoungeRoom
         // The radio is an extra: a clip unlocks it for good.
         room.Toy("radio", (430, Back + 270), "town-radio").Owner.VideoLocked("lounge-radio");
 
-        room.Prop("kid-chair", (600, Standing(270)));
-        room.Seat("kid chair seat", (600, -178), (150, 120));
+        room.Prop("kid-chair", (640, Standing(270)));
+        room.Seat("kid chair seat", (640, -178), (150, 120));
         room.Cycler(["tv-fish", "tv-sun", "tv-off"], (830, Standing(310)), "town-tv", "television");
         room.Shelf("television top", (830, Back + 290), 240);
         room.Toy("telephone", (830, Back + 345), "town-phone");

@@ -14,7 +14,7 @@ public sealed class CharacterTests
     public void A_character_comes_out_of_the_picker_lands_on_its_feet_and_takes_a_seat(string family, string name)
     {
         using var game = Open("lounge");
-        var c = game.TakeOut(family, name, Room(430, -150));
+        var c = game.TakeOut(family, name, Room(460, -150));
 
         Assert.False(c.inPanel);
         Assert.Equal("ItemParent", c.Owner.Parent!.Name);
@@ -33,7 +33,7 @@ public sealed class CharacterTests
     public void Carrying_a_character_to_the_edge_scrolls_the_room_and_it_still_lands_on_its_feet()
     {
         using var game = Open("lounge");
-        var c = game.TakeOut("Girls", "Zuri", Room(430, -150));
+        var c = game.TakeOut("Girls", "Zuri", Room(460, -150));
         var container = Objects.Find("Container")!;
 
         game.Press("Zuri").Move(Playtest.Target.At(1880, 600)).Wait(2);
@@ -79,7 +79,7 @@ public sealed class CharacterTests
     public void Two_quick_taps_on_the_face_open_the_faces_and_each_one_can_be_picked()
     {
         using var game = Open("lounge");
-        var c = game.TakeOut("Boys", "Finn", Room(430, -150));
+        var c = game.TakeOut("Boys", "Finn", Room(460, -150));
         var faces = (List<string>)["face-sad", "face-surprised", "face-happy", "face-laughing", "face-sleepy"];
 
         for (var i = 0; i < faces.Count; i++)

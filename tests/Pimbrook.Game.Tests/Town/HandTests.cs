@@ -10,7 +10,7 @@ public sealed class HandTests
     public void A_character_wears_a_hat_and_a_mask_holds_a_thing_and_gives_them_back()
     {
         using var game = Open("lounge");
-        var finn = game.TakeOut("Boys", "Finn", Room(430, -150));
+        var finn = game.TakeOut("Boys", "Finn", Room(460, -150));
         var hat = Objects.Find("hat-straw")!;
 
         game.Drag(hat, Under(finn.Owner.Find("hat")!)).Wait(0.5f);

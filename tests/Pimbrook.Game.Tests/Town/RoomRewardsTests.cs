@@ -24,12 +24,12 @@ public sealed class RoomRewardsTests
             game.Wait(0.5f);
             Assert.True(ziggy.Owner.Get<BoxCollider>()!.Enabled);
             Assert.True(ziggy.Owner.Child(0).Get<BoxCollider>()!.Enabled, "its head can be taken too");
-            game.Drag("Ziggy", Room(430, -150)).Wait(0.8f);
+            game.Drag("Ziggy", Room(460, -150)).Wait(0.8f);
             Assert.False(ziggy.inPanel);
         }
         using (var again = Open("lounge", data))
         {
-            var ziggy = again.TakeOut("Men", "Ziggy", Room(430, -150));
+            var ziggy = again.TakeOut("Men", "Ziggy", Room(460, -150));
             Assert.False(ziggy.inPanel, "the unlock lasts");
         }
         Directory.Delete(data, recursive: true);
@@ -44,7 +44,7 @@ public sealed class RoomRewardsTests
         game.Tap("picker").Wait(1.4f).Tap("family Wolf").Wait(0.9f);
         // The wolf's panel bears its name too: the character is the one with a character's component.
         var wolf = Objects.FindAll<PimbrookCharacters>().Single(static c => c.Owner.Name == "Wolf");
-        game.Drag(wolf.Owner, Room(430, -150)).Wait(0.8f);
+        game.Drag(wolf.Owner, Room(460, -150)).Wait(0.8f);
         Assert.False(wolf.inPanel);
         Assert.Equal("ItemParent", wolf.Owner.Parent!.Name);
     }
