@@ -47,6 +47,7 @@ public static class TownScene
         SharedSounds(town);
 
         var overlay = stage.Layer("Picker", 10);
+        Rewards.StarBar.Add(overlay);
         var travelObject = town.Node("travel");
         var picker = Picker.Build(overlay);
         var travel = travelObject.Add(new TownTravel
@@ -73,6 +74,7 @@ public static class TownScene
         picker.FillPanels(links, travel);
         Wardrobe(town, templates);
         Ways(overlay, travel);
+        Rewards.Gift.Refresher(town);
     }
 
     /// <summary>An empty object that is shown exactly while the room of this picture name is.</summary>
