@@ -6,6 +6,7 @@ public static class TownRooms
     public static readonly IReadOnlyList<TownRoom> All =
     [
         new("lounge", Area.LivingRoom, Lounge.LoungeRoom.Build, "map-lounge"),
+        new("kitchen", Area.Kitchen, Kitchen.KitchenRoom.Build, "map-kitchen"),
         new("bedroom", Area.Bedroom, Bedroom.BedroomRoom.Build, "map-bedroom"),
     ];
 
