@@ -7,6 +7,7 @@ public static class TownRooms
     [
         new("lounge", Area.LivingRoom, Lounge.LoungeRoom.Build, "map-lounge"),
         new("kitchen", Area.Kitchen, Kitchen.KitchenRoom.Build, "map-kitchen"),
+        new("cafeteria", Area.Kitchen, Cafeteria.CafeteriaRoom.Build, "map-cafeteria"),
         new("bedroom", Area.Bedroom, Bedroom.BedroomRoom.Build, "map-bedroom"),
     ];
 
