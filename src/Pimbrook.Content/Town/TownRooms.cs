@@ -8,6 +8,7 @@ public static class TownRooms
         new("lounge", Area.LivingRoom, Lounge.LoungeRoom.Build, "map-lounge"),
         new("kitchen", Area.Kitchen, Kitchen.KitchenRoom.Build, "map-kitchen"),
         new("cafeteria", Area.Kitchen, Cafeteria.CafeteriaRoom.Build, "map-cafeteria"),
+        new("washroom", Area.Bathroom, Washroom.WashroomRoom.Build, "map-washroom"),
         new("bedroom", Area.Bedroom, Bedroom.BedroomRoom.Build, "map-bedroom"),
     ];
 
