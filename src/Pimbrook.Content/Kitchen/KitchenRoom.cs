@@ -178,8 +178,8 @@ public static class KitchenRoom
         water.Get<Image>()!.Color = Rgba.White.WithAlpha(0);
         bubbles.Get<Image>()!.Color = Rgba.White.WithAlpha(0);
         stream.Get<Image>()!.Enabled = false;
-        room.Furniture.Picture("kit-knob-on", (x - 130, Worktop + 60), "tap on").Tappable().OnClick(kitchen, static k => k.SinkController(1));
-        room.Furniture.Picture("kit-knob-off", (x + 150, Worktop + 60), "tap off").Tappable().OnClick(kitchen, static k => k.SinkController(2));
+        room.Furniture.Picture("kit-knob-on", (x + 110, Worktop + 130), "tap on").Tappable().OnClick(kitchen, static k => k.SinkController(1));
+        room.Furniture.Picture("kit-knob-off", (x + 110, Worktop + 28), "tap off").Tappable().OnClick(kitchen, static k => k.SinkController(2));
         kitchen.WaterFromTap = stream.Get<Image>();
         kitchen.SinkWater = water.Get<Image>();
         kitchen.Bubbles = bubbles.Get<Image>();
@@ -208,7 +208,7 @@ public static class KitchenRoom
     static void BreadBox(Room room, KitchenPanel kitchen)
     {
         room.Furniture.Picture("kit-breadbox", (-140, Worktop + 75), "bread box").Tappable(0.94f).OnClick(kitchen, static k => k.BreadClicked());
-        kitchen.BreadPosition = room.ItemParent.Node("bread spot", (-140, Worktop + 50));
+        kitchen.BreadPosition = room.ItemParent.Node("bread spot", (-235, Worktop + 50));
         kitchen.BreadSlicePrefabs = new TemplateObject("bread slice", parent =>
             (parent ?? room.Town.Templates).FoodIn("kit-bread-slice", (0, 0), "bread slice"));
     }
@@ -226,7 +226,8 @@ public static class KitchenRoom
         // The left end of the table stays free for a basket.
         room.Loose("kit-recipe", (430, TableTop + 42), "recipe card").Owner.Tagged("pages");
         room.Prop("kit-egg-tray", (560, TableTop + 22), "egg tray");
-        for (var i = 0; i < 3; i++) Breakable(room, "kit-egg", "kit-egg-broken", (500 + 60 * i, TableTop + 70), $"egg{i + 1}", KitchenSounds.EggCrack.Name, "kit-egg");
+        // Eggs break whenever they meet the floor, like the plates.
+        for (var i = 0; i < 3; i++) Breakable(room, "kit-egg", "kit-egg-broken", (500 + 60 * i, TableTop + 70), $"egg{i + 1}", KitchenSounds.EggCrack.Name, "kit-egg").Tagged("plates");
 
         room.Decor("kit-plate-shelf", (600, 40));
         room.Shelf("plate shelf", (600, 46), 430);
