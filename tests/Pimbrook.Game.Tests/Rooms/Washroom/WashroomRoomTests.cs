@@ -1,7 +1,7 @@
 using Pimbrook.Engine;
 using Pimbrook.Game.Tests.Town;
 using Pimbrook.Game.Town;
-using static Pimbrook.Game.Tests.Rooms.House.HousePlay;
+using static Pimbrook.Game.Tests.Rooms.HousePlay;
 
 namespace Pimbrook.Game.Tests.Rooms;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Pimbrook.Engine;
 using Pimbrook.Playtest;
 
-namespace Pimbrook.Game.Tests.Rooms.House;
+namespace Pimbrook.Game.Tests.Rooms;
 
 /// <summary>Pointer targets in a room however far it has scrolled: a point beside an object, in room units.</summary>
 static class HousePlay
