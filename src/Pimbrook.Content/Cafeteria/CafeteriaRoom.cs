@@ -130,7 +130,8 @@ public static class CafeteriaRoom
     {
         var machine = room.Furniture.Picture("cafe-lever-machine", (-250, Worktop + 160), "lever machine").Tagged("surface");
         machine.Layer = TownFrame.TopsLayer;
-        machine.Add(new BoxCollider { Size = new Vector2(200, 20), Offset = new Vector2(0, -150) });
+        // The tray is the top of a block that reaches down into the counter, so that a finger finds it too.
+        machine.Add(new BoxCollider { Size = new Vector2(200, 96), Offset = new Vector2(0, -188) });
         var lever = machine.Picture("cafe-lever", (100, 70), "lever");
         lever.Pivot = new Vector2(0.5f, 0.1f);
         var stream = machine.Picture("cafe-coffee-stream", (0, -40), "lever coffee");
