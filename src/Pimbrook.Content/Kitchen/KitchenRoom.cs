@@ -322,7 +322,7 @@ public static class KitchenRoom
     static void Rewards(Room room)
     {
         var area = room.Root.Parent!;
-        Stars.In(area, room.Front, (-130, 250), (400, 395), (1150, 120));
+        Stars.In(area, room.Front, (-420, 420), (400, 395), (1150, 120));
         Gift.Wrapped(room.Toy("kit-gift-mixer", (700, TableTop + 85), KitchenSounds.Mixer.Name, "toy mixer").Owner, area: 1, key: "kitchen-mixer", Gift.Paper.Teal);
         Gift.Wrapped(room.Toy("kit-chick", (300, Floor + 50), KitchenSounds.Chick.Name, "toy chick").Owner, area: 1, key: "kitchen-chick", Gift.Paper.Sun);
     }

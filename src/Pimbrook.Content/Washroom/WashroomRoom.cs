@@ -237,14 +237,14 @@ public static class WashroomRoom
             splash.Add(new BoxCollider { Size = new Vector2(220, 70), IsTrigger = true });
             splash.Add(new WaterSplashCollider { drag = room.Town.Drag });
         }
-        foreach (var (x, n) in new[] { (860f, 1), (-560f, 2) })
+        foreach (var (x, n) in new[] { (980f, 1), (-560f, 2) })
         {
             var mud = room.Furniture.Picture("wash-mud", (x, Floor - 30), $"mud {n}").Tagged("special");
             mud.Add(new BoxCollider { Size = new Vector2(220, 70), IsTrigger = true });
             mud.Add(new MudController());
         }
         room.Loose("wash-sponge", (70, Floor + 290), "sponge").Owner.Tagged("sponge");
-        var broom = room.Loose("wash-broom", (1040, Floor + 200), "broom").Owner;
+        var broom = room.Loose("wash-broom", (820, Floor + 200), "broom").Owner;
         broom.Get<BoxCollider>()!.Size = new Vector2(90, 390);
         broom.Get<Rigidbody>()!.GravityScale = 0;
         broom.Add(new BroomController());

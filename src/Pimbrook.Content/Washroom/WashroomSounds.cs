@@ -44,7 +44,7 @@ public sealed class WashroomSounds : ISoundSource
 
     /// <summary>A perfume or a spray bottle: a soft hiss of mist.</summary>
     public static readonly SoundRecipe Spritz = Sound.Recipe("wash-spritz", s =>
-        s.Noise(0.6f).HighPass(3000).LowPass(9000).Adsr(0.02f, 0.1f, 0.5f, 0.15f).Gain(0.35f), seed: 41);
+        s.Noise(0.6f, NoiseColour.Pink).BandPass(1200, 3800).Adsr(0.02f, 0.1f, 0.5f, 0.15f).Gain(0.45f), seed: 41);
 
     /// <summary>The bathroom scales: a springy boing as the needle swings.</summary>
     public static readonly SoundRecipe Scales = Sound.Recipe("wash-scales", s =>
