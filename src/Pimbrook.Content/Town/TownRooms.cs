@@ -7,6 +7,9 @@ public static class TownRooms
     [
         new("lounge", Area.LivingRoom, Lounge.LoungeRoom.Build, "map-lounge"),
         new("playroom", Area.LivingRoom, Playroom.PlayroomRoom.Build, "map-playroom"),
+        new("kitchen", Area.Kitchen, Kitchen.KitchenRoom.Build, "map-kitchen"),
+        new("cafeteria", Area.Kitchen, Cafeteria.CafeteriaRoom.Build, "map-cafeteria"),
+        new("washroom", Area.Bathroom, Washroom.WashroomRoom.Build, "map-washroom"),
         new("bedroom", Area.Bedroom, Bedroom.BedroomRoom.Build, "map-bedroom"),
         new("parlour", Area.GrandmaHouse, Parlour.ParlourRoom.Build, "map-parlour"),
         new("cellar", Area.GrandmaHouse, Cellar.CellarRoom.Build, "map-cellar"),
