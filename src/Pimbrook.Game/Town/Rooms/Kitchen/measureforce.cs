@@ -37,7 +37,8 @@ public sealed class measureforce : Component
             if (x.Get<MoveLeftRight>() is { } patrol) Objects.Destroy(patrol);
             x.Tag = Rubbish;
         }
-        if (x.Name == "tissue")
+        // Tissues come out of their box as copies of one, named after it.
+        if (x.Name is "tissue" or "tissue(Clone)")
         {
             x.Tag = Rubbish;
             x.Get<Image>()!.Sprite = paper_roll;
