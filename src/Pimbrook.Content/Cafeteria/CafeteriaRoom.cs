@@ -39,6 +39,7 @@ public static class CafeteriaRoom
         Counter(room, cafe);
         Oven(room, cafe);
         Tables(room);
+        FrontFloor(room);
         Rewards(room);
     }
 
@@ -219,6 +220,7 @@ public static class CafeteriaRoom
 
     static void Tables(Room room)
     {
+        room.Decor("cafe-rug", (-20, -405), "rug");
         // The first table stands against the counter, the second out on the floor, nearer the front.
         foreach (var (x, n, y) in new[] { (-20f, 1, 0f), (1010f, 2, -70f) })
         {
@@ -251,6 +253,18 @@ public static class CafeteriaRoom
         spout.Add(new BoxCollider { Size = new Vector2(60, 90), IsTrigger = true });
         spout.Add(new kattle_col());
         kettle.Add(new AudioSource { Clip = Sounds.Get(CafeteriaSounds.KettlePour.Name) });
+    }
+
+    // Along the front of the floor: the cake trolley with a steaming cup, the menu board and a big plant; bunting over all.
+    static void FrontFloor(Room room)
+    {
+        var bunting = room.Decor("cafe-bunting", (660, 470), "bunting");
+        bunting.Pivot = new Vector2(0.5f, 1);
+        Room.Alive(bunting, HouseWords.Rock("flutter", 1.2f, 5));
+        var trolley = room.Prop("cafe-trolley", (-880, -420), "cake trolley");
+        trolley.Stream("steam", (40, -20), "kit-steam", 2.5f, 90, 50);
+        room.Prop("cafe-aboard", (-610, -422), "menu stand");
+        room.Prop("cafe-plant", (300, -395), "big plant");
     }
 
     // A vessel with a first layer of drink or food, shown once it is filled.
