@@ -81,7 +81,11 @@ public sealed class StoryTown
         var root = layer.Node(DialogName, size: (Screen.CanvasSize.X * 2, Screen.CanvasSize.Y * 2));
         root.Add(new Image { Color = Palette.Night.WithAlpha(0.55f), RaycastTarget = true });
         var book = root.Picture("story-book", name: "book").Scaled(0.8f);
-        var dialog = root.Add(new StoryDialog { opening = root.Add(new AudioSource { Clip = Sounds.Get(StorySounds.Page.Name) }) });
+        var dialog = root.Add(new StoryDialog
+        {
+            opening = root.Add(new AudioSource { Clip = Sounds.Get(StorySounds.Page.Name) }),
+            tune = root.Node("book tune").Add(new AudioSource { Clip = Sounds.Get(StorySounds.Music.Name), Loop = true, Volume = 0.5f }),
+        });
         var pages = new SceneObject[6];
         for (var k = 0; k < 5; k++)
         {
@@ -100,7 +104,7 @@ public sealed class StoryTown
         dialog.pages = pages;
         var close = root.Button("close-button", (640, 340), "story close");
         close.OnClick(dialog, static d => d.Close());
-        root.Add(new SOUND_MANAGER { charbtn = Objects.FindFirst<ChacterPopupController>()?.Owner, drag = town.Drag });
+        dialog.guard = root.Add(new SOUND_MANAGER { drag = town.Drag });
         root.Hide();
         return dialog;
     }

@@ -1,5 +1,7 @@
 using Pimbrook.Content.Story;
 using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Services;
 using Pimbrook.Game.Story;
 using static Pimbrook.Game.Tests.Town.TownGame;
 
@@ -42,6 +44,28 @@ public sealed class StoryTests
             Assert.True(Objects.Find("Wolf") is { IsActive: true });
         }
         Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void The_book_rests_the_towns_tune_for_its_own_and_gives_it_back_and_the_town_keeps_one_ad_timer()
+    {
+        using var game = Open("parlour");
+        Assert.Single(Objects.FindAll<timer_for_ad>());
+        var indoor = Objects.Find("indoor music")!.Get<AudioSource>()!;
+        Assert.True(indoor.IsPlaying);
+        game.Tap("picker").Wait(1.4f).Tap("family Girls").Wait(0.9f);
+        Assert.True(Objects.Find("Girls") is { IsActive: true });
+
+        // The book puts the open character panel away.
+        game.Tap("story hint 1").Wait(0.3f);
+        Assert.Null(Objects.Find("Girls"));
+        var book = Objects.Find("book tune")!.Get<AudioSource>()!;
+        Assert.False(indoor.IsPlaying, "the town's tune rests");
+        Assert.True(book.IsPlaying);
+        game.Tap("story close").Wait(0.3f);
+        Assert.True(indoor.IsPlaying, "and comes back");
+        Assert.False(book.IsPlaying);
+        Assert.False(Objects.Find("outdoor music")!.Get<AudioSource>()!.IsPlaying);
     }
 
     [Theory]
