@@ -56,6 +56,7 @@ public static class LabScene
         light.LocalScale = Vector3.Zero;
         foreach (var part in new[] { light.Child(0), light.Child(1) }) part.LocalScale = Vector3.Zero;
         lab.light = light;
+        machine.Owner.Add(new Making());
         machine.OnClick(lab, static l => l.machine());
     }
 
