@@ -37,6 +37,7 @@ public static class KitchenRoom
         Fridge(room, kitchen);
         Counter(room, kitchen);
         Table(room);
+        Story.StoryPieces.InKitchen(room, BasketSpot, new Vector2(-455, Worktop));
         BreakingFloor(room, kitchen);
         Toys(room, kitchen);
         FrontFloor(room);
