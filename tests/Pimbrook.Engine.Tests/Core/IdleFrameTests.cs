@@ -28,4 +28,25 @@ public sealed class IdleFrameTests
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
         Assert.True(perFrame < 2048, $"{perFrame} bytes a frame");
     }
+
+    [Fact]
+    public void Frames_with_particles_flowing_allocate_almost_nothing()
+    {
+        using var t = new TestWorld(("sparkles", static () =>
+        {
+            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
+            cam.Add(new Camera());
+            var canvas = new SceneObject("canvas");
+            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            for (var i = 0; i < 30; i++)
+                new SceneObject("sparkle" + i, canvas) { LocalPosition = new Vector3(i * 60 - 900, 0, 0) }
+                    .Add(new ParticleEmitter { Rate = 20, Lifetime = new Vector2(1, 1) });
+        }));
+        t.Frames(90);
+        Assert.Equal(30, t.World.System<InterfaceSystem>().MovingCount);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        t.Frames(60);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+        Assert.True(perFrame < 512, $"{perFrame} bytes a frame");
+    }
 }
