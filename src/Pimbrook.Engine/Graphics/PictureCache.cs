@@ -13,6 +13,8 @@ namespace Pimbrook.Engine;
 public sealed class PictureCache
 {
     const int SyncPixelLimit = 260_000;
+    // Hidden pictures are made a few at a time, so that the loop and the pictures on show keep the processor.
+    static readonly int AheadLanes = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
     /// <summary>Frames without a draw before a picture is packed away, and how often that is looked at.</summary>
     internal const int PackAfterFrames = 120, PackCheckFrames = 30;
 
@@ -21,6 +23,8 @@ public sealed class PictureCache
         public Texture? Texture;
         public PackedPixels? Packed;
         public volatile bool Pending;
+        // 1 while it waits its turn to be made ahead; whoever takes it first (a lane, a draw, a release) sets it to 0.
+        public int Waiting;
         public bool Packing;
         // Its pixels vary too much to pack; it stays as it is.
         public bool Unpackable;
@@ -33,6 +37,8 @@ public sealed class PictureCache
     readonly ConcurrentDictionary<(Picture, string, int), Entry> entries = new();
     // The last texture made of each picture at any density: drawn, a little soft, while a resize re-rasterises.
     readonly ConcurrentDictionary<(Picture, string), Texture> latest = new();
+    readonly ConcurrentQueue<(Entry e, Picture p, Recolor? r, float q)> ahead = new();
+    int lanes;
     int serial;
     int frame;
 
@@ -40,6 +46,9 @@ public sealed class PictureCache
     public bool Synchronous { get; set; }
 
     public int Count => entries.Count;
+
+    /// <summary>Pictures still being made off the loop.</summary>
+    internal int PendingCount => entries.Values.Count(static e => e.Pending);
 
     /// <summary>What the held pictures take: unpacked pixels and packed ones.</summary>
     public long Bytes => entries.Values.Sum(static e => (e.Texture is { } t ? (long)t.Width * t.Height * 4 : 0) + (e.Packed?.Bytes ?? 0));
@@ -60,7 +69,12 @@ public sealed class PictureCache
             latest[(picture, key.Item2)] = e.Texture;
             return e.Texture;
         }
-        if (e.Pending) return StandIn(picture, key.Item2);
+        if (e.Pending)
+        {
+            // Still waiting its turn among the scene's hidden pictures, it is wanted now: it is made as if asked for the first time.
+            if (Interlocked.Exchange(ref e.Waiting, 0) == 0) return StandIn(picture, key.Item2);
+            e.Pending = false;
+        }
         var q = key.Item3 / 32f;
         var pixels = picture.Size.X * q * picture.Size.Y * q;
         if (Synchronous || pixels <= SyncPixelLimit)
@@ -69,35 +83,37 @@ public sealed class PictureCache
             latest[(picture, key.Item2)] = e.Texture;
             return e.Texture;
         }
-        MakeLater(e, picture, recolor, key.Item2, q, pack: false);
+        MakeLater(e, picture, recolor, key.Item2, q);
         return StandIn(picture, key.Item2);
     }
 
     Entry NewEntry((Picture, string, int) _) => new() { LastDrawn = frame };
 
     // Apart from Get, so that the closure it needs is made only for a picture that is not ready, never on every draw.
-    // A picture made ahead for a hidden part of the scene is packed straight away, as it would be once it sat undrawn.
-    void MakeLater(Entry e, Picture picture, Recolor? recolor, string recolorKey, float q, bool pack)
+    void MakeLater(Entry e, Picture picture, Recolor? recolor, string recolorKey, float q)
     {
         e.Pending = true;
-        ThreadPool.QueueUserWorkItem(_ =>
+        ThreadPool.QueueUserWorkItem(_ => Make(e, picture, recolor, recolorKey, q, pack: false));
+    }
+
+    // Off the loop. A picture made ahead for a hidden part of the scene is packed straight away, as it would be once it sat undrawn.
+    void Make(Entry e, Picture picture, Recolor? recolor, string recolorKey, float q, bool pack)
+    {
+        var bmp = RasteriseBitmap(picture, recolor, q);
+        var packed = pack ? PackedPixels.Pack(bmp) : null;
+        if (packed is not null) bmp.Dispose();
+        Loop.Post(() =>
         {
-            var bmp = RasteriseBitmap(picture, recolor, q);
-            var packed = pack ? PackedPixels.Pack(bmp) : null;
-            if (packed is not null) bmp.Dispose();
-            Loop.Post(() =>
+            e.Pending = false;
+            if (packed is not null)
             {
-                e.Pending = false;
-                if (packed is not null)
-                {
-                    e.Packed = packed;
-                    return;
-                }
-                var t = new Texture(bmp, picture.Name);
-                e.Texture = t;
-                e.Unpackable = pack;
-                latest[(picture, recolorKey)] = t;
-            });
+                e.Packed = packed;
+                return;
+            }
+            var t = new Texture(bmp, picture.Name);
+            e.Texture = t;
+            e.Unpackable = pack;
+            latest[(picture, recolorKey)] = t;
         });
     }
 
@@ -132,8 +148,32 @@ public sealed class PictureCache
             var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry);
             e.LastUsed = serial;
             if (e.Texture is not null || e.Packed is not null || e.Pending) continue;
-            MakeLater(e, p, r, r?.Key ?? "", q / 32f, pack: true);
+            e.Pending = true;
+            e.Waiting = 1;
+            ahead.Enqueue((e, p, r, q / 32f));
         }
+        StartLanes();
+    }
+
+    void StartLanes()
+    {
+        while (!ahead.IsEmpty)
+        {
+            var running = Volatile.Read(ref lanes);
+            if (running >= AheadLanes) return;
+            if (Interlocked.CompareExchange(ref lanes, running + 1, running) == running)
+                ThreadPool.QueueUserWorkItem(_ => Lane());
+        }
+    }
+
+    void Lane()
+    {
+        while (ahead.TryDequeue(out var job))
+            if (Interlocked.Exchange(ref job.e.Waiting, 0) == 1)
+                Make(job.e, job.p, job.r, job.r?.Key ?? "", job.q, pack: true);
+        Interlocked.Decrement(ref lanes);
+        // A picture queued while this lane was finishing still finds a lane.
+        StartLanes();
     }
 
     /// <summary>Counts a frame; every so often, pictures left undrawn long enough are packed away.</summary>
@@ -196,14 +236,21 @@ public sealed class PictureCache
     {
         foreach (var (key, e) in entries)
         {
-            if (e.LastUsed >= serial || e.Pending) continue;
+            if (e.LastUsed >= serial) continue;
+            // One still waiting its turn is taken off the queue; one being made is released the next time.
+            if (e.Pending && Interlocked.Exchange(ref e.Waiting, 0) == 0) continue;
             if (entries.TryRemove(key, out var removed)) Release(key, removed);
         }
     }
 
     internal void Clear()
     {
-        foreach (var (key, e) in entries) Release(key, e);
+        ahead.Clear();
+        foreach (var (key, e) in entries)
+        {
+            e.Waiting = 0;
+            Release(key, e);
+        }
         entries.Clear();
         latest.Clear();
     }

@@ -59,6 +59,27 @@ public sealed class PackingTests
         Assert.Same(first, s.Graphics.Pictures.Get(picture, null, s.Graphics.Density));
     }
 
+    [Fact]
+    public void Hidden_pictures_are_made_ahead_packed_and_one_wanted_now_does_not_wait_its_turn()
+    {
+        var s = new Stage();
+        var cache = s.Graphics.Pictures;
+        cache.Synchronous = false;
+        var hidden = Enumerable.Range(0, 200).Select(i => new Picture("hill" + i, Hill.Replace("#7BC47F", $"#7BC4{i:X2}"))).ToList();
+        cache.PrepareLater(hidden.Select(static p => (p, (Recolor?)null)), 0.5f);
+
+        Assert.NotNull(cache.Get(hidden[^1], null, 0.5f));
+        for (var i = 0; i < 1000 && cache.PendingCount > 0; i++)
+        {
+            Thread.Sleep(5);
+            s.Frame();
+        }
+        Assert.Equal(0, cache.PendingCount);
+        Assert.True(cache.Bytes < 200 * 300 * 200 * 4 / 10, $"{cache.Bytes} bytes held");
+        var made = PixelsOf(cache.Get(hidden[7], null, 0.5f)!);
+        Assert.Equal(PixelsOf(PictureCache.Rasterise(hidden[7], null, 0.5f)), made);
+    }
+
     [Theory]
     [InlineData("flat", true)]
     [InlineData("stripes", true)]
