@@ -59,7 +59,7 @@ public sealed class PictureCache
     public Texture? Get(Picture picture, Recolor? recolor, float density)
     {
         var key = (picture, recolor?.Key ?? "", Quantise(density));
-        var e = entries.GetOrAdd(key, NewEntry);
+        var e = entries.GetOrAdd(key, NewEntry, frame);
         e.LastUsed = serial;
         e.LastDrawn = frame;
         if (e.Texture is not null) return e.Texture;
@@ -87,7 +87,8 @@ public sealed class PictureCache
         return StandIn(picture, key.Item2);
     }
 
-    Entry NewEntry((Picture, string, int) _) => new() { LastDrawn = frame };
+    // Static, so that asking for a picture on every draw makes no delegate.
+    static readonly Func<(Picture, string, int), int, Entry> NewEntry = static (_, frame) => new() { LastDrawn = frame };
 
     // Apart from Get, so that the closure it needs is made only for a picture that is not ready, never on every draw.
     void MakeLater(Entry e, Picture picture, Recolor? recolor, string recolorKey, float q)
@@ -127,7 +128,7 @@ public sealed class PictureCache
         var todo = new List<(Entry e, Picture p, Recolor? r)>();
         foreach (var (p, r) in pictures)
         {
-            var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry);
+            var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
             e.LastUsed = serial;
             e.LastDrawn = frame;
             if (e.Texture is null && e.Packed is null && !e.Pending) todo.Add((e, p, r));
@@ -145,7 +146,7 @@ public sealed class PictureCache
         var q = Quantise(density);
         foreach (var (p, r) in pictures)
         {
-            var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry);
+            var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
             e.LastUsed = serial;
             if (e.Texture is not null || e.Packed is not null || e.Pending) continue;
             e.Pending = true;

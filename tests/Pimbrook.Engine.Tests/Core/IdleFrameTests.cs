@@ -6,6 +6,9 @@ namespace Pimbrook.Engine.Tests.Core;
 [Collection("World")]
 public sealed class IdleFrameTests
 {
+    static readonly Sprite Dot = Sprite.FromPicture(new Picture("dot",
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"80\" height=\"80\"><circle cx=\"40\" cy=\"40\" r=\"34\" fill=\"#FFD166\" stroke=\"#43304A\" stroke-width=\"6\"/></svg>"));
+
     [Fact]
     public void An_idle_frame_of_a_furnished_screen_allocates_almost_nothing()
     {
@@ -18,7 +21,7 @@ public sealed class IdleFrameTests
             for (var i = 0; i < 200; i++)
             {
                 var o = new SceneObject("thing" + i, canvas) { Size = new Vector2(80, 80), LocalPosition = new Vector3(i * 8 - 800, i % 20 * 40 - 400, 0) };
-                o.Add(new Image { Color = Palette.Coral });
+                o.Add(i % 2 == 0 ? new Image { Sprite = Dot } : new Image { Color = Palette.Coral });
                 if (i % 4 == 0) o.Add(new BoxCollider { Size = new Vector2(80, 80) });
             }
         }));
