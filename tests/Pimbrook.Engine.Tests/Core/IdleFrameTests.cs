@@ -30,6 +30,19 @@ public sealed class IdleFrameTests
         t.Frames(60);
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
         Assert.True(perFrame < 2048, $"{perFrame} bytes a frame");
+
+        // A finger moving over all of it, as while dragging, finds what is under it without making lists.
+        t.Input.PointerDown(0, new Vector2(300, 300));
+        t.Frames(2);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            t.Input.PointerMove(0, new Vector2(300 + i * 20, 300 + i * 5));
+            t.Frames();
+        }
+        perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+        t.Input.PointerUp(0, new Vector2(300, 300));
+        Assert.True(perFrame < 2048, $"{perFrame} bytes a frame while a finger moves");
     }
 
     [Fact]
