@@ -125,10 +125,15 @@ public sealed class ToySounds : ISoundSource
     public static readonly SoundRecipe SlotShimmer = Sound.Recipe("toy-slot-shimmer", s =>
         s.Glock(Pitch.Hz("A5"), 0.7f, decay: 0.5f).Place(s.Glock(Pitch.Hz("E6"), 0.7f, decay: 0.5f).Gain(0.7f), 0.12f).Reverb(0.4f, 0.25f));
 
+    /// <summary>A heart popping into the count: a soft bubble pop and a bright little chime.</summary>
+    public static readonly SoundRecipe HeartPop = Sound.Recipe("toy-heart-pop", s =>
+        s.Sine(Curve.Exp(380, 900), 0.09f).Hit(0.002f, 0.08f)
+        + s.Glock(Pitch.Hz("C6"), 0.45f, decay: 0.35f).Delay(0.05f).Gain(0.6f));
+
     public IEnumerable<SoundRecipe> Recipes =>
     [
         TrainChuff, SlideWhee, TrampolineBoing, BallBounce, KoalaSqueak, MagicSparkle, BrushSwish, PenScratch, DusterSwipe,
         BeadsClick, PaperSlide, DoorSlide, BusEngine, CartRumble, ClockTick, CarHorn, CrabCall, EnginePutter, FairyHum,
-        SmokePuff, LidClose, SlotShimmer,
+        SmokePuff, LidClose, SlotShimmer, HeartPop,
     ];
 }
