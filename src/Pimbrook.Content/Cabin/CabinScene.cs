@@ -58,6 +58,9 @@ public static class CabinScene
         sized.Picture("cabin-teddy", (0, 0), "cubby teddy").Scaled(0.7f);
         sized.Add(new FrigItemColliderController1());
 
+        Chalkboard(room);
+        Rocket(room);
+
         var links = new CastLinks { Drag = drag, TemplateParent = canvas.Node("templates").Hidden() };
         var passengers = new List<SceneObject>();
         foreach (var m in CastLooks.Cast)
@@ -71,6 +74,34 @@ public static class CabinScene
         var back = canvas.Button("cabin-back", (860, 440), "back to the lounge");
         back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = Town.TownScene.Definition.Name }), static l => l.LoadScene());
         stage.Layer("Fade", 20).Fader();
+    }
+
+    // The chalkboard over the bed: the finger draws one long chalk line on it.
+    static void Chalkboard(SceneObject room)
+    {
+        var board = room.Picture("cabin-chalkboard", (-330, 290), "chalkboard").Tagged("special");
+        var slate = board.Node("slate", (0, 4), (364, 190)).Tagged("special");
+        slate.Add(new BoxCollider { Size = slate.Size, IsTrigger = true });
+        slate.Add(new LineRenderer { StartWidth = 0.09f, EndWidth = 0.09f, Color = Palette.Cream });
+        var drawer = slate.Add(new LineDrawer { simplifyLine = true, simplifyTolerance = 0.01f });
+        var scratch = slate.Add(new AudioSource { Clip = Sounds.Get(ToySounds.PenScratch.Name), Loop = true, Volume = 0.6f });
+        slate.Add(new DrawsWhilePressed { drawer = drawer, scratch = scratch });
+    }
+
+    // A toy rocket flies about the night window under the finger, trailing stars.
+    static void Rocket(SceneObject room)
+    {
+        var rocket = room.Picture("cabin-rocket", (460, 250), "toy rocket", touchable: true).Tagged("special");
+        rocket.Add(new BoxCollider { Size = new Vector2(110, 150) });
+        var trail = rocket.Node("trail", (0, -70)).Add(new ParticleEmitter
+        {
+            PlayOnEnable = false, Rate = 18, Lifetime = new Vector2(0.5f, 0.9f), StartSpeed = new Vector2(40, 90), Direction = 270, Spread = 40,
+            StartSize = new Vector2(18, 30), EndSize = 0.2f, Space = ParticleSpace.World, ParticleSprites = [Pictures.Get("sparkle")],
+        });
+        rocket.Add(new AudioSource { Clip = Sounds.Get(ToySounds.FairyHum.Name), Loop = true, Volume = 0.5f });
+        // The window's panes in world units (108 canvas units each): the rocket stays inside them.
+        rocket.Add(new DragObject { objectEffect = trail, minPosX = 340 / 108f, maxPosX = 580 / 108f, minPosY = 150 / 108f, maxPosY = 300 / 108f });
+        rocket.Add(new SoundWhileHeld());
     }
 
     static void Room(SceneObject teddy)
