@@ -17,16 +17,16 @@ internal static class PlayroomTrains
     // The builder's pieces: name, tag, picture, where they wait to be played with.
     static readonly (string name, string tag, string picture, (float x, float y) at)[] Pieces =
     [
-        ("ToyTrain", "Engine", "builder-engine-red", (1000, -52)),
-        ("ToyTrain2", "Engine", "builder-engine-blue", (1110, Floor + 65)),
-        ("ToyTrain3", "Engine", "builder-engine-green", (870, Floor + 65)),
-        ("CenterRed", "TrainBox", "builder-wagon-red", (1130, -45)),
-        ("CenterYellow", "TrainBox", "builder-wagon-yellow", (300, -42)),
-        ("Center3", "TrainBox", "builder-wagon-logs", (460, -42)),
-        ("End3", "TrainBox", "builder-wagon-logs", (560, Floor + 55)),
-        ("Center1", "TrainBox", "builder-wagon-blue", (700, Floor + 55)),
-        ("End1", "TrainBox", "builder-wagon-blue", (620, -42)),
-        ("End2", "TrainBox", "builder-wagon-caboose", (180, Floor + 55)),
+        ("ToyTrain", "Engine", "builder-engine-red", (900, -52)),
+        ("ToyTrain2", "Engine", "builder-engine-blue", (1150, Floor + 65)),
+        ("ToyTrain3", "Engine", "builder-engine-green", (-990, Floor + 65)),
+        ("CenterRed", "TrainBox", "builder-wagon-red", (-330, Floor + 55)),
+        ("CenterYellow", "TrainBox", "builder-wagon-yellow", (260, -57)),
+        ("Center3", "TrainBox", "builder-wagon-logs", (560, -57)),
+        ("End3", "TrainBox", "builder-wagon-logs", (880, Floor + 55)),
+        ("Center1", "TrainBox", "builder-wagon-blue", (-200, Floor + 55)),
+        ("End1", "TrainBox", "builder-wagon-blue", (-560, Floor + 55)),
+        ("End2", "TrainBox", "builder-wagon-caboose", (300, Floor + 55)),
     ];
 
     // Where each piece stands once built into the train on the table, engine first: 0 to 2 the engines, 3 to 8 the wagons.
@@ -47,7 +47,7 @@ internal static class PlayroomTrains
     static void Running(Room room)
     {
         room.Decor("run-track", (0, -500));
-        var train = room.Furniture.Node("toy train", (600, -470), (560, 150));
+        var train = room.Fore().Node("toy train", (600, -470), (560, 150));
         var tyres = new List<SceneObject>();
         var engine = train.Picture("run-engine", (-170, 0), "engine");
         var coach1 = train.Picture("run-coach", (30, -14), "coach");
