@@ -90,8 +90,10 @@ internal static class PlayroomToys
     // A tap on the pad sends the plane up and away, left and right in turn.
     static void Plane(Room room)
     {
-        var plane = room.Loose("toy-plane", (-10, Floor + 150), "toy plane");
-        var pad = room.Furniture.Button("plane-pad", (-10, Floor + 48), "plane pad");
+        var plane = room.Loose("toy-plane", (110, Floor + 150), "toy plane");
+        // Weighty enough that the pad's push sends it on a long, gentle arc across the room rather than a dart.
+        plane.Owner.Get<Rigidbody>()!.Mass = 2.5f;
+        var pad = room.Furniture.Button("plane-pad", (-90, Floor + 48), "plane pad");
         var push = pad.Owner.Add(new plane_script { planeobj = plane.Owner.Get<Rigidbody>()! });
         pad.OnClick(push, static p => p.plane());
         pad.Owner.Add(new AudioSource { Clip = Sounds.Get(ToySounds.SlideWhee.Name), Volume = 0.6f });

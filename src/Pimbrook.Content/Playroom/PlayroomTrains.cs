@@ -24,7 +24,7 @@ internal static class PlayroomTrains
         ("CenterYellow", "TrainBox", "builder-wagon-yellow", (260, -57)),
         ("Center3", "TrainBox", "builder-wagon-logs", (560, -57)),
         ("End3", "TrainBox", "builder-wagon-logs", (880, Floor + 55)),
-        ("Center1", "TrainBox", "builder-wagon-blue", (-200, Floor + 55)),
+        ("Center1", "TrainBox", "builder-wagon-blue", (730, -57)),
         ("End1", "TrainBox", "builder-wagon-blue", (-560, Floor + 55)),
         ("End2", "TrainBox", "builder-wagon-caboose", (300, Floor + 55)),
     ];
