@@ -98,8 +98,31 @@ internal static class PlayroomTrains
         smoke.Owner.Add(new AudioSource { Clip = Sounds.Get(ToySounds.SmokePuff.Name), Loop = true, Volume = 0.7f });
         var puzzle = tray.Add(new patri_col { part1 = part1, part2 = part2, part3 = part3, smoke = smoke });
         part1.Add(new Button { Enabled = false }).OnClick(puzzle, static p => p.playtrain());
-        room.Loose("puzzle-engine", (-430, Floor + 70), "part11").Owner.Tagged("train_parts");
-        room.Loose("puzzle-coach", (720, Floor + 60), "part22").Owner.Tagged("train_parts");
-        room.Loose("puzzle-van", (-1120, Floor + 65), "part33").Owner.Tagged("train_parts");
+        var parts = new[]
+        {
+            room.Loose("puzzle-engine", (-430, Floor + 70), "part11").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-coach", (720, Floor + 60), "part22").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-van", (-1120, Floor + 65), "part33").Owner.Tagged("train_parts"),
+        };
+        var homes = parts.Select(static p => p.LocalPosition).ToArray();
+
+        // Once the finished train has puffed, a tap on the tray takes the puzzle apart again: the three parts drop
+        // back where they were found, to be put together once more.
+        tray.Get<Image>()!.RaycastTarget = true;
+        tray.Add(new AudioSource { Clip = Sounds.Get(ToySounds.PaperSlide.Name) });
+        tray.Add(new Button()).OnClick(puzzle, p =>
+        {
+            if (p.count < 3 || !p.part1.Get<Button>()!.Enabled) return;
+            p.count = 0;
+            if (p.smoke.IsPlaying) p.playtrain();
+            p.part1.Get<Button>()!.Enabled = false;
+            foreach (var shown in new[] { p.part1, p.part2, p.part3 }) shown.Hide();
+            for (var i = 0; i < parts.Length; i++)
+            {
+                parts[i].LocalPosition = homes[i];
+                parts[i].Show();
+            }
+            p.Get<AudioSource>()!.Play();
+        });
     }
 }
