@@ -49,7 +49,7 @@ internal static class PlayroomToys
     static void Duck(Room room)
     {
         // The duck is drawn in the world (108 canvas units to one), so it sits in a holder scaled back to canvas units.
-        var holder = room.Furniture.Node("duck holder", (620, Floor + 60));
+        var holder = room.Furniture.Node("duck holder", (480, Floor + 60));
         holder.LocalScale = new Vector3(SpriteRenderer.UnitsPerWorldUnit, SpriteRenderer.UnitsPerWorldUnit, 1);
         var duck = new SceneObject("rubber duck", holder).Fixture();
         duck.Add(new SpriteRenderer { Sprite = Pictures.Get("duck"), SortingOrder = 1 });

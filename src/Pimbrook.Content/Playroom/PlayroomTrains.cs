@@ -17,15 +17,15 @@ internal static class PlayroomTrains
     // The builder's pieces: name, tag, picture, where they wait to be played with.
     static readonly (string name, string tag, string picture, (float x, float y) at)[] Pieces =
     [
-        ("ToyTrain", "Engine", "builder-engine-red", (900, -52)),
-        ("ToyTrain2", "Engine", "builder-engine-blue", (1150, Floor + 65)),
-        ("ToyTrain3", "Engine", "builder-engine-green", (-990, Floor + 65)),
+        ("ToyTrain", "Engine", "builder-engine-red", (890, -52)),
+        ("ToyTrain2", "Engine", "builder-engine-blue", (150, -70)),
+        ("ToyTrain3", "Engine", "builder-engine-green", (-560, Floor + 65)),
         ("CenterRed", "TrainBox", "builder-wagon-red", (-330, Floor + 55)),
-        ("CenterYellow", "TrainBox", "builder-wagon-yellow", (260, -57)),
-        ("Center3", "TrainBox", "builder-wagon-logs", (560, -57)),
-        ("End3", "TrainBox", "builder-wagon-logs", (880, Floor + 55)),
-        ("Center1", "TrainBox", "builder-wagon-blue", (730, -57)),
-        ("End1", "TrainBox", "builder-wagon-blue", (-560, Floor + 55)),
+        ("CenterYellow", "TrainBox", "builder-wagon-yellow", (250, -57)),
+        ("Center3", "TrainBox", "builder-wagon-logs", (600, -57)),
+        ("End3", "TrainBox", "builder-wagon-logs", (780, Floor + 55)),
+        ("Center1", "TrainBox", "builder-wagon-blue", (750, -57)),
+        ("End1", "TrainBox", "builder-wagon-blue", (1050, Floor + 55)),
         ("End2", "TrainBox", "builder-wagon-caboose", (300, Floor + 55)),
     ];
 
@@ -101,8 +101,8 @@ internal static class PlayroomTrains
         var parts = new[]
         {
             room.Loose("puzzle-engine", (-430, Floor + 70), "part11").Owner.Tagged("train_parts"),
-            room.Loose("puzzle-coach", (720, Floor + 60), "part22").Owner.Tagged("train_parts"),
-            room.Loose("puzzle-van", (-1120, Floor + 65), "part33").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-coach", (640, Floor + 60), "part22").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-van", (920, Floor + 65), "part33").Owner.Tagged("train_parts"),
         };
         var homes = parts.Select(static p => p.LocalPosition).ToArray();
 
