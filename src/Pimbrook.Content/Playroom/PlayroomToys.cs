@@ -45,11 +45,11 @@ internal static class PlayroomToys
         }
     }
 
-    // The rubber duck lifts under the finger with a squeak, and hops back to the rim of the tub when let go.
+    // The rubber duck on the rug lifts under the finger with a squeak, and hops back to its place when let go.
     static void Duck(Room room)
     {
         // The duck is drawn in the world (108 canvas units to one), so it sits in a holder scaled back to canvas units.
-        var holder = room.Furniture.Node("duck holder", (480, Floor + 60));
+        var holder = room.Fore().Node("duck holder", (-620, Floor - 70));
         holder.LocalScale = new Vector3(SpriteRenderer.UnitsPerWorldUnit, SpriteRenderer.UnitsPerWorldUnit, 1);
         var duck = new SceneObject("rubber duck", holder).Fixture();
         duck.Add(new SpriteRenderer { Sprite = Pictures.Get("duck"), SortingOrder = 1 });
@@ -147,7 +147,7 @@ internal static class PlayroomToys
     // An abacus on the wall: ten beads slide along their wires.
     static void Beads(Room room)
     {
-        var frame = room.Furniture.Picture("beads-frame", (995, 150), "beads frame").Scaled(0.85f);
+        var frame = room.Furniture.Picture("beads-frame", (1000, 200), "beads frame").Scaled(0.85f);
         string[] colours = ["red", "sun", "teal", "violet", "pink"];
         var drag = room.Town.Drag;
         for (var i = 0; i < 10; i++)
@@ -156,7 +156,8 @@ internal static class PlayroomToys
             var y = 80 - row * 70;
             var x = -200 + (i % 4) * 60 + row * 30;
             var bead = frame.Picture($"bead-{colours[i % 5]}", (x, y), $"b{i + 1}", touchable: true).Fixture();
-            bead.Add(new BoxCollider { Size = new Vector2(56, 56) });
+            // A trigger: a bead slid along its wire must not shove the train standing on the shelf below.
+            bead.Add(new BoxCollider { Size = new Vector2(56, 56), IsTrigger = true });
             bead.Node("touch", size: (Ui.MinTouch, 70)).Add(new TouchArea());
             bead.Add(new Drag_Generic { drag = drag, min_x = -210, max_x = 210, min_y = y, max_y = y });
         }

@@ -29,11 +29,12 @@ internal static class PlayroomTrains
         ("End2", "TrainBox", "builder-wagon-caboose", (300, Floor + 55)),
     ];
 
-    // Where each piece stands once built into the train on the table, engine first: 0 to 2 the engines, 3 to 8 the wagons.
+    // Where each piece stands once built into the train on the shelf under the board, engine first: 0 to 2 the
+    // engines, 3 to 8 the wagons. The shelf is the built train's own, so waiting pieces never stand in its way.
     static readonly Vector2[] Places =
     [
-        new(840, -30), new(846, -30), new(834, -30),
-        new(692, -40), new(556, -40), new(420, -40), new(284, -40), new(290, -40), new(160, -40),
+        new(840, 122), new(846, 122), new(834, 122),
+        new(692, 112), new(556, 112), new(420, 112), new(284, 112), new(290, 112), new(160, 112),
     ];
 
     public static void Build(Room room)
@@ -60,10 +61,12 @@ internal static class PlayroomTrains
         train.Add(new Button()).OnClick(run, static t => t.StartTrain());
     }
 
-    // A board with an engine slot and three wagon slots: a piece let go on a slot shows there and stands in the train on the table.
+    // A board with an engine slot and three wagon slots: a piece let go on a slot shows there and stands in the train on the shelf.
     static void Builder(Room room)
     {
-        var board = room.Furniture.Picture("builder-board", (420, 170), "train board");
+        var board = room.Furniture.Picture("builder-board", (420, 262), "train board");
+        room.Prop("train-shelf", (500, 26), "train shelf");
+        room.Shelf("train shelf top", (500, 40), 820);
         var engines = new[] { "builder-engine-green", "builder-engine-blue", "builder-engine-red" }.Select(Pictures.Get).ToList();
         var boxes = new[] { "builder-wagon-logs", "builder-wagon-logs", "builder-wagon-logs", "builder-wagon-yellow", "builder-wagon-caboose", "builder-wagon-red", "builder-wagon-blue" }
             .Select(Pictures.Get).ToList();
