@@ -96,14 +96,15 @@ public static class PlaygroundRoom
         // over the other. The small one runs down to the left: it is the big one's mirror image.
         Slide(room, "Slide", "slide-big", (430, Standing(480)), (-120, 170), (250, -200), 1.4f);
         Slide(room, "SmallSlide", "slide-small", (-1020, Standing(330)), (-75, 100), (150, -130), 1.1f).LocalScale = new Vector3(-1, 1, 1);
-        Figure(room, "figure-pip", (700, Floor + 90), "Pip", "CharacterBig", (-120, 190), (250, -150));
+        Figure(room, "figure-pip", (560, Floor + 90), "Pip", "CharacterBig", (-120, 190), (250, -150));
         Figure(room, "figure-dot", (-880, Floor + 90), "Dot", "CharacterSmallSlide", (-75, 120), (150, -90));
     }
 
     static SceneObject Slide(Room room, string name, string picture, (float x, float y) at, (float x, float y) top, (float x, float y) bottom, float seconds)
     {
         var slide = room.Furniture.Picture(picture, at, name).Tagged("surface");
-        slide.Add(new BoxCollider { Size = new Vector2(slide.Size.X * 0.7f, slide.Size.Y * 0.5f), Offset = new Vector2(-slide.Size.X * 0.1f, slide.Size.Y * 0.2f), IsTrigger = true });
+        // The slide takes a ball let go at its top, where the ride begins; one carried past its middle goes on by.
+        slide.Add(new BoxCollider { Size = new Vector2(180, 150), Offset = new Vector2(top.x + 20, top.y + 10), IsTrigger = true });
         slide.Add(new SlideController());
         var middle = new Vector3((top.x + bottom.x) / 2 + 40, (top.y + bottom.y) / 2 - 10, 0);
         slide.Add(new Animation
@@ -134,7 +135,7 @@ public static class PlaygroundRoom
     // The hoop: a basketball let go on its rim drops through the net with a cheer.
     static void Hoop(Room room)
     {
-        var hoop = room.Furniture.Picture("hoop", (1060, Standing(600)), "hoop").Tagged("surface");
+        var hoop = room.Furniture.Picture("hoop", (990, Standing(600)), "hoop").Tagged("surface");
         hoop.Add(new BoxCollider { Size = new Vector2(130, 60), Offset = new Vector2(0, 70), IsTrigger = true });
         hoop.Node("rim back", (0, 84));
         hoop.Picture("hoop-net", (0, 26), "net");
@@ -179,7 +180,7 @@ public static class PlaygroundRoom
     {
         var balloon = room.Decor("balloon", (200, 250), "balloon");
         balloon.Add(new SmallAirBalloonFly { x_lower = -200, x_max = 500, y_lower = 180, y_max = 330 });
-        var pump = room.Loose("air-pump", (-700, Floor + 100), "air_pump").Owner;
+        var pump = room.Loose("air-pump", (-460, Floor + 100), "air_pump").Owner;
         var handle = pump.Picture("air-pump-handle", (0, 70), "handle");
         handle.SetAsFirstSibling();
         pump.Add(new AudioSource { Clip = Sounds.Get(ToySounds.SmokePuff.Name), Volume = 0.6f });

@@ -17,6 +17,9 @@ public sealed class SlideController : Component
     // The ball's own name, given back when it returns; the object's name stays Owner.Name.
     public new string? Name;
     public SceneObject? Generated;
+    // The figure on its way down, and how long its ride lasts.
+    public SceneObject? Rider;
+    const float RideSeconds = 1.2f;
 
     protected override void OnTriggerBegin(Collider other)
     {
@@ -43,8 +46,21 @@ public sealed class SlideController : Component
         InvokeLater(Dealy, 0.1f);
     }
 
+    public void RideOver()
+    {
+        if (Rider?.Get<BoxCollider>() is { } box) box.Enabled = true;
+        Rider = null;
+    }
+
     void TakeFigure(SceneObject figure)
     {
+        // Like a ball, a figure leaves the hand as it sits down at the top: were it still carried, the hand would
+        // take it back out of the slide and its ride would play wherever the hand let go.
+        if (DragAndDropVessiq.Instance is { } hand && hand.draggedObject == figure) hand.draggedObject = null;
+        // Nor can a finger still held there pick it up again until the ride is over.
+        Rider = figure;
+        if (figure.Get<BoxCollider>() is { } box) box.Enabled = false;
+        InvokeLater(RideOver, RideSeconds);
         figure.SetParent(Owner, keepWorld: true);
         figure.SiblingIndex = 0;
         var animator = figure.Get<Animator>()!;
