@@ -40,6 +40,7 @@ public static class CabinScene
         var bed = room.Picture("cabin-bed", (-420, FloorY + 192), "Bed2").Tagged("Bed");
         bed.Add(new BoxCollider { Size = new Vector2(560, 200), Offset = new Vector2(0, 10), IsTrigger = true });
         bed.Add(new BedController());
+        bed.Add(new KeepsTheSleeperLaid());
         room.Picture("cabin-lamp", (-840, FloorY + 102));
         var lamp = room.Picture("cabin-teddy", (-160, FloorY + 300), "teddy", touchable: true);
         Room(lamp);
