@@ -36,6 +36,7 @@ public static class CabinScene
         var drag = town.Add(new DragAndDropVessiq { ItemParent = items, CurrentScroll = view });
         Physics.IgnoreLayerCollision(CastBuilder.CharacterLayer, CastBuilder.CharacterLayer);
         Shell(room);
+        Furnish(room);
 
         var bed = room.Picture("cabin-bed", (-420, FloorY + 192), "Bed2").Tagged("Bed");
         bed.Add(new BoxCollider { Size = new Vector2(560, 200), Offset = new Vector2(0, 10), IsTrigger = true });
@@ -66,15 +67,45 @@ public static class CabinScene
         var passengers = new List<SceneObject>();
         foreach (var m in CastLooks.Cast)
         {
-            var c = items.Character(m, (120, FloorY + 200), links, inPanel: false);
+            var c = items.Character(m, (240, FloorY + 200), links, inPanel: false);
             c.Owner.Hide();
             passengers.Add(c.Owner);
         }
         town.Add(new character_checking { array = passengers });
+        // Who is carried about stands in front of the furniture, and behind what lies on the floor nearer the child.
+        items.SetAsLastSibling();
+        FrontOfTheRoom(room);
 
         var back = canvas.Button("cabin-back", (860, 440), "back to the lounge");
         back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = Town.TownScene.Definition.Name }), static l => l.LoadScene());
         stage.Layer("Fade", 20).Fader();
+    }
+
+    // The cabin's things: a rug, a bookshelf, a chest and a plant, a picture, a mobile that
+    // sways over the room and stars that twinkle in the window.
+    static void Furnish(SceneObject room)
+    {
+        room.Picture("cabin-rug", (120, FloorY - 110));
+        room.Picture("cabin-frame", (-790, 200));
+        room.Picture("cabin-bookshelf", (20, FloorY + 186));
+        room.Picture("cabin-plant", (880, FloorY + 126));
+        var mobile = room.Picture("cabin-mobile", (-20, 390)).Scaled(0.6f);
+        mobile.Pivot = new Vector2(0.5f, 1);
+        mobile.LocalPosition += new Vector3(0, 78, 0);
+        Town.Room.Alive(mobile, new AnimationClip("sway").Rotation("", (0, -6f), (2.5f, 6f), (5, -6f)));
+        foreach (var (x, y, delay) in new[] { (380f, 340f, 0f), (590f, 160f, 0.9f), (330f, 140f, 1.7f) })
+        {
+            var star = room.Picture("sparkle", (x, y)).Scaled(0.6f);
+            Town.Room.Alive(star, new AnimationClip("twinkle")
+                .Scale("", (0, new Vector3(0.6f, 0.6f, 1)), (0.6f + delay, new Vector3(0.9f, 0.9f, 1)), (1.2f + delay * 2, new Vector3(0.6f, 0.6f, 1))));
+        }
+    }
+
+    // The slippers and the toy chest stand in front, on the floor nearer the child.
+    static void FrontOfTheRoom(SceneObject room)
+    {
+        room.Picture("cabin-slippers", (-330, FloorY - 60));
+        room.Picture("cabin-chest", (690, FloorY - 60));
     }
 
     // The chalkboard over the bed: the finger draws one long chalk line on it.

@@ -58,8 +58,8 @@ public static class PlaygroundRoom
         var kite = room.Decor("pg-kite", (560, 330));
         Room.Alive(kite, new AnimationClip("tug").Rotation("", (0, -8f), (1.5f, 8f), (3, -8f)));
         // The swing stands further back, behind the trampoline.
-        var swing = room.Decor("swing-frame", (760, Back + 160), "swing").Scaled(0.7f);
-        var seat = swing.Picture("swing-seat", (0, 182), "swing seat");
+        var swing = room.Decor("pg-swing-frame", (760, Back + 160), "swing").Scaled(0.7f);
+        var seat = swing.Picture("pg-swing-seat", (0, 182), "swing seat");
         seat.Pivot = new Vector2(0.5f, 1);
         Room.Alive(seat, new AnimationClip("rock").Rotation("", (0, -14f), (1.4f, 14f), (2.8f, -14f)));
         room.Prop("pg-bush", (-1130, Standing(140)));

@@ -52,7 +52,7 @@ public static class PlayroomRoom
         room.Prop("beanbag-stool", (150, Standing(270, 0.8f))).Scaled(0.8f);
         room.Seat("stool seat", (150, -170), (170, 130));
         room.Shelf("stool top", (150, -140), 160);
-        Stars.In(room.Root.Parent!, room.Front, (-880, 330), (-340, 400), (900, 370));
+        Stars.In(room.Root.Parent!, room.Front, (-680, 355), (-20, 340), (600, 390));
         Gift.Wrapped(room.Toy("gift-rocket", (-440, Floor + 85), ToySounds.SmokePuff.Name, "toy rocket").Owner, area: 0, key: "playroom-rocket", Gift.Paper.Sun);
         Gift.Wrapped(room.Toy("joker-moon", (1140, Back + 330), ToySounds.MagicSparkle.Name, "jack in the box").Owner, area: 0, key: "playroom-jack", Gift.Paper.Teal);
     }

@@ -64,7 +64,7 @@ internal static class PlayroomToys
     // Held, a button of the remote flies the fairy its way; let go, she sinks slowly; the pause button sends her home.
     static void Fairy(Room room)
     {
-        var fairy = room.Front.Node("fairy", (-130, 370), (170, 170));
+        var fairy = room.Front.Node("fairy", (-420, 380), (170, 170));
         var glow = fairy.Picture("fairy-glow", name: "glow");
         Room.Alive(glow, new AnimationClip("shimmer").Scale("", (0, Vector3.One), (0.8f, new Vector3(1.15f, 1.15f, 1)), (1.6f, Vector3.One)));
         glow.Add(new AudioSource { Clip = Sounds.Get(ToySounds.FairyHum.Name), Loop = true, Volume = 0.35f, PlayOnEnable = true });
@@ -73,7 +73,7 @@ internal static class PlayroomToys
         Room.Alive(bob, new AnimationClip("flutter").LocalPosition("", (0, Vector3.Zero), (0.6f, new Vector3(0, 12, 0)), (1.2f, Vector3.Zero)));
 
         var remote = room.Furniture.Picture("remote", (-250, Standing(400)), "remote");
-        var home = new Vector3(-130, 370, 0);
+        var home = new Vector3(-420, 380, 0);
         var away = remote.LocalPosition + new Vector3(0, -40, 0);
         foreach (var (name, picture, at) in new[] { ("BtnUp", "remote-up", (0f, 100f)), ("BtnDown", "remote-down", (0f, -60f)), ("BtnLeft", "remote-left", (-100f, 20f)), ("BtnRight", "remote-right", (100f, 20f)) })
         {

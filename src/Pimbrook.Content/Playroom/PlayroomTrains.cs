@@ -33,8 +33,8 @@ internal static class PlayroomTrains
     // engines, 3 to 8 the wagons. The shelf is the built train's own, so waiting pieces never stand in its way.
     static readonly Vector2[] Places =
     [
-        new(840, 122), new(846, 122), new(834, 122),
-        new(692, 112), new(556, 112), new(420, 112), new(284, 112), new(290, 112), new(160, 112),
+        new(840, 104), new(846, 104), new(834, 104),
+        new(692, 94), new(556, 94), new(420, 94), new(284, 94), new(290, 94), new(160, 94),
     ];
 
     public static void Build(Room room)
@@ -64,9 +64,9 @@ internal static class PlayroomTrains
     // A board with an engine slot and three wagon slots: a piece let go on a slot shows there and stands in the train on the shelf.
     static void Builder(Room room)
     {
-        var board = room.Furniture.Picture("builder-board", (420, 262), "train board");
-        room.Prop("train-shelf", (500, 26), "train shelf");
-        room.Shelf("train shelf top", (500, 40), 820);
+        var board = room.Furniture.Picture("builder-board", (420, 215), "train board");
+        room.Prop("train-shelf", (500, 8), "train shelf");
+        room.Shelf("train shelf top", (500, 22), 820);
         var engines = new[] { "builder-engine-green", "builder-engine-blue", "builder-engine-red" }.Select(Pictures.Get).ToList();
         var boxes = new[] { "builder-wagon-logs", "builder-wagon-logs", "builder-wagon-logs", "builder-wagon-yellow", "builder-wagon-caboose", "builder-wagon-red", "builder-wagon-blue" }
             .Select(Pictures.Get).ToList();

@@ -92,8 +92,8 @@ public sealed class PlayroomPlayTests
         Assert.True(fairy.LocalPosition.Y < down - 10, "let go, she sinks");
 
         game.Tap("BtnPause").Wait(1.3f);
-        Assert.Equal(-130, fairy.LocalPosition.X, 0.01f);
-        Assert.Equal(370, fairy.LocalPosition.Y, 0.01f);
+        Assert.Equal(-420, fairy.LocalPosition.X, 0.01f);
+        Assert.Equal(380, fairy.LocalPosition.Y, 0.01f);
     }
 
     [Fact]
