@@ -95,9 +95,9 @@ public static class PlaygroundRoom
         // The small slide stands left of the rack, the big one right of it, so that a ball carried to one never passes
         // over the other. The small one runs down to the left: it is the big one's mirror image.
         Slide(room, "Slide", "slide-big", (430, Standing(480)), (-120, 170), (250, -200), 1.4f);
-        Slide(room, "SmallSlide", "slide-small", (-1020, Standing(330)), (-75, 100), (150, -130), 1.1f).LocalScale = new Vector3(-1, 1, 1);
+        Slide(room, "SmallSlide", "slide-small", (-985, Standing(330)), (-75, 100), (150, -130), 1.1f).LocalScale = new Vector3(-1, 1, 1);
         Figure(room, "figure-pip", (560, Floor + 90), "Pip", "CharacterBig", (-120, 190), (250, -150));
-        Figure(room, "figure-dot", (-880, Floor + 90), "Dot", "CharacterSmallSlide", (-75, 120), (150, -90));
+        Figure(room, "figure-dot", (-850, Floor + 90), "Dot", "CharacterSmallSlide", (-75, 120), (110, -90));
     }
 
     static SceneObject Slide(Room room, string name, string picture, (float x, float y) at, (float x, float y) top, (float x, float y) bottom, float seconds)

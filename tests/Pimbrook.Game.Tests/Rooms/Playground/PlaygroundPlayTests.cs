@@ -48,13 +48,19 @@ public sealed class PlaygroundPlayTests
     }
 
     [Fact]
-    public void A_figure_let_fall_onto_the_top_of_the_big_slide_slides_down_it()
+    public void A_figure_let_fall_onto_the_top_of_the_big_slide_slides_down_it_and_lands_on_the_ground()
     {
         using var game = Open("playground");
         var pip = Objects.Find("Pip")!;
         game.Drag(pip, Over(Objects.Find("Slide")!, -100, 400 - 108)).Wait(0.6f);
         Assert.True(pip.Parent!.Name == "Slide", $"Pip is under {pip.Parent.Name} at {pip.Position2}, the slide at {Objects.Find("Slide")!.Position2}");
         Assert.True(pip.Get<Animator>()!.Enabled);
+
+        // At the bottom the figure is solid again and comes to rest on the ground, to be played with again.
+        game.Wait(2.5f);
+        Assert.False(pip.Get<BoxCollider>()!.IsTrigger);
+        Assert.InRange(pip.Get<Rigidbody>()!.Velocity.Y, -0.1f, 0.1f);
+        Assert.InRange(InRoom(pip).Y, FloorY, FloorY + 200);
     }
 
     [Fact]

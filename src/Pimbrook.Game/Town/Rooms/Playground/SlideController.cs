@@ -19,6 +19,7 @@ public sealed class SlideController : Component
     public SceneObject? Generated;
     // The figure on its way down, and how long its ride lasts.
     public SceneObject? Rider;
+    public float RiderGravity = 1;
     const float RideSeconds = 1.2f;
 
     protected override void OnTriggerBegin(Collider other)
@@ -48,7 +49,13 @@ public sealed class SlideController : Component
 
     public void RideOver()
     {
-        if (Rider?.Get<BoxCollider>() is { } box) box.Enabled = true;
+        // Taken from the hand while carried, it was never let go: it becomes solid again as a let-go thing does.
+        if (Rider?.Get<BoxCollider>() is { } box)
+        {
+            box.Enabled = true;
+            box.IsTrigger = false;
+        }
+        if (Rider?.Get<Rigidbody>() is { } body) body.GravityScale = RiderGravity;
         Rider = null;
     }
 
@@ -60,6 +67,13 @@ public sealed class SlideController : Component
         // Nor can a finger still held there pick it up again until the ride is over.
         Rider = figure;
         if (figure.Get<BoxCollider>() is { } box) box.Enabled = false;
+        // Without its collider the floor no longer holds it up: it rides weightless and gets its weight back at the end.
+        if (figure.Get<Rigidbody>() is { } body)
+        {
+            RiderGravity = body.GravityScale;
+            body.GravityScale = 0;
+            body.Velocity = Vector2.Zero;
+        }
         InvokeLater(RideOver, RideSeconds);
         figure.SetParent(Owner, keepWorld: true);
         figure.SiblingIndex = 0;
