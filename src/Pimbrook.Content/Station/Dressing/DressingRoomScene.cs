@@ -17,10 +17,14 @@ public static class DressingRoomScene
 
     public const string Character = "character", Necklaces = "necklaces", Holder = "necklace holder";
 
+    // A necklace worn is drawn over the room and under its alarm glow and the fade; one carried goes over the room's canvases.
+    const int SnappedOrder = 4, CarriedOrder = 16;
+
     /// <summary>Where a necklace let go snaps on, in world units round the kid's neck.</summary>
     public static readonly (float xG, float xL, float yG, float yL) NeckBox = (-1.4f, 1.4f, -2.8f, 0.2f);
 
-    static readonly Vector3 Neck = new(0, -1.3f, 0);
+    // The kid's neck on the kid's own picture, in canvas units from its centre.
+    static readonly Vector3 Neck = new(0, 60, 0);
 
     static void Build()
     {
@@ -37,7 +41,7 @@ public static class DressingRoomScene
         canvas.Picture("dress-mirror", (0, -30), "mirror").Scaled(0.7f);
         canvas.Picture("dress-stage", (0, -440), "stage");
         Outfits(canvas, room);
-        NecklaceList(canvas);
+        NecklaceList(canvas, room.character!);
         StyleMachine(canvas, room);
         Wardrobe(canvas, room);
         Disco(canvas, room);
@@ -69,7 +73,7 @@ public static class DressingRoomScene
     }
 
     // A list of necklaces on the right: pull one out to the left and carry it to the kid's neck.
-    static void NecklaceList(SceneObject canvas)
+    static void NecklaceList(SceneObject canvas, SceneObject kid)
     {
         var list = canvas.Picture("dress-list", (720, -20), Necklaces);
         list.Get<Image>()!.RaycastTarget = true;
@@ -80,7 +84,8 @@ public static class DressingRoomScene
         list.Add(new RectClip());
         list.Picture("dress-arrow", (-170, 300), "pull hint").Add(new Pimbrook.Game.Shell.wavy { value = 8, time = 0.6f });
 
-        var holder = new SceneObject(Holder) { LocalPosition = Neck };
+        // The holder sits on the kid's picture, so a necklace put on bounces and sways with every change of outfit.
+        var holder = new SceneObject(Holder, kid) { LocalPosition = Neck };
         var snap = Sparkles(canvas, "snap sparkles", (0, -140), StationSounds.Snap, 90);
         snap.Owner.Add(new EffectSound { effect = snap, sound = snap.Owner.Get<Pimbrook.Engine.Audio.AudioSource>() });
         for (var i = 1; i <= 6; i++)
@@ -91,7 +96,7 @@ public static class DressingRoomScene
             var picture = $"dress-necklace-{i}";
             entry.Add(new Drag_Item
             {
-                srct = scroll, preFabInst = Necklace(picture), left = true, obj = holder, pos = Vector3.Zero, scl = Vector3.One, i_layer = 31,
+                srct = scroll, preFabInst = Necklace(picture), left = true, obj = holder, pos = Vector3.Zero, scl = Vector3.One, i_layer = SnappedOrder,
                 xG = NeckBox.xG, xL = NeckBox.xL, yG = NeckBox.yG, yL = NeckBox.yL, particl = snap,
             });
         }
@@ -100,7 +105,7 @@ public static class DressingRoomScene
     static TemplateObject Necklace(string picture) => new(picture, parent =>
     {
         var o = new SceneObject("necklace", parent) { Tag = Drag_Item.NecklaceTag };
-        o.Add(new SpriteRenderer { Sprite = Pictures.Get(picture), SortingOrder = 32 });
+        o.Add(new SpriteRenderer { Sprite = Pictures.Get(picture), SortingOrder = CarriedOrder });
         o.Add(new Pimbrook.Engine.Audio.AudioSource { Clip = Pimbrook.Engine.Audio.Sounds.Get(StationSounds.Lift.Name), PlayOnEnable = true });
         return o;
     });
