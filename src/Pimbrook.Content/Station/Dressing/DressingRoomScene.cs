@@ -38,6 +38,7 @@ public static class DressingRoomScene
         FallingStars(sky);
         room.redzone = Alarm(stage.Layer("Alarm", 5), 640);
 
+        Wall(canvas);
         canvas.Picture("dress-mirror", (0, -30), "mirror").Scaled(0.7f);
         canvas.Picture("dress-stage", (0, -440), "stage");
         Outfits(canvas, room);
@@ -47,8 +48,33 @@ public static class DressingRoomScene
         Disco(canvas, room);
         var helper = canvas.Gadget("station-robot", (-380, -390), StationSounds.Robot, "helper robot");
         helper.Owner.Find("face")!.Scaled(0.7f).Add(new Pimbrook.Game.Shell.wavy { value = 6, time = 1.3f });
+        Floor(canvas);
         Back(canvas, ControlRoom);
         stage.Layer("Fade", 20).Fader();
+    }
+
+    // On the walls: photos of the crew, blinking lights, the clock, a plant hanging by the disco ball, a teddy floating
+    // by the mirror and helmets hanging over the wardrobe.
+    static void Wall(SceneObject canvas)
+    {
+        canvas.Trinket("station-photo-astronaut", (-880, 250), StationSounds.Flutter, Fidget.Swing, 0.8f, "photo of the captain");
+        canvas.Trinket("station-photo-robot", (-880, 80), StationSounds.Flutter, Fidget.Swing, 0.8f, "photo of the robot");
+        canvas.BlinkingPanel((-880, -80), 0.7f, offset: 0.2f);
+        canvas.Trinket("station-photo-planet", (-650, 300), StationSounds.Flutter, Fidget.Swing, 0.7f, "photo of the ringed planet");
+        canvas.Clock((880, 440), 0.8f);
+        canvas.Trinket("station-hanging-plant", (560, 430), StationSounds.Rustle, Fidget.Swing, 0.8f, "hanging plant");
+        canvas.HelmetRack((390, 40), 0.6f);
+        canvas.FloatingToy((-235, 60), 0.8f);
+    }
+
+    // In front: moon boots, a crate, a stool and a cactus by the door.
+    static void Floor(SceneObject canvas)
+    {
+        canvas.Trinket("station-cactus", (-890, -255), StationSounds.Rustle, Fidget.Wobble, 0.8f, "cactus");
+        canvas.Trinket("dress-boots", (565, -480), StationSounds.Clonk, Fidget.Hop, 0.8f, "moon boots");
+        canvas.Trinket("station-crate", (830, -472), StationSounds.Clonk, Fidget.Shake, 0.75f, "crate");
+        canvas.Trinket("station-stool", (-250, -478), StationSounds.Spin, Fidget.Spin, 0.8f, "stool");
+        canvas.Trinket("station-juice", (-735, -78), StationSounds.Crunch, Fidget.Hop, 0.7f, "juice");
     }
 
     static void Outfits(SceneObject canvas, dressup room)
@@ -154,7 +180,7 @@ public static class DressingRoomScene
 
     static void Disco(SceneObject canvas, dressup room)
     {
-        var ball = canvas.Button("dress-disco", (400, 400), "disco ball");
+        var ball = canvas.Button("dress-disco", (430, 400), "disco ball");
         ball.Owner.Find("face")!.Scaled(0.7f);
         Alive(ball.Owner, new AnimationClip("sway").Rotation("face", (0, -8f), (1.5f, 8f), (3, -8f)));
         var sparkles = Sparkles(ball.Owner, "disco sparkles", (0, -10), StationSounds.Magic, 160, loop: true);
