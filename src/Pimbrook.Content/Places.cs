@@ -33,7 +33,7 @@ public static class Places
         },
         new("scope", Station.Scope.ScopeScene.Definition.Name, From: "lab", Route.Tap(Station.Lab.LabScene.Telescope)) { Back = ArrivingPastAnAd(Route.Tap("back")) },
         new("hangar", Hangar.HangarScene.Definition.Name, From: "control-room", ArrivingPastAnAd(Route.Tap(Station.Control.ControlRoomScene.HangarDoor))),
-        new("shooter", Shooter.PlayScene.Definition.Name, From: "hangar", Route.Tap(Hangar.HangarScene.PlayButton)),
+        new("shooter", Shooter.PlayScene.Definition.Name, From: "hangar", LeavingPastAnAd(Route.Tap(Hangar.HangarScene.PlayButton))),
         // The last wave set's boss fight, the busiest moment of the shooter: a lucky draw and a pilot who clears
         // the formations before it.
         new("finale", Shooter.PlayScene.Definition.Name, From: "shooter",

@@ -287,6 +287,5 @@ public static class BeachRoom
     {
         Gift.Wrapped(room.Toy("ukulele", (-760, Floor + 150), BeachSounds.Ukulele.Name, "ukulele").Owner, Area, "beach-ukulele", Gift.Paper.Sun);
         Gift.Wrapped(room.Toy("duck-ring", (1150, Floor + 95), BeachSounds.Duck.Name, "duck ring").Owner, Area, "beach-duck-ring", Gift.Paper.Teal);
-        Gift.Refresher(room.Root);
     }
 }
