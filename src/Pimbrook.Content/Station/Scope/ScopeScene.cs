@@ -36,10 +36,12 @@ public static class ScopeScene
 
         // Farthest first: clouds and galaxies barely move, stars and clusters a little more, planets and visitors most.
         var field = new SceneObject("star field");
-        for (var i = 0; i < 6; i++) Layer(field, "nebula", "scope-nebula", 1, 0.8f, 0.9f, i).Look(size: 2.2f, colours: [Palette.Pink, Palette.Violet, Palette.Sky], hidden: 0);
-        for (var i = 0; i < 5; i++) Layer(field, "cloud", "scope-cloud", 1, 0.8f, 0.9f, i).Look(size: 2, colours: [Palette.Teal, Palette.Sky, Palette.Violet], hidden: 0);
+        for (var i = 0; i < 5; i++) Layer(field, "nebula", "scope-nebula", 1, 0.8f, 0.9f, i).Look(size: 1.8f, colours: [Palette.Pink, Palette.Violet, Palette.Sky], hidden: 0);
+        for (var i = 0; i < 4; i++) Layer(field, "cloud", "scope-cloud", 1, 0.8f, 0.9f, i).Look(size: 1.7f, colours: [Palette.Teal, Palette.Sky, Palette.Violet], hidden: 0);
         for (var i = 0; i < 3; i++) Layer(field, "galaxy", "scope-galaxy", 2, 0.75f, 0.85f, i).Look(size: 1.6f, spin: 4);
-        for (var i = 0; i < 48; i++) Layer(field, "far star", "station-twinkle", 2, 0.7f, 0.9f, i).Look(size: 2.2f, spin: 40, colours: StarColours, hidden: 15, scale: 0.5f);
+        // Most of the star dust comes in patches, one picture each, so that a full sky stays cheap to move.
+        for (var i = 0; i < 10; i++) Layer(field, "far star patch", "scope-stars", 2, 0.8f, 0.9f, i).Look(size: 1.5f, scale: 1);
+        for (var i = 0; i < 14; i++) Layer(field, "far star", "station-twinkle", 2, 0.7f, 0.85f, i).Look(size: 2.2f, spin: 40, colours: StarColours, hidden: 15, scale: 0.5f);
         for (var i = 0; i < 12; i++) Layer(field, "cluster", "scope-cluster", 3, 0.5f, 0.7f, i).Look(size: 1.4f, spin: 10);
         string[] planets = ["scope-planet-pink", "scope-planet-blue", "scope-planet-green", "scope-planet-violet", "station-moon", "station-planet-small"];
         for (var i = 0; i < 10; i++) Layer(field, "planet", planets[i % planets.Length], 4, 0.25f, 0.5f, i).Look(size: 1.5f, spin: 6, pictures: planets);
@@ -50,7 +52,7 @@ public static class ScopeScene
         for (var i = 0; i < 3; i++) Layer(field, "comet", "scope-comet", 5, 0.05f, 0.2f, i, limit: 0.6f).Look(size: 1.5f, scale: -0.8f);
         Layer(field, "rocket", "scope-rocket", 5, 0.1f, 0.2f, 0);
         // Rarer visitors wait far beyond the edge, so they come by now and then.
-        Layer(field, "satellite", "scope-satellite", 5, 0.15f, 0.3f, 0, limit: 2).Look(size: 1.2f, spin: 8);
+        Layer(field, "satellite", "scope-satellite", 5, 0.15f, 0.3f, 0, limit: 2, at: new Vector3(22, -2.5f, 0)).Look(size: 1.2f, spin: 8);
         Layer(field, "space whale", "scope-whale", 5, 0.05f, 0.15f, 0, limit: 3, at: new Vector3(13, 1.5f, 0)).Look(size: 1.3f);
         for (var i = 0; i < 3; i++) ShootingStar(field, i);
 
