@@ -27,7 +27,9 @@ public static class Trinkets
     public static Button Trinket(this SceneObject parent, string picture, (float x, float y) at, SoundRecipe sound, Fidget how, float scale = 1, string? name = null)
     {
         var b = parent.Gadget(picture, at, sound, name);
-        b.Owner.Scaled(scale);
+        // Only the picture shrinks: the touch area stays big enough for a finger.
+        var face = b.Owner.Find("face")!.Scaled(scale);
+        b.Owner.Size = Vector2.Max(new Vector2(Ui.MinTouch), face.Size * scale);
         var moves = b.Owner.Add(new Animation { Clip = Clip(how), PlayAutomatically = false });
         b.OnClick(moves, static m => m.Play());
         return b;
@@ -40,12 +42,12 @@ public static class Trinkets
     /// <summary>A shelf on the wall with snacks standing on it, each one shaken by a tap.</summary>
     public static SceneObject SnackShelf(this SceneObject parent, (float x, float y) at, float scale = 1)
     {
-        var shelf = parent.Node("snack shelf", at, (440, 200)).Scaled(scale);
-        shelf.Picture("station-shelf", (0, -20), "board");
+        var shelf = parent.Node("snack shelf", at, (440 * scale, 200 * scale));
+        shelf.Picture("station-shelf", (0, -20 * scale), "board").Scaled(scale);
         (string picture, float x, float h)[] snacks =
             [("station-snack-jar", -150, 140), ("station-snack-tube", -60, 140), ("station-juice", 20, 130), ("station-snack-box", 110, 140)];
         foreach (var (picture, x, h) in snacks)
-            shelf.Trinket(picture, (x, h / 2 - 10), StationSounds.Crunch, Fidget.Hop, name: picture["station-".Length..].Replace('-', ' '));
+            shelf.Trinket(picture, (x * scale, (h / 2 - 10) * scale), StationSounds.Crunch, Fidget.Hop, scale, picture["station-".Length..].Replace('-', ' '));
         return shelf;
     }
 
@@ -86,10 +88,10 @@ public static class Trinkets
     /// <summary>A rack on the wall with helmets hanging from it, each knocked by a tap.</summary>
     public static SceneObject HelmetRack(this SceneObject parent, (float x, float y) at, float scale = 1)
     {
-        var rack = parent.Node("helmet rack", at, (380, 200)).Scaled(scale);
-        rack.Picture("station-helmet-rack", (0, 60), "rail");
+        var rack = parent.Node("helmet rack", at, (380 * scale, 200 * scale));
+        rack.Picture("station-helmet-rack", (0, 60 * scale), "rail").Scaled(scale);
         foreach (var (colour, x) in new[] { ("white", -120f), ("orange", 0f), ("pink", 120f) })
-            rack.Trinket($"station-helmet-{colour}", (x, -20), StationSounds.Clonk, Fidget.Swing, name: $"{colour} helmet");
+            rack.Trinket($"station-helmet-{colour}", (x * scale, -20 * scale), StationSounds.Clonk, Fidget.Swing, scale, $"{colour} helmet");
         return rack;
     }
 
