@@ -117,6 +117,50 @@ public sealed class StationSounds : ISoundSource
         s.Noise(0.5f).Resonance(Curve.Exp(3000, 1200, 0.5f), 1.5f).Adsr(0.05f, 0.2f, 0.3f, 0.2f).Gain(0.6f)
         + s.Glock(1760, 0.5f, decay: 0.3f).Gain(0.3f), seed: 89);
 
+    /// <summary>Leaves of a potted plant shaken: a soft papery rustle.</summary>
+    public static readonly SoundRecipe Rustle = Sound.Recipe("station-rustle", s =>
+        s.Noise(0.45f, NoiseColour.Pink).BandPass(1800, 6000).Tremolo(22, 0.8f).Adsr(0.03f, 0.1f, 0.5f, 0.2f).Gain(0.7f), seed: 90);
+
+    /// <summary>A snack given a shake: crumbly crunches and a little rattle.</summary>
+    public static readonly SoundRecipe Crunch = Sound.Recipe("station-crunch", s =>
+    {
+        var crunch = s.Noise(0.05f).BandPass(1200, 4000).Hit(0.002f, 0.05f).Gain(0.6f);
+        for (var i = 1; i < 4; i++) crunch.Place(s.Noise(0.05f).BandPass(900 + 300 * i, 3500).Hit(0.002f, 0.05f).Gain(0.55f), 0.09f * i);
+        return crunch + s.Marimba(880, 0.2f, decay: 0.12f).Gain(0.25f);
+    }, seed: 91);
+
+    /// <summary>A photo or a chart on the wall flapping on its pin.</summary>
+    public static readonly SoundRecipe Flutter = Sound.Recipe("station-flutter", s =>
+        s.Noise(0.3f, NoiseColour.Pink).BandPass(700, 3000).Tremolo(14, 0.9f).Adsr(0.01f, 0.08f, 0.4f, 0.15f).Gain(0.6f)
+        + s.Marimba(1175, 0.15f, decay: 0.1f).Gain(0.3f), seed: 92);
+
+    /// <summary>A helmet knocked: a hollow plastic clonk that rings a little.</summary>
+    public static readonly SoundRecipe Clonk = Sound.Recipe("station-clonk", s =>
+        s.Marimba(330, 0.4f, decay: 0.3f).Gain(0.6f) + s.Marimba(495, 0.3f, decay: 0.2f).Gain(0.3f)
+        + s.Noise(0.03f).BandPass(500, 2000).Hit(0.001f, 0.03f).Gain(0.4f), seed: 93);
+
+    /// <summary>Cables wiggled: a friendly electric buzz that bubbles up.</summary>
+    public static readonly SoundRecipe Zap = Sound.Recipe("station-zap", s =>
+        s.Square(Curve.Points((0, 220), (0.15f, 330), (0.3f, 260), (0.45f, 440)), 0.45f, width: 0.3f).LowPass(1500).Tremolo(30, 0.5f).Adsr(0.01f, 0.1f, 0.5f, 0.15f).Gain(0.5f));
+
+    /// <summary>The floating teddy turning round: a slow sweet chime going up and down.</summary>
+    public static readonly SoundRecipe Float = Sound.Recipe("station-float", s =>
+        s.Glock(784, 0.8f, decay: 0.5f).Gain(0.4f) + s.Glock(1175, 0.8f, decay: 0.5f).Delay(0.15f).Gain(0.35f)
+        + s.Glock(988, 0.8f, decay: 0.5f).Delay(0.3f).Gain(0.35f) + s.Sine(Curve.Points((0, 400), (0.4f, 600), (0.8f, 400)), 0.8f).Adsr(0.1f, 0.1f, 0.5f, 0.3f).Gain(0.2f));
+
+    /// <summary>A stool spun on its seat: a squeaky swivel going round.</summary>
+    public static readonly SoundRecipe Spin = Sound.Recipe("station-spin", s =>
+        s.Triangle(Curve.Points((0, 600), (0.2f, 900), (0.4f, 650), (0.6f, 950)), 0.6f).BandPass(500, 2500).Adsr(0.02f, 0.1f, 0.5f, 0.2f).Gain(0.45f));
+
+    /// <summary>The clock's rocket hand whizzing once round: quick ticks and a boop.</summary>
+    public static readonly SoundRecipe Clock = Sound.Recipe("station-clock", s =>
+    {
+        var ticks = s.Noise(0.02f).Resonance(3000, 6).Hit(0.0005f, 0.02f).Gain(0.5f);
+        for (var i = 1; i < 6; i++) ticks.Place(s.Noise(0.02f).Resonance(3000 - 200 * i, 6).Hit(0.0005f, 0.02f).Gain(0.5f), 0.08f * i);
+        return ticks + s.Sine(Curve.Exp(500, 800, 0.1f), 0.2f).Hit(0.005f, 0.18f).Delay(0.5f).Gain(0.6f);
+    }, seed: 94);
+
     public IEnumerable<SoundRecipe> Recipes =>
-        [Music, Door, Beep, Alarm, Handle, Screen, Radio, Chair, Locker, Machine, Bubbles, Scope, Magic, Snap, Drop, Lift, Robot, Record, Sparkle];
+        [Music, Door, Beep, Alarm, Handle, Screen, Radio, Chair, Locker, Machine, Bubbles, Scope, Magic, Snap, Drop, Lift, Robot, Record, Sparkle,
+         Rustle, Crunch, Flutter, Clonk, Zap, Float, Spin, Clock];
 }

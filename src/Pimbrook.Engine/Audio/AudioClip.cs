@@ -85,6 +85,16 @@ public sealed class AudioClip
         return FromSamples(name, d.Floats().AsSpan(0, frames * d.Channels).ToArray(), d.Channels, d.Rate);
     }
 
+    /// <summary>Makes room for <paramref name="frames"/> frames, keeping the samples there are (a recording that goes on).</summary>
+    internal void Grow(int frames)
+    {
+        var d = Data ?? throw new InvalidOperationException($"Clip {Name} has no samples yet.");
+        if (frames <= d.Frames) return;
+        var samples = new float[frames * d.Channels];
+        d.Samples.CopyTo(samples, 0);
+        Publish(new ClipData(samples, d.Channels, d.Rate));
+    }
+
     internal void Publish(ClipData? samples)
     {
         Volatile.Write(ref data, samples);

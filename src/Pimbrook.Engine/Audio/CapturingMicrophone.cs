@@ -2,12 +2,16 @@ namespace Pimbrook.Engine.Audio;
 
 /// <summary>
 /// What every microphone shares: the clip being recorded, and samples from a capture thread handed to the
-/// frame loop, which writes them into that clip in order until it is full.
+/// frame loop, which writes them into that clip in order until it reaches its length.
 /// </summary>
+/// <remarks>
+/// The clip starts a second long and doubles as samples arrive, so a short take costs a short buffer however long
+/// a recording may become.
+/// </remarks>
 public abstract class CapturingMicrophone : IMicrophone
 {
     AudioClip? clip;
-    int recording;
+    int recording, length;
 
     public bool IsRecording { get; private set; }
     public int Position { get; private set; }
@@ -17,7 +21,8 @@ public abstract class CapturingMicrophone : IMicrophone
         End();
         if (!Open(rate))
             return null;
-        clip = AudioClip.Create("recording", Math.Max(1, (int)(maxSeconds * rate)), 1, rate);
+        length = Math.Max(1, (int)(maxSeconds * rate));
+        clip = AudioClip.Create("recording", Math.Min(length, rate), 1, rate);
         Position = 0;
         IsRecording = true;
         Interlocked.Increment(ref recording);
@@ -48,8 +53,9 @@ public abstract class CapturingMicrophone : IMicrophone
         Loop.Post(() =>
         {
             if (take != recording || clip is null) return;
-            var room = clip.Frames - Position;
-            var n = Math.Min(room, copy.Length);
+            var n = Math.Min(length - Position, copy.Length);
+            if (Position + n > clip.Frames)
+                clip.Grow(Math.Min(length, Math.Max(Position + n, clip.Frames * 2)));
             clip.SetData(copy.AsSpan(0, n), Position);
             Position += n;
         });

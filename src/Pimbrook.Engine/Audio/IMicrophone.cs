@@ -4,8 +4,9 @@ namespace Pimbrook.Engine.Audio;
 public interface IMicrophone
 {
     /// <summary>
-    /// Starts recording into a new mono clip of <paramref name="maxSeconds"/> at <paramref name="rate"/>, or returns null
-    /// (having said why in the log) when there is no microphone to record from.
+    /// Starts recording into a new mono clip at <paramref name="rate"/> that takes up to <paramref name="maxSeconds"/>,
+    /// or returns null (having said why in the log) when there is no microphone to record from. The clip may grow as
+    /// samples arrive: it always holds at least <see cref="Position"/> frames, the rest silent.
     /// </summary>
     AudioClip? Start(float maxSeconds, int rate);
 

@@ -39,9 +39,13 @@ public sealed class AudioRecorder : Component
         InvokeLater(w8, 2);
         if (recording is null) return;
         // A hold longer than the recording keeps all of it; a release in the instant of the press keeps nothing.
-        var n = Math.Min((int)((Time.Now - startRecordingTime) * recording.SampleRate), recording.Frames);
+        var rate = recording.SampleRate;
+        var n = Math.Min((int)((Time.Now - startRecordingTime) * rate), (int)(Length * rate));
         if (n <= 0) return;
-        recording = recording.Trimmed(recording.Name, n);
+        // The microphone's clip grows as it hears, so it may end a moment short of the hold: the rest is silence.
+        var kept = new float[n * recording.Channels];
+        recording.GetData(kept);
+        recording = AudioClip.FromSamples(recording.Name, kept, recording.Channels, rate);
         if (audioSource is null) return;
         audioSource.Clip = recording;
         audioSource.Play();

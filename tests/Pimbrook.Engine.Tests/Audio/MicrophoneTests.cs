@@ -26,6 +26,24 @@ public sealed class MicrophoneTests
     }
 
     [Fact]
+    public void A_recording_grows_as_it_is_heard_and_stops_at_its_length()
+    {
+        var mic = new SuppliedMicrophone();
+        var clip = mic.Start(maxSeconds: 5, rate: 4)!;
+        Assert.Equal(4, clip.Frames); // a second to begin with, not the whole length
+        var heard = Enumerable.Range(1, 30).Select(static i => i / 100f).ToArray();
+        foreach (var chunk in heard.Chunk(3))
+        {
+            mic.Hear(chunk);
+            Loop.RunPosted();
+            Assert.InRange(clip.Frames, mic.Position, 20);
+        }
+        Assert.Equal(20, mic.Position);
+        Assert.Equal(20, clip.Frames);
+        Assert.Equal(heard[..20], clip.Samples.ToArray());
+    }
+
+    [Fact]
     public void Samples_captured_before_the_end_land_but_none_after_it()
     {
         var mic = new SuppliedMicrophone();

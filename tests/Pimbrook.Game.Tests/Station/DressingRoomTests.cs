@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pimbrook.Engine;
 using Pimbrook.Game.Station;
 
@@ -46,6 +47,30 @@ public sealed class DressingRoomTests
         game.Wait(0.6f);
         Assert.True(dropped.Owner.IsGone());
         Assert.Equal("dress-necklace-2", holder.Child(0).Get<SpriteRenderer>()!.Sprite!.Name);
+    }
+
+    [Fact]
+    public void A_necklace_put_on_bounces_and_sways_with_the_kid_as_the_outfit_changes()
+    {
+        using var game = Playtest.Playtest.Open("dressing-room");
+        PullTo(game, "necklace 4", "character");
+        var necklace = Objects.Find(Content.Station.Dressing.DressingRoomScene.Holder)!.Child(0);
+        var kid = Objects.FindFirst<dressup>()!.character!;
+        var rest = necklace.Position;
+        var offset = rest - kid.Position;
+
+        game.Tap("character").Wait(0.1f);
+        Assert.NotEqual(0, kid.Rotation, 0.5f);
+        Assert.Equal(kid.Rotation, necklace.Rotation, 0.01f);
+        Assert.True(Vector3.Distance(rest, necklace.Position) > 0.01f, "the necklace stayed put while the kid bounced");
+        game.Wait(0.6f);
+        Assert.Equal(offset, necklace.Position - kid.Position, new Vector3Comparer(0.001f));
+    }
+
+    sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 v) => 0;
     }
 
     // A pull to the left out of the list lifts a copy, which the finger then carries.

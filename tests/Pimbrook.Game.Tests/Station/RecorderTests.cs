@@ -38,6 +38,29 @@ public sealed class RecorderTests
     }
 
     [Fact]
+    public void Holding_the_button_again_and_again_costs_memory_for_what_was_heard_not_for_the_longest_possible_take()
+    {
+        using var game = Playtest.Playtest.Open("control-room");
+        var played = Objects.Find("recorder")!.Get<AudioSource>()!;
+        game.Press("recorder").Frames(2).Release().Frames(2); // the first press sets things up once
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var press = 0; press < 12; press++)
+        {
+            game.Press("recorder");
+            for (var frame = 0; frame < 15; frame++)
+            {
+                game.Microphone.Hear(new float[PerFrame]);
+                game.Frames(1);
+            }
+            game.Release();
+            Assert.InRange(played.Clip!.Frames, 15 * PerFrame - PerFrame, 15 * PerFrame + PerFrame);
+        }
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        // A take reserved at its full length would cost 53 MB a press.
+        Assert.True(spent < 24_000_000, $"{spent / 1_000_000} MB for twelve quarter-second takes");
+    }
+
+    [Fact]
     public void Without_a_microphone_a_hold_plays_nothing_and_the_music_still_comes_back()
     {
         using var game = Playtest.Playtest.Open("control-room");

@@ -28,13 +28,16 @@ public static class ControlRoomScene
 
         Sky(sky, room);
         room.redzone = Alarm(stage.Layer("Alarm", 5), -320, 320);
+        Wall(canvas);
         room.door1 = Doorway(canvas, "door to the lab", (-800, -120), "sign-lab", LabScene);
         room.door2 = Doorway(canvas, "door to the dressing room", (800, -120), "sign-dress", DressingRoom);
         HangarHatch(canvas);
         canvas.Picture("station-plant", (-610, -250), "plant").Scaled(0.8f).Add(new Pimbrook.Game.Shell.wavy { value = 3, time = 2.2f });
         Console(canvas, room);
+        OnTheConsole(canvas);
         Chairs(canvas, room);
         Recorder(canvas);
+        Floor(canvas);
         Back(canvas, Selection.SelectionScene.Definition.Name);
         stage.Layer("Fade", 20).Fader();
     }
@@ -66,6 +69,35 @@ public static class ControlRoomScene
             ParticleSprites = [Pictures.Get("station-dust")], MaxParticles = 60,
         });
         FallingStars(sky);
+    }
+
+    // Far back, on the wall round the window: the crew's photos, a panel of lights, the clock, a star chart, a lamp
+    // and a plant hanging from the ceiling, and a teddy floating in front of the stars.
+    static void Wall(SceneObject canvas)
+    {
+        canvas.Trinket("station-photo-astronaut", (-578, 300), StationSounds.Flutter, Fidget.Swing, 0.8f, "photo of the captain");
+        canvas.Trinket("station-photo-robot", (-578, 140), StationSounds.Flutter, Fidget.Swing, 0.8f, "photo of the robot");
+        canvas.BlinkingPanel((606, 290), 0.68f);
+        canvas.Clock((606, 120), 0.74f);
+        canvas.Trinket("station-star-chart", (770, 425), StationSounds.Flutter, Fidget.Swing, 0.9f, "star chart");
+        canvas.Trinket("station-hanging-plant", (-420, 440), StationSounds.Rustle, Fidget.Swing, 0.8f, "hanging plant");
+        canvas.Trinket("station-ceiling-lamp", (420, 470), StationSounds.Clonk, Fidget.Swing, 0.8f, "lamp");
+        canvas.Trinket("station-cables", (0, -110), StationSounds.Zap, Fidget.Shake, 0.8f, "cables");
+        canvas.SnackShelf((0, -10), 0.8f);
+        canvas.FloatingToy((170, 230), 0.9f);
+    }
+
+    static void OnTheConsole(SceneObject canvas)
+    {
+        canvas.Trinket("station-mug", (-190, -160), StationSounds.Clonk, Fidget.Hop, 0.8f, "mug");
+        canvas.Trinket("station-globe", (480, -140), StationSounds.Float, Fidget.Wobble, 0.7f, "globe");
+    }
+
+    // In front: a stool to perch on and a crate of spare parts.
+    static void Floor(SceneObject canvas)
+    {
+        canvas.Trinket("station-stool", (0, -462), StationSounds.Spin, Fidget.Spin, 0.85f, "stool");
+        canvas.Trinket("station-crate", (825, -475), StationSounds.Clonk, Fidget.Shake, 0.8f, "crate");
     }
 
     static void HangarHatch(SceneObject canvas)

@@ -17,10 +17,14 @@ public static class DressingRoomScene
 
     public const string Character = "character", Necklaces = "necklaces", Holder = "necklace holder";
 
+    // A necklace worn is drawn over the room and under its alarm glow and the fade; one carried goes over the room's canvases.
+    const int SnappedOrder = 4, CarriedOrder = 16;
+
     /// <summary>Where a necklace let go snaps on, in world units round the kid's neck.</summary>
     public static readonly (float xG, float xL, float yG, float yL) NeckBox = (-1.4f, 1.4f, -2.8f, 0.2f);
 
-    static readonly Vector3 Neck = new(0, -1.3f, 0);
+    // The kid's neck on the kid's own picture, in canvas units from its centre.
+    static readonly Vector3 Neck = new(0, 60, 0);
 
     static void Build()
     {
@@ -34,17 +38,43 @@ public static class DressingRoomScene
         FallingStars(sky);
         room.redzone = Alarm(stage.Layer("Alarm", 5), 640);
 
+        Wall(canvas);
         canvas.Picture("dress-mirror", (0, -30), "mirror").Scaled(0.7f);
         canvas.Picture("dress-stage", (0, -440), "stage");
         Outfits(canvas, room);
-        NecklaceList(canvas);
+        NecklaceList(canvas, room.character!);
         StyleMachine(canvas, room);
         Wardrobe(canvas, room);
         Disco(canvas, room);
         var helper = canvas.Gadget("station-robot", (-380, -390), StationSounds.Robot, "helper robot");
         helper.Owner.Find("face")!.Scaled(0.7f).Add(new Pimbrook.Game.Shell.wavy { value = 6, time = 1.3f });
+        Floor(canvas);
         Back(canvas, ControlRoom);
         stage.Layer("Fade", 20).Fader();
+    }
+
+    // On the walls: photos of the crew, blinking lights, the clock, a plant hanging by the disco ball, a teddy floating
+    // by the mirror and helmets hanging over the wardrobe.
+    static void Wall(SceneObject canvas)
+    {
+        canvas.Trinket("station-photo-astronaut", (-880, 250), StationSounds.Flutter, Fidget.Swing, 0.8f, "photo of the captain");
+        canvas.Trinket("station-photo-robot", (-880, 80), StationSounds.Flutter, Fidget.Swing, 0.8f, "photo of the robot");
+        canvas.BlinkingPanel((-880, -80), 0.7f, offset: 0.2f);
+        canvas.Trinket("station-photo-planet", (-650, 300), StationSounds.Flutter, Fidget.Swing, 0.7f, "photo of the ringed planet");
+        canvas.Clock((880, 440), 0.8f);
+        canvas.Trinket("station-hanging-plant", (560, 430), StationSounds.Rustle, Fidget.Swing, 0.8f, "hanging plant");
+        canvas.HelmetRack((390, 40), 0.6f);
+        canvas.FloatingToy((-235, 60), 0.8f);
+    }
+
+    // In front: moon boots, a crate, a stool and a cactus by the door.
+    static void Floor(SceneObject canvas)
+    {
+        canvas.Trinket("station-cactus", (-890, -255), StationSounds.Rustle, Fidget.Wobble, 0.8f, "cactus");
+        canvas.Trinket("dress-boots", (565, -480), StationSounds.Clonk, Fidget.Hop, 0.8f, "moon boots");
+        canvas.Trinket("station-crate", (830, -472), StationSounds.Clonk, Fidget.Shake, 0.75f, "crate");
+        canvas.Trinket("station-stool", (-250, -478), StationSounds.Spin, Fidget.Spin, 0.8f, "stool");
+        canvas.Trinket("station-juice", (-735, -78), StationSounds.Crunch, Fidget.Hop, 0.7f, "juice");
     }
 
     static void Outfits(SceneObject canvas, dressup room)
@@ -69,7 +99,7 @@ public static class DressingRoomScene
     }
 
     // A list of necklaces on the right: pull one out to the left and carry it to the kid's neck.
-    static void NecklaceList(SceneObject canvas)
+    static void NecklaceList(SceneObject canvas, SceneObject kid)
     {
         var list = canvas.Picture("dress-list", (720, -20), Necklaces);
         list.Get<Image>()!.RaycastTarget = true;
@@ -80,7 +110,8 @@ public static class DressingRoomScene
         list.Add(new RectClip());
         list.Picture("dress-arrow", (-170, 300), "pull hint").Add(new Pimbrook.Game.Shell.wavy { value = 8, time = 0.6f });
 
-        var holder = new SceneObject(Holder) { LocalPosition = Neck };
+        // The holder sits on the kid's picture, so a necklace put on bounces and sways with every change of outfit.
+        var holder = new SceneObject(Holder, kid) { LocalPosition = Neck };
         var snap = Sparkles(canvas, "snap sparkles", (0, -140), StationSounds.Snap, 90);
         snap.Owner.Add(new EffectSound { effect = snap, sound = snap.Owner.Get<Pimbrook.Engine.Audio.AudioSource>() });
         for (var i = 1; i <= 6; i++)
@@ -91,7 +122,7 @@ public static class DressingRoomScene
             var picture = $"dress-necklace-{i}";
             entry.Add(new Drag_Item
             {
-                srct = scroll, preFabInst = Necklace(picture), left = true, obj = holder, pos = Vector3.Zero, scl = Vector3.One, i_layer = 31,
+                srct = scroll, preFabInst = Necklace(picture), left = true, obj = holder, pos = Vector3.Zero, scl = Vector3.One, i_layer = SnappedOrder,
                 xG = NeckBox.xG, xL = NeckBox.xL, yG = NeckBox.yG, yL = NeckBox.yL, particl = snap,
             });
         }
@@ -100,7 +131,7 @@ public static class DressingRoomScene
     static TemplateObject Necklace(string picture) => new(picture, parent =>
     {
         var o = new SceneObject("necklace", parent) { Tag = Drag_Item.NecklaceTag };
-        o.Add(new SpriteRenderer { Sprite = Pictures.Get(picture), SortingOrder = 32 });
+        o.Add(new SpriteRenderer { Sprite = Pictures.Get(picture), SortingOrder = CarriedOrder });
         o.Add(new Pimbrook.Engine.Audio.AudioSource { Clip = Pimbrook.Engine.Audio.Sounds.Get(StationSounds.Lift.Name), PlayOnEnable = true });
         return o;
     });
@@ -149,7 +180,7 @@ public static class DressingRoomScene
 
     static void Disco(SceneObject canvas, dressup room)
     {
-        var ball = canvas.Button("dress-disco", (400, 400), "disco ball");
+        var ball = canvas.Button("dress-disco", (430, 400), "disco ball");
         ball.Owner.Find("face")!.Scaled(0.7f);
         Alive(ball.Owner, new AnimationClip("sway").Rotation("face", (0, -8f), (1.5f, 8f), (3, -8f)));
         var sparkles = Sparkles(ball.Owner, "disco sparkles", (0, -10), StationSounds.Magic, 160, loop: true);

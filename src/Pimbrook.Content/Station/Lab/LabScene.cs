@@ -31,6 +31,7 @@ public static class LabScene
         FallingStars(sky, (60, -40));
         lab.redzone = Alarm(stage.Layer("Alarm", 5), 820);
 
+        Wall(canvas);
         canvas.Picture("lab-jars", (-560, 170), "jar shelf");
         canvas.Picture("lab-jars", (560, 250), "high shelf").LocalScale = new Vector3(-0.8f, 0.8f, 1);
         Machine(canvas, lab);
@@ -38,11 +39,35 @@ public static class LabScene
         Cabinet(canvas, lab);
         Scope(canvas, lab);
         Robot(canvas);
+        Floor(canvas);
         var scientist = canvas.Picture("station-astronaut", (-340, -310), "scientist");
         scientist.Add(new Pimbrook.Game.Shell.Bouncy { jump = 10, jumpingtime = 0.7f });
         scientist.Add(new Pimbrook.Game.Town.char_script());
         Back(canvas, ControlRoom);
         stage.Layer("Fade", 20).Fader();
+    }
+
+    // Far back on the walls: a photo from home, blinking lights, a star chart, the clock, a hanging plant, snacks over
+    // the cabinet and a teddy floating by the porthole.
+    static void Wall(SceneObject canvas)
+    {
+        canvas.Far("station-vent", (520, -30));
+        canvas.Trinket("station-photo-planet", (-850, 250), StationSounds.Flutter, Fidget.Swing, 0.9f, "photo of the ringed planet");
+        canvas.BlinkingPanel((-850, 55), 0.85f, offset: 0.3f);
+        canvas.Trinket("station-star-chart", (760, 430), StationSounds.Flutter, Fidget.Swing, 0.9f, "star chart");
+        canvas.Clock((890, 265), 0.8f);
+        canvas.Trinket("station-hanging-plant", (-420, 440), StationSounds.Rustle, Fidget.Swing, 0.8f, "hanging plant");
+        canvas.SnackShelf((700, 60), 0.75f);
+        canvas.FloatingToy((-330, 20), 0.8f);
+    }
+
+    // In front: cables trailing from the machine, a stool, a crate of samples, a mug left on the bench.
+    static void Floor(SceneObject canvas)
+    {
+        canvas.Trinket("station-mug", (250, -210), StationSounds.Clonk, Fidget.Hop, 0.8f, "mug");
+        canvas.Trinket("station-cables", (-60, -495), StationSounds.Zap, Fidget.Shake, 0.7f, "cables");
+        canvas.Trinket("station-stool", (200, -478), StationSounds.Spin, Fidget.Spin, 0.85f, "stool");
+        canvas.Trinket("station-crate", (575, -470), StationSounds.Clonk, Fidget.Shake, 0.8f, "crate");
     }
 
     // The machine's light, a beam above it and a hologram planet grow one after the other.
