@@ -14,6 +14,9 @@ public static class StartupScene
 
     static void Build()
     {
+        // The picture reader and rasteriser load on another thread while the scene is put together; a host that has
+        // warmed them already loses a few milliseconds.
+        Task.Run(PictureCache.WarmUp);
         // The service objects come first: every other part reaches the configuration object through them.
         var services = ServiceObjects.AddPersistent();
         var stage = Stage.Landscape();
@@ -31,19 +34,40 @@ public static class StartupScene
         logo.Add(new AudioSource { Clip = Sounds.Get(ShellSounds.LogoShimmer.Name), PlayOnEnable = true, Volume = 0.7f });
         logo.Add(new Splash { p1 = p1, p2 = p2, bottle = bottle, prt = prt });
         stage.Canvas.Node("start-up").Add(new Loading_scene_script());
-
+        // The consent panel's buttons click through the sound player, and every later scene's achievements read their
+        // store as they are built, so these are there from the first frame.
         SoundPlayer();
-        OverlayScene(stage.Camera);
-        // The keeper lays the overlay out before the first frame is drawn: the start-up never shows it.
-        stage.Canvas.Node("overlay follows").Add(new OverlayFollows());
-        Rewards.GiftCanvas.Build(stage.Camera);
         Rewards.Kept.Achievements();
-        var holder = new SceneObject("CharacterHolder");
-        holder.Add(new dont_destroy_from_splash { chacrters = holder.Node("characters") });
+        CharacterHolder();
         ConsentPanel.Build(stage.Canvas, services);
+
+        // What the run keeps but the logo does not show is made once the logo is on screen, a piece a frame, so the
+        // first frame waits for none of it. The maker is kept itself, so a start-up left at once still makes it all.
+        var camera = stage.Camera;
+        var keepers = new SceneObject("keepers");
+        keepers.MakePersistent();
+        keepers.Add(new MadeAfterFirstFrame
+        {
+            Steps =
+            [
+                () => KeptOverlay(camera),
+                () => Rewards.GiftCanvas.Build(camera),
+            ],
+        });
     }
 
-    static void OverlayScene(Camera camera) => Overlay.OverlayScene.Build(camera);
+    /// <summary>The kept overlay, laid out for this scene at once: the start-up never shows its buttons.</summary>
+    static void KeptOverlay(Camera camera)
+    {
+        Overlay.OverlayScene.Build(camera);
+        Dont_Destroy.instance?.check();
+    }
+
+    static void CharacterHolder()
+    {
+        var holder = new SceneObject("CharacterHolder");
+        holder.Add(new dont_destroy_from_splash { chacrters = holder.Node("characters") });
+    }
 
     /// <summary>The one effect player, with every object sound and family.</summary>
     static void SoundPlayer()

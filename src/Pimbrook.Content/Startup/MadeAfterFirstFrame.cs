@@ -1,0 +1,36 @@
+using Pimbrook.Engine;
+
+namespace Pimbrook.Content.Startup;
+
+/// <summary>
+/// Runs its building steps one a frame, beginning with the frame after the first, so the scene is on screen before
+/// any of them; a scene that loads sooner has the rest made at once, before its first frame. Then it removes its object.
+/// </summary>
+public sealed class MadeAfterFirstFrame : Component
+{
+    public required IReadOnlyList<Action> Steps;
+    int next;
+
+    protected override void OnEnabled() => Scenes.Loaded += MakeTheRest;
+
+    protected override void OnDisabled() => Scenes.Loaded -= MakeTheRest;
+
+    protected override void OnStart() => StartRoutine(OneAFrame());
+
+    IEnumerator<Wait> OneAFrame()
+    {
+        while (next < Steps.Count)
+        {
+            yield return Wait.NextFrame;
+            MakeNext();
+        }
+        Owner.Destroy();
+    }
+
+    void MakeTheRest(Scene _)
+    {
+        while (next < Steps.Count) MakeNext();
+    }
+
+    void MakeNext() => Guard.Call(Owner.Path, Steps[next++]);
+}
