@@ -159,7 +159,7 @@ public static class MenuScene
         var eyes = Layer(CastLooks.EyesClosed, rig.FaceCentre)!.Hidden();
         Layer(who.HairFront);
 
-        var bubbles = body.Node("bubbles", (0, rig.Height / 2f + 40)).EmojiBubbles(canvas, 0.7f, count: 2);
+        var bubbles = body.Node("bubbles", (0, rig.Height / 2f + 280)).EmojiBubbles(canvas, 1f, count: 3);
         var friend = body.Add(new MeadowFriend
         {
             face = face.Get<Image>(), happy = Pictures.Get(CastLooks.DefaultFace), laughing = Pictures.Get("face-laughing"),

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pimbrook.Content.Shell;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
@@ -93,16 +94,36 @@ public sealed class ShellPlayTests
     }
 
     [Fact]
-    public void Touching_a_friend_in_the_meadow_laughs_with_bubbles()
+    public void Touching_a_friend_in_the_meadow_laughs_with_bubbles_that_never_stand_on_one_another()
     {
         using var game = Playtest.Playtest.Open("menu");
         game.Tap("Zuri").Wait(0.1f);
 
         Assert.Equal("face-laughing", Objects.Find("Zuri")!.Get<Content.Menu.MeadowFriend>()!.face!.Sprite!.Name);
         Assert.Single(Objects.FindAll<PlayGif>());
-        game.Wait(0.3f);
-        Assert.Equal(2, Objects.FindAll<PlayGif>().Count);
+        game.Wait(0.6f);
+        // A bubble that came up on top of a grown one made way; those left stand apart.
+        var bubbles = Objects.FindAll<PlayGif>();
+        Assert.NotEmpty(bubbles);
+        foreach (var a in bubbles)
+            foreach (var b in bubbles.Where(b => b != a))
+                Assert.True(Vector3.Distance(a.Owner.Position, b.Owner.Position) > 2 * a.Owner.Get<CircleCollider>()!.WorldRadius);
         game.Wait(3);
         Assert.Empty(Objects.FindAll<PlayGif>());
+    }
+
+    [Fact]
+    public void A_bubble_that_comes_up_on_a_grown_one_makes_way_at_once()
+    {
+        using var game = Playtest.Playtest.Open("menu");
+        var bubbles = Objects.Find("Zuri")!.Get<Content.Menu.MeadowFriend>()!.bubbles!;
+        bubbles.boundsFromCenter = 0;
+        game.Tap("Zuri").Wait(0.3f);
+        var first = Assert.Single(Objects.FindAll<PlayGif>());
+        Assert.False(first.canDelete);
+
+        // The second bubble, 0.25 s later on the same spot, meets the first while it still grows.
+        game.Wait(0.3f);
+        Assert.Equal(first, Assert.Single(Objects.FindAll<PlayGif>()));
     }
 }
