@@ -15,6 +15,9 @@ public static class Places
             // Every third visit the menu asks for a rating first; a child taps "later".
             Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
         .. TownPlaces,
+        // The testers' workshop opens when the menu's settings key is held down.
+        new("workshop", Workshop.WorkshopScene.Name, From: "menu",
+            Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Hold("Canvas/settings", 2.2f)) { Back = LeavingPastAnAd(Route.Tap("back")) },
         // The hangar's door is in the station's control room, which is not built yet; until it is, the tour waits
         // for the main menu and opens the hangar as that door will. Then this route becomes a tap on the door.
         new("hangar", Hangar.HangarScene.Definition.Name, From: "menu",

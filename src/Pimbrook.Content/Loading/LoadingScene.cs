@@ -49,6 +49,8 @@ public static class LoadingScene
             sceneIndex = 2, slider = fill, sliderText = percent, loadingVisual = bar, tapVisual = tap,
         });
         button.OnClick(handler, static h => h.LoadNextScene());
+        // The screen that would carry a native ad has none to show on a desktop, and steps aside before it is drawn.
+        canvas.Node("native ad loading", size: (1920, 1080)).Add(new LoadScreenWithNativeAd_KX());
         canvas.Node("overlay follows").Add(new OverlayFollows());
         stage.Layer("Fade", 20).Fader();
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Services;
 using Pimbrook.Content.Shell;
@@ -51,7 +52,7 @@ public static class StartupScene
             Steps =
             [
                 () => KeptOverlay(camera),
-                () => Rewards.GiftCanvas.Build(camera),
+                () => GiftCanvas(camera),
             ],
         });
     }
@@ -63,10 +64,29 @@ public static class StartupScene
         Dont_Destroy.instance?.check();
     }
 
+    /// <summary>The kept gift box, whose canvas also bursts with sparkles a moment after the box is tapped open.</summary>
+    static void GiftCanvas(Camera camera)
+    {
+        var gift = Rewards.GiftCanvas.Build(camera);
+        var canvas = gift.Owner.Parent!;
+        var particles = canvas.Node("particles", Rewards.GiftCanvas.BoxSpot);
+        particles.Add(new ParticleEmitter
+        {
+            PlayOnEnable = false, Loop = false, Duration = 0.1f, Rate = 0, Bursts = [new ParticleBurst(0, 30)], EmitRadius = 160,
+            Lifetime = new(0.6f, 1.1f), StartSpeed = new(120, 360), Direction = 90, Spread = 180, Gravity = new Vector2(0, -300),
+            StartSize = new(24, 44), EndSize = 0.2f, Spin = new(-200, 200), FadeOut = 0.4f,
+            ParticleSprites = [Pictures.Get("reward-sparkle"), Pictures.Get("reward-sparkle-gold")], SortingOrder = 4,
+        });
+        gift.closegiftbox!.Get<Button>()!.OnClick(canvas.Get<Dont_Destroy_gift_box>()!, static d => d.play());
+    }
+
+    /// <summary>The kept holder of the characters a child brings along, on a canvas that takes the first main camera it finds.</summary>
     static void CharacterHolder()
     {
         var holder = new SceneObject("CharacterHolder");
+        holder.Add(new Canvas { SortingOrder = 50 });
         holder.Add(new dont_destroy_from_splash { chacrters = holder.Node("characters") });
+        holder.Add(new Dont_Destroy1());
     }
 
     /// <summary>The one effect player, with every object sound and family.</summary>
