@@ -12,6 +12,8 @@ public static class GameSetup
         Startup.StartupScene.Definition,
         Menu.MenuScene.Definition,
         Town.TownScene.Definition,
+        Story.StoryScene.Definition,
+        Cabin.CabinScene.Definition,
         Shooter.PlayScene.Definition,
         Flyer.FlyerScene.Definition,
         Hangar.HangarScene.Definition,

@@ -18,6 +18,13 @@ public static class Places
         // The testers' workshop opens when the menu's settings key is held down.
         new("workshop", Workshop.WorkshopScene.Name, From: "menu",
             Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Hold("Canvas/settings", 2.2f)) { Back = LeavingPastAnAd(Route.Tap("back")) },
+        new("flyer", Flyer.FlyerScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-flyer")))
+        {
+            // The title and game-over screens, with their way to the two other screens; a flight under way is no place.
+            Marker = "ServicesUI",
+        },
+        new("upgrade", Upgrade.UpgradeScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("UpgradeBtn"))) { Back = [Route.Tap("BackBtn")] },
+        new("pilot", Pilot.PilotScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("CharacterBtn"))) { Back = [Route.Tap("BackBtn")] },
         // The hangar's door is in the station's control room, which is not built yet; until it is, the tour waits
         // for the main menu and opens the hangar as that door will. Then this route becomes a tap on the door.
         new("hangar", Hangar.HangarScene.Definition.Name, From: "menu",
@@ -43,7 +50,9 @@ public static class Places
                 Route.Shown("tap"), Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), Route.Tap("loading"))
             { Marker = Town.TownScene.RoomMarker("lounge") },
             .. Town.TownRooms.All.Where(static r => r.Picture != "lounge").Select(static r => TownRoom(r.Picture)),
-            new("snack-bar", SnackBar.SnackBarScene.Definition.Name, From: "selection", Route.Tap("sign-snack")),
+            new("cabin", Cabin.CabinScene.Name, From: "lounge", Route.Do("a boy climbs into the carrier", Cabin.CarrierTrip.Board), Route.Tap("carrier door"), Route.Wait(2.6f)),
+            new("story", Story.StoryScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-story"))) { Back = [Route.Tap("back")] },
+            new("snack-bar", SnackBar.SnackBarScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-snack"))),
         ]
         : [];
 
@@ -58,6 +67,9 @@ public static class Places
     /// A way back that first closes the interstitial the ad cadence may have shown on the way in (its close
     /// button answers after a second), then does <paramref name="step"/>.
     /// </summary>
+    /// <summary>A way in after which the ad cadence may show an interstitial: <paramref name="step"/>, then closing it.</summary>
+    static RouteStep[] ArrivingPastAnAd(RouteStep step) => [step, Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f)];
+
     static RouteStep[] LeavingPastAnAd(RouteStep step) => [Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), step];
 
     public static Place? Find(string picture) => All.FirstOrDefault(p => p.Picture == picture);

@@ -8,6 +8,9 @@ public abstract record RouteStep;
 /// <summary>Tap the object of this name (its collider or interface rectangle, at its centre).</summary>
 public sealed record TapStep(string Target) : RouteStep;
 
+/// <summary>Press on the first object, move the finger over to the second and let go there.</summary>
+public sealed record DragStep(string From, string To) : RouteStep;
+
 /// <summary>Press the object of this name, hold the finger still for a while, and lift it (a tester's long press).</summary>
 public sealed record HoldStep(string Target, float Seconds) : RouteStep;
 
@@ -39,6 +42,7 @@ public sealed record DoStep(string What, Action Act) : RouteStep;
 public static class Route
 {
     public static RouteStep Tap(string target) => new TapStep(target);
+    public static RouteStep Drag(string from, string to) => new DragStep(from, to);
     public static RouteStep Hold(string target, float seconds) => new HoldStep(target, seconds);
     public static RouteStep TapIfShown(string target, float before = 0, float after = 0) => new TapIfShownStep(target, before, after);
     public static RouteStep Scene(string scene) => new SceneStep(scene);

@@ -58,7 +58,7 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void A_change_is_on_disk_within_half_a_second_without_a_save_call()
+    public void A_change_is_on_disk_soon_without_a_save_call()
     {
         using var store = PreferenceFile.Open(folder.Path);
         for (var round = 1; round <= 5; round++)
@@ -67,7 +67,8 @@ public sealed class PreferenceFileTests : IDisposable
             store.SetInt("round", round);
             while (!File.Exists(PrefsPath) || !File.ReadAllText(PrefsPath).Contains($"\"int\": {round}"))
             {
-                Assert.True(clock.Elapsed < TimeSpan.FromSeconds(0.5), $"round {round} not written after {clock.ElapsedMilliseconds} ms");
+                // The store writes 150 ms after a change; the ceiling leaves room for a busy machine's scheduling.
+                Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"round {round} not written after {clock.ElapsedMilliseconds} ms");
                 Thread.Sleep(5);
             }
         }

@@ -97,13 +97,25 @@ public static class Monkey
         {
             var p = body.Owner.Position2 - centre;
             // What exists of a floor today is the bottom of the view: nothing a child can reach lies below it.
-            var inReach = MathF.Abs(p.X) <= half.X && MathF.Abs(p.Y) <= half.Y;
+            var (left, right) = Reach(body.Owner, centre.X, half.X);
+            var inReach = p.X >= left && p.X <= right && MathF.Abs(p.Y) <= half.Y;
             if (inReach) { outOfReach.Remove(body); continue; }
             if (!outOfReach.TryGetValue(body, out var since)) outOfReach[body] = now;
             else if (now - since > LostSeconds)
                 throw new PlaytestFailure("examine", body.Owner.Path,
                     FormattableString.Invariant($"a loose item has been out of reach for {now - since:0.0} s, at {Inspector.Value(body.Owner.Position2)} {(p.Y < -half.Y ? "below the floor" : "outside the camera's view")}"));
         }
+    }
+
+    /// <summary>
+    /// Where, sideways from the view's centre, a thing can lie and still be reached: the view, and in a
+    /// sideways-scrolling room the whole room, which scrolls it into view.
+    /// </summary>
+    static (float Left, float Right) Reach(SceneObject thing, float centreX, float halfView)
+    {
+        if (thing.GetInParent<ScrollView>() is not { Horizontal: true, Content: { } content }) return (-halfView, halfView);
+        var halfContent = content.Size.X / 2 * content.LossyScale.X;
+        return (MathF.Min(-halfView, content.Position.X - halfContent - centreX), MathF.Max(halfView, content.Position.X + halfContent - centreX));
     }
 
     static bool Finite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);

@@ -66,6 +66,7 @@ public sealed partial class Playtest
             switch (s)
             {
                 case TapStep t: Tap(t.Target); break;
+                case DragStep d: Drag(d.From, d.To); break;
                 case HoldStep h: Press(h.Target).Wait(h.Seconds).Release(); break;
                 case TapIfShownStep t when Engine.Objects.Find(t.Target) is not null: Wait(t.Before).Tap(t.Target).Wait(t.After); break;
                 case TapIfShownStep: break;

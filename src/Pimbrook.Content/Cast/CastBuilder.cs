@@ -92,6 +92,7 @@ public static class CastBuilder
             facecol = headBox, hatscol = hatSlot.Get<BoxCollider>(), maskcol = maskSlot.Get<BoxCollider>(),
             bodycol = o.Get<BoxCollider>(), myFoldingDress = links.FoldedTemplate(m.Rig),
             myBedPosition1 = links.Bed1Spot, kambal = links.Bed1Blanket, sleep1 = links.Bed1Sleep,
+            myBedPosition2 = links.Bed2Spot, kambal2_close = links.Bed2Closed, kambal2_open = links.Bed2Open, sleep2 = links.Bed2Sleep,
         });
         c.myLocalScale = o.LocalScale;
         SetFrockLooks(c, frockLooks ?? FirstFrock(m.Rig));

@@ -12,6 +12,10 @@ public sealed class CastLinks
     public SceneObject? Bed1Spot { get; set; }
     public Image? Bed1Blanket { get; set; }
     public ParticleEmitter? Bed1Sleep { get; set; }
+    public SceneObject? Bed2Spot { get; set; }
+    public Image? Bed2Closed { get; set; }
+    public Image? Bed2Open { get; set; }
+    public ParticleEmitter? Bed2Sleep { get; set; }
 
     /// <summary>Where the hidden folded-garment templates live.</summary>
     public required SceneObject TemplateParent { get; init; }

@@ -104,8 +104,8 @@ internal static class FlyerInterface
         });
 
         foreach (var b in new[] { playBtn, restart, revive, settingsBtn, upgradeBtn, pilotBtn, soundOn, soundOff, musicOn, musicOff, close, reviveBtn, skipBtn })
-            b.OnClick(ui, static u => u.PlayButtonSound());
-        exit.GetInChildren<Button>()?.OnClick(ui, static u => u.PlayButtonSound());
+            Clicking(b, ui);
+        if (exit.GetInChildren<Button>() is { } back) Clicking(back, ui);
         playBtn.OnClick(ui, static u => u.PlayBtn());
         restart.OnClick(ui, static u => u.RestartBtn(0.3f));
         revive.OnClick(game, static g => g.Revive());
@@ -121,23 +121,30 @@ internal static class FlyerInterface
         if (services) Offers(over, ui, watch.Get<Button>()!, share, rate!);
     }
 
+    // The flyer's buttons click with the flyer's own button sound, which its sound switch silences with the rest.
+    static void Clicking(Button b, UIManager ui)
+    {
+        b.OwnSound = true;
+        b.OnClick(ui, static u => u.PlayButtonSound());
+    }
+
     /// <summary>The service buttons of the game-over screen: twenty-five coins for a clip, sharing a picture, rating the game.</summary>
     static void Offers(SceneObject over, UIManager ui, Button watch, Button? share, Button rate)
     {
         over.Add(new WatchRewardedVideoAd_KX());
         var caller = watch.Owner.Add(new RewardVideoAdCaller_KX { RewardInteger = 1 });
-        watch.OnClick(ui, static u => u.PlayButtonSound());
+        Clicking(watch, ui);
         watch.OnClick(caller, static c => c.CallRewardedVideo());
         caller.OnWatchVideoSuccess.Add(ui, static u => u.WatchAdForCoinsBtn());
         caller.OnWatchVideoSuccess.Add(ui, static u => u.StartReward(0.3f, 25));
         if (share is not null)
         {
             var sharing = share.Owner.Add(new ShareScreenScript_KX());
-            share.OnClick(ui, static u => u.PlayButtonSound());
+            Clicking(share, ui);
             share.OnClick(sharing, static s => s.ShareScreenShot());
         }
         var rating = rate.Owner.Add(new MainMenuButtons_KX());
-        rate.OnClick(ui, static u => u.PlayButtonSound());
+        Clicking(rate, ui);
         rate.OnClick(rating, static r => r.RateUsLink());
     }
 

@@ -34,6 +34,7 @@ public static class PilotScene
         var back = c.Button("pilot-btn-back", (-840, -430), "BackBtn");
 
         var show = c.Add(new PilotShowcase { pilot = pilot.Owner, craft = craft.Owner, backScene = FlyerScene.Name });
+        pilot.OwnSound = craft.OwnSound = true;
         pilot.OnClick(show, static s => s.TapPilot());
         craft.OnClick(show, static s => s.TapCraft());
         back.OnClick(show, static s => s.Back());

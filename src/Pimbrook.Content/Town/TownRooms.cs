@@ -6,7 +6,11 @@ public static class TownRooms
     public static readonly IReadOnlyList<TownRoom> All =
     [
         new("lounge", Area.LivingRoom, Lounge.LoungeRoom.Build, "map-lounge"),
+        new("playroom", Area.LivingRoom, Playroom.PlayroomRoom.Build, "map-playroom"),
         new("bedroom", Area.Bedroom, Bedroom.BedroomRoom.Build, "map-bedroom"),
+        new("parlour", Area.GrandmaHouse, Parlour.ParlourRoom.Build, "map-parlour"),
+        new("cellar", Area.GrandmaHouse, Cellar.CellarRoom.Build, "map-cellar"),
+        new("playground", Area.OutsideHouse, Playground.PlaygroundRoom.Build, "map-playground"),
     ];
 
     /// <summary>The room of this picture name, or null.</summary>

@@ -27,6 +27,9 @@ public sealed class Button : Component, IAnimated, ICopyAware
     /// <summary>Played on every press of every button (the game's tap sound); the game's sound player sets it once.</summary>
     public static Action<Button>? PressSound { get; set; }
 
+    /// <summary>Whether this button plays a sound of its own when pressed, in place of the game's tap sound.</summary>
+    public bool OwnSound { get; set; }
+
     /// <summary>Click listeners, for the audit: a button bound to nothing is a fault.</summary>
     public Listeners<NoValue> Clicks => clicks;
 
@@ -101,7 +104,7 @@ public sealed class Button : Component, IAnimated, ICopyAware
     {
         if (!IsInteractable) return;
         SquashTo(PressedScale);
-        if (PressSound is { } sound) Guard.Call(this, "PressSound", b => sound(b));
+        if (!OwnSound && PressSound is { } sound) Guard.Call(this, "PressSound", b => sound(b));
         presses.Invoke(default);
     }
 

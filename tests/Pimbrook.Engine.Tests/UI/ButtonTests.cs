@@ -77,6 +77,12 @@ public sealed class ButtonTests
             s.Down(Vector2.Zero);
             Assert.Equal(1, pressed);
             s.Frame(3);
+            // A button with a sound of its own is pressed in silence as far as the game's tap sound goes.
+            s.Up(Vector2.Zero);
+            b.OwnSound = true;
+            s.Down(Vector2.Zero);
+            Assert.Equal(1, pressed);
+            s.Frame(3);
             // The squash does not shrink the area the audit measures.
             var r = b.HitRect!.Value;
             Assert.Equal(80, r.Width, 2);

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Pimbrook.Engine;
 
-namespace Pimbrook.Game.Town;
+namespace Pimbrook.Engine;
 
 /// <summary>Where a screen point falls on a writable picture: the picture's texture and the point's texture coordinate.</summary>
 public readonly record struct TextureHit(Collider Collider, Texture Texture, Vector2 TextureCoord)

@@ -1,0 +1,166 @@
+using System.Numerics;
+using Pimbrook.Content.Build;
+using Pimbrook.Content.Rewards;
+using Pimbrook.Content.Toys;
+using Pimbrook.Content.Town;
+using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Shell;
+using Pimbrook.Game.Town;
+
+namespace Pimbrook.Content.Playground;
+
+/// <summary>
+/// The playground: a big and a small slide that balls and toy figures ride down, a hoop, a trampoline, the ball
+/// rack the balls come back to, a bicycle that rides round, a balloon and its pump.
+/// </summary>
+public static class PlaygroundRoom
+{
+    const float Back = Room.BackY, Floor = Room.FloorY;
+
+    // The ball rack's top, where a ball that went down a slide or through the hoop comes back to.
+    const float RackTop = -50;
+
+    public static void Build(Room room)
+    {
+        Sounds.AddOnce(new ToySounds());
+        room.Wall("playground-wall");
+        room.Decor("playground-sun", (-120, 400));
+        foreach (var (x, y, seconds) in new[] { (-700f, 380f, 40f), (500f, 330f, 55f) })
+        {
+            var cloud = room.Decor("playground-cloud", (x, y));
+            Room.Alive(cloud, new AnimationClip("drift").LocalPosition("", (0, new Vector3(x, y, 0)), (seconds / 2, new Vector3(x + 260, y, 0)), (seconds, new Vector3(x, y, 0))));
+        }
+        BallRack(room);
+        Slides(room);
+        Hoop(room);
+        Trampoline(room);
+        Bicycle(room);
+        Balloon(room);
+        Rest(room);
+    }
+
+    static float Standing(float height) => Back + height / 2 - 8;
+
+    // The rack the balls live on: each comes back to its own place on the top shelf after its ride.
+    static void BallRack(Room room)
+    {
+        room.Prop("ball-rack", (-520, RackTop - 125), "ball rack");
+        // The basketball is the biggest: it sits up in a cup of its own.
+        room.Prop("ball-cup", (-247, RackTop + 12), "ball cup");
+        room.Shelf("ball rack top", (-520, RackTop - 15), 680);
+        Ball(room, "ball-beach", (-768.9f, -6.5f), "beach ball", "Player");
+        Ball(room, "ball-star", (-493.9745f, 6.577698f), "star ball", "Player");
+        Ball(room, "ball-basket", (-247.0988f, 40.54549f), "basketball", "Ball");
+    }
+
+    static void Ball(Room room, string picture, (float x, float y) at, string name, string tag)
+    {
+        var ball = room.Loose(picture, at, name, collider: 0.8f).Owner.Tagged(tag);
+        ball.Get<Rigidbody>()!.GravityScale = 0;
+        ball.Add(new AudioSource { Clip = Sounds.Get(ToySounds.BallBounce.Name) });
+    }
+
+    // A slide takes a ball let go on its top and carries it down; a toy figure set on it slides down laughing.
+    static void Slides(Room room)
+    {
+        Slide(room, "Slide", "slide-big", (430, Standing(480)), (-120, 170), (250, -200), 1.4f);
+        Slide(room, "SmallSlide", "slide-small", (20, Standing(330)), (-75, 100), (150, -130), 1.1f);
+        Figure(room, "figure-pip", (760, Floor + 90), "Pip", "CharacterBig", (-120, 190), (250, -150));
+        Figure(room, "figure-dot", (230, Floor + 90), "Dot", "CharacterSmallSlide", (-75, 120), (150, -90));
+    }
+
+    static void Slide(Room room, string name, string picture, (float x, float y) at, (float x, float y) top, (float x, float y) bottom, float seconds)
+    {
+        var slide = room.Furniture.Picture(picture, at, name).Tagged("surface");
+        slide.Add(new BoxCollider { Size = new Vector2(slide.Size.X * 0.7f, slide.Size.Y * 0.5f), Offset = new Vector2(-slide.Size.X * 0.1f, slide.Size.Y * 0.2f), IsTrigger = true });
+        slide.Add(new SlideController());
+        var middle = new Vector3((top.x + bottom.x) / 2 + 40, (top.y + bottom.y) / 2 - 10, 0);
+        slide.Add(new Animation
+        {
+            PlayAutomatically = false,
+            Clip = new AnimationClip("ride")
+                .LocalPosition("Bunny", (0, new Vector3(top.x, top.y, 0)), new Key<Vector3>(seconds * 0.5f, middle, Ease.InQuad), new Key<Vector3>(seconds, new Vector3(bottom.x, bottom.y, 0), Ease.OutQuad))
+                .Rotation("Bunny", (0, 0f), (seconds, -540f))
+                .Event(seconds, "EnableBallCollider"),
+        });
+        slide.Add(new AudioSource { Clip = Sounds.Get(ToySounds.SlideWhee.Name), Volume = 0.6f });
+    }
+
+    static void Figure(Room room, string picture, (float x, float y) at, string name, string state, (float x, float y) top, (float x, float y) bottom)
+    {
+        var figure = room.Loose(picture, at, name).Owner.Tagged("Character");
+        var ride = new AnimationClip(state)
+            .LocalPosition("", (0, new Vector3(top.x, top.y, 1)), new Key<Vector3>(1.2f, new Vector3(bottom.x, bottom.y, 1), Ease.InQuad))
+            .Rotation("", (0, -25f), (1.2f, 0f));
+        figure.Add(new Animator
+        {
+            Controller = new AnimatorController(name).State("standing", null).State(state, ride).TransitionAfter(state, "standing", 1),
+            Enabled = false,
+        });
+    }
+
+    // The hoop: a basketball let go on its rim drops through the net with a cheer.
+    static void Hoop(Room room)
+    {
+        var hoop = room.Furniture.Picture("hoop", (1060, Standing(600)), "hoop").Tagged("surface");
+        hoop.Add(new BoxCollider { Size = new Vector2(130, 60), Offset = new Vector2(0, 70), IsTrigger = true });
+        hoop.Node("rim back", (0, 84));
+        hoop.Picture("hoop-net", (0, 26), "net");
+        hoop.Add(new BasketBallColliderController());
+        hoop.Add(new Animation
+        {
+            PlayAutomatically = false,
+            Clip = new AnimationClip("swish")
+                .LocalPosition("BasketBall", (0, new Vector3(0, 120, 0)), new Key<Vector3>(0.5f, new Vector3(0, 10, 0), Ease.InQuad), new Key<Vector3>(1.2f, new Vector3(0, -250, 0), Ease.InQuad))
+                .Scale("net", (0, Vector3.One), (0.4f, new Vector3(0.9f, 1.2f, 1)), (0.8f, Vector3.One))
+                .Event(1.2f, "EnableBallCollider"),
+        });
+    }
+
+    // The trampoline stretches and boings under what lands on it.
+    static void Trampoline(Room room)
+    {
+        var tramp = room.Furniture.Picture("trampoline", (-1000, Floor + 82), "trampoline").Tagged("surface");
+        tramp.Add(new BoxCollider { Size = new Vector2(360, 30), Offset = new Vector2(0, 0), Bounciness = 0.9f });
+        tramp.Add(new AudioSource { Clip = Sounds.Get(ToySounds.TrampolineBoing.Name) });
+        tramp.Add(new TrampolineCollider { normal = Pictures.Get("trampoline"), jumping = Pictures.Get("trampoline-jump") });
+    }
+
+    // The bicycle rides up and down the path: tap it to start, speed up, turn and stop; its bell rings on its own button.
+    static void Bicycle(Room room)
+    {
+        var bike = room.Furniture.Picture("bicycle", (-300, Floor + 95), "cycle", touchable: true);
+        var front = bike.Picture("bicycle-wheel", (-70, -25), "front wheel");
+        var back = bike.Picture("bicycle-wheel", (70, -25), "back wheel");
+        front.SetAsFirstSibling();
+        back.SetAsFirstSibling();
+        var bell = room.Furniture.Button("bicycle-bell", (-620, Back + 60), "bicycle bell");
+        var horn = bell.Owner.Add(new AudioSource { Clip = Sounds.Get(ToySounds.CarHorn.Name) });
+        var ride = bike.Add(new MoveLeftRight { Left_X_Pos = -1050, Right_X_Pos = 1050, tempScale = 1, tyre1 = front, tyre2 = back, carHorn = horn });
+        bike.Add(new AudioSource { Clip = Sounds.Get(ToySounds.EnginePutter.Name), Volume = 0.4f });
+        bike.Add(new Button()).OnClick(ride, static r => r.randomclik());
+        bell.OnClick(ride, static r => r.PlayCarHorn());
+    }
+
+    // A balloon floats over the playground by itself; the pump puffs when it is lifted.
+    static void Balloon(Room room)
+    {
+        var balloon = room.Decor("balloon", (200, 250), "balloon");
+        balloon.Add(new SmallAirBalloonFly { x_lower = -200, x_max = 500, y_lower = 180, y_max = 330 });
+        var pump = room.Loose("air-pump", (-700, Floor + 100), "air_pump").Owner;
+        var handle = pump.Picture("air-pump-handle", (0, 70), "handle");
+        handle.SetAsFirstSibling();
+        pump.Add(new AudioSource { Clip = Sounds.Get(ToySounds.SmokePuff.Name), Volume = 0.6f });
+    }
+
+    static void Rest(Room room)
+    {
+        room.Prop("park-bench", (800, Standing(180)), "bench");
+        room.Seat("bench seat", (800, -230), (300, 120));
+        room.Prop("sandbox", (700, Floor - 60), "sandbox");
+        Stars.In(room.Root.Parent!, room.Front, (-600, 330), (300, 360), (880, 300));
+        Gift.Wrapped(room.Toy("gift-kite", (-1100, Back + 330), ToySounds.SlideWhee.Name, "kite").Owner, area: 5, key: "playground-kite", Gift.Paper.Sun);
+        Gift.Wrapped(room.Toy("gift-scooter", (1130, Floor + 100), ToySounds.CarHorn.Name, "scooter").Owner, area: 5, key: "playground-scooter", Gift.Paper.Teal);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Pimbrook.Content.Build;
+using Pimbrook.Content.Rewards;
+using Pimbrook.Content.Toys;
+using Pimbrook.Content.Town;
+using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Shell;
+using Pimbrook.Game.Town;
+
+namespace Pimbrook.Content.Playroom;
+
+/// <summary>
+/// The playroom: a train running round the floor, a train to build on the table, a track puzzle, a fairy flown by
+/// remote, a plane, a koala, a magic box, an easel with brushes and paints, finger paint, a pen board with its
+/// duster, beads, a bus and a cart.
+/// </summary>
+public static class PlayroomRoom
+{
+    const float Back = Room.BackY, Floor = Room.FloorY;
+
+    public static void Build(Room room)
+    {
+        Sounds.AddOnce(new ToySounds());
+        room.Wall("playroom-wall");
+        var bunting = room.Decor("playroom-bunting", (-40, 440));
+        Room.Alive(bunting, new AnimationClip("flutter").Rotation("", (0, -1.2f), (1.6f, 1.2f), (3.2f, -1.2f)));
+        room.Decor("playroom-shelf", (-1000, 330));
+        room.Decor("playroom-rug", (-60, -470));
+        Shared(room);
+        PlayroomTrains.Build(room);
+        PlayroomToys.Build(room);
+        PlayroomArt.Build(room);
+        Rest(room);
+    }
+
+    internal static float Standing(float height, float scale = 1) => Back + height * scale / 2 - 8;
+
+    // Sounds that the drag props find by object name.
+    static void Shared(Room room)
+    {
+        foreach (var (name, sound) in new[]
+        {
+            ("beads_s", ToySounds.BeadsClick.Name), ("paper_s", ToySounds.PaperSlide.Name), ("pick_drag", ToySounds.DoorSlide.Name),
+            ("bus_s", ToySounds.BusEngine.Name), ("cart_s", ToySounds.CartRumble.Name),
+        })
+            room.Furniture.Node(name).Add(new AudioSource { Clip = Sounds.Get(sound), Loop = name is "bus_s" or "cart_s" });
+    }
+
+    static void Rest(Room room)
+    {
+        room.Prop("beanbag-stool", (-760, Standing(270, 0.8f))).Scaled(0.8f);
+        room.Seat("stool seat", (-760, -170), (170, 130));
+        room.Loose("gift-drum", (-760, Back + 260), "toy drum");
+        Stars.In(room.Root.Parent!, room.Front, (-880, 330), (260, 360), (660, 345));
+        Gift.Wrapped(room.Toy("gift-rocket", (-440, Floor + 85), ToySounds.SmokePuff.Name, "toy rocket").Owner, area: 0, key: "playroom-rocket", Gift.Paper.Sun);
+        Gift.Wrapped(room.Toy("joker-moon", (1140, Back + 330), ToySounds.MagicSparkle.Name, "jack in the box").Owner, area: 0, key: "playroom-jack", Gift.Paper.Teal);
+    }
+
+    /// <summary>A fixture in the room that the finger must not pick up: its collider carries a refused tag.</summary>
+    internal static SceneObject Fixture(this SceneObject o) => o.Tagged("special");
+}

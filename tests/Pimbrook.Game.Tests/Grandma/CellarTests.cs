@@ -1,0 +1,74 @@
+using Pimbrook.Engine;
+using Pimbrook.Game.Town;
+using Pimbrook.Platform;
+using static Pimbrook.Game.Tests.Town.TownGame;
+
+namespace Pimbrook.Game.Tests.Grandma;
+
+public sealed class CellarTests
+{
+    static readonly string[] Colours = ["blue", "green", "pink", "purple", "orange"];
+
+    static void Fit(Playtest.Playtest game, string colour) => game.Drag($"{colour} piece", Under(Objects.Find($"slot {colour}")!)).Wait(0.3f);
+
+    [Fact]
+    public void The_magic_door_opens_on_every_visit_and_reports_its_opening_once()
+    {
+        using var game = Open("cellar");
+        Fit(game, "blue");
+        Fit(game, "green");
+        Assert.Equal(2, matching.count);
+
+        // Leaving the scene half done and coming back starts the door afresh.
+        Into(game, "cellar");
+        Assert.Equal(0, matching.count);
+        Assert.True(Objects.Find("blue piece") is { IsActive: true }, "the piece is back on the floor");
+        foreach (var c in Colours) Fit(game, c);
+        game.Wait(2.5f);
+        Assert.Null(Objects.Find("magic wall left"));
+        Assert.Null(Objects.Find("magic wall right"));
+        Assert.Equal(50, PreferenceStore.GetFloat("Magic Door"));
+
+        // Another piece touching a slot while the count stands at five reports nothing more.
+        game.Drag("Hammer", Under(Objects.Find("treasure")!)).Wait(2);
+        Assert.Equal(50, PreferenceStore.GetFloat("Magic Door"));
+    }
+
+    [Fact]
+    public void The_hammer_knocks_a_mouse_dizzy_and_a_jewel_loose_and_a_bottle_colours_the_pot()
+    {
+        using var game = Open("cellar");
+        var mouse = Objects.FindAll<HammerMouseController>().Last();
+        mouse.ScaleOne();
+        game.Drag("Hammer", Under(mouse.Owner)).Wait(0.2f);
+        Assert.True(mouse.hammerHit, "knocked");
+        Assert.True(mouse.stars!.IsActive);
+
+        var jewel = Objects.Find("j2")!;
+        game.Press("Hammer").Move(Under(jewel)).Wait(0.5f);
+        Assert.Equal("js", jewel.Tag);
+        game.Release().Wait(1.5f);
+        Assert.True(InRoom(jewel).Y < -250, "the jewel dropped to the floor");
+
+        var acid = Objects.Find("acid")!.Get<ParticleEmitter>()!;
+        game.Press("b3").Move(Under(Objects.Find("pot")!)).Wait(0.3f).Move(Room(930, 150)).Wait(0.3f).Release();
+        Assert.Equal(new Rgba(129 / 255f, 26 / 255f, 40 / 255f), acid.StartColor);
+        Assert.Equal(50, PreferenceStore.GetFloat("Chemical Reaction"));
+    }
+
+    [Fact]
+    public void An_uncovered_diamond_shows_its_places_while_held_and_fits_its_tray()
+    {
+        using var game = Open("cellar");
+        var diamond = Objects.Find("diamond 1")!;
+        // As the hammer's tip leaves it once it is rubbed clear.
+        diamond.Get<Image>()!.Alpha = 1;
+        diamond.Tag = "Untagged";
+
+        game.Drag("diamond 1", Under(Objects.Find("socket 2")!)).Wait(0.3f);
+        Assert.False(diamond.IsActive);
+        // The first place it reaches takes it; the other outlines go out.
+        var alphas = Enumerable.Range(1, 3).Select(static i => Objects.Find($"socket {i}")!.Get<Image>()!.Alpha).OrderBy(static a => a).ToArray();
+        Assert.Equal([0f, 0f, 1f], alphas);
+    }
+}

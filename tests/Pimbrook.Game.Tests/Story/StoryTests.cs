@@ -1,0 +1,67 @@
+using Pimbrook.Content.Story;
+using Pimbrook.Engine;
+using Pimbrook.Game.Story;
+using static Pimbrook.Game.Tests.Town.TownGame;
+
+namespace Pimbrook.Game.Tests.Story;
+
+public sealed class StoryTests
+{
+    static SceneObject Hint(int task) => Objects.Find($"story hint {task}")!;
+
+    [Fact]
+    public void A_new_save_shows_the_first_hint_and_grandmas_guest_rings_the_last_task_in_and_the_wolf_into_the_picker()
+    {
+        var data = Path.Combine(Path.GetTempPath(), "story-" + Guid.NewGuid().ToString("N")[..8]);
+        using (var game = Open("parlour", data))
+        {
+            Assert.True(Hint(1).IsActive);
+            game.Tap("story hint 1").Wait(0.3f);
+            Assert.True(Objects.Find(StoryTown.DialogName) is { IsActive: true });
+            Assert.True(Objects.Find("page 1")!.IsActive);
+            game.Tap("story close").Wait(0.3f);
+            Assert.Null(Objects.Find(StoryTown.DialogName));
+
+            // Out of order: the last task first leaves the hints where they are, and blocks nothing.
+            game.Tap("lift the quilt").Wait(0.3f);
+            game.Tap("bell").Wait(0.3f);
+            Assert.Equal("1", game.Pref("SaveTask5"));
+            Assert.Equal("1", game.Pref("Savetask5"));
+            Assert.True(Objects.Find("congratulations")!.IsActive);
+            game.Wait(3.5f);
+            Assert.True(Objects.Find("page end")!.IsActive);
+            game.Tap("story close").Wait(0.3f);
+            Assert.True(Hint(1).IsActive, "tasks 1 to 4 are still to do");
+            Assert.Null(Objects.Find("who is in the bed"));
+        }
+        using (var again = Open("lounge", data))
+        {
+            again.Tap("picker").Wait(1.4f);
+            Assert.True(Objects.Find("family Wolf")!.LocalScale.X > 0.3f, "the wolf is in the picker");
+            again.Tap("family Wolf").Wait(0.9f);
+            Assert.True(Objects.Find("Wolf") is { IsActive: true });
+        }
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0, 0, 0 }, 0)]
+    [InlineData(new[] { 1, 1, 0, 0, 0 }, 2)]
+    [InlineData(new[] { 1, 1, 1, 1, 1 }, -1)]
+    [InlineData(new[] { 2, 0, 0, 0, 0 }, 0)]
+    public void The_hint_shown_is_the_first_task_not_done_after_a_run_of_done_ones(int[] keys, int shown)
+    {
+        using var game = Open("parlour");
+        for (var k = 0; k < 5; k++) Platform.PreferenceStore.SetInt($"SaveTask{k + 1}", keys[k]);
+        hintbtn_controller.instance!.hintbtn_control();
+        for (var k = 0; k < 5; k++)
+            Assert.Equal(k == shown, Objects.FindFirst<hintbtn_controller>()!.btns[k].ActiveSelf);
+
+        // A mix out of order keeps the buttons as they were.
+        Platform.PreferenceStore.SetInt("SaveTask1", 0);
+        Platform.PreferenceStore.SetInt("SaveTask3", 1);
+        var before = Objects.FindFirst<hintbtn_controller>()!.btns.Select(static b => b.ActiveSelf).ToArray();
+        hintbtn_controller.instance!.hintbtn_control();
+        Assert.Equal(before, Objects.FindFirst<hintbtn_controller>()!.btns.Select(static b => b.ActiveSelf).ToArray());
+    }
+}
