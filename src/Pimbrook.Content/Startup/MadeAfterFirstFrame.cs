@@ -10,8 +10,14 @@ public sealed class MadeAfterFirstFrame : Component
 {
     public required IReadOnlyList<Action> Steps;
     int next;
+    Scene? home;
 
-    protected override void OnEnabled() => Scenes.Loaded += MakeTheRest;
+    protected override void OnEnabled()
+    {
+        // The scene it is made in reports its own loading too, before its first frame; only a later one counts.
+        home ??= Scenes.Active;
+        Scenes.Loaded += MakeTheRest;
+    }
 
     protected override void OnDisabled() => Scenes.Loaded -= MakeTheRest;
 
@@ -22,13 +28,15 @@ public sealed class MadeAfterFirstFrame : Component
         while (next < Steps.Count)
         {
             yield return Wait.NextFrame;
-            MakeNext();
+            // A scene that loaded meanwhile may have had the rest made already.
+            if (next < Steps.Count) MakeNext();
         }
         Owner.Destroy();
     }
 
-    void MakeTheRest(Scene _)
+    void MakeTheRest(Scene loaded)
     {
+        if (loaded == home) return;
         while (next < Steps.Count) MakeNext();
     }
 

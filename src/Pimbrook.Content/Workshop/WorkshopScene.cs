@@ -89,18 +89,18 @@ public static class WorkshopScene
     static void Tools(SceneObject canvas, MainMenu networkMenu)
     {
         var tools = canvas.Node("tools", (-70, 120), (300, 520));
-        var keys = new (string name, string text, Action<Button> bind)[]
+        var keys = new (string text, Action<Button> bind)[]
         {
-            ("start again", "Start again", static b => b.OnClick(b.Owner.Add(new reloadscene()), static r => r.reload())),
-            ("to the town", "To the town", static b => b.OnClick(b.Owner.Add(new load_scene()), static l => l.loadagain())),
-            ("hold for quiet", "Hold for quiet", static b =>
+            ("Start again", static b => b.OnClick(b.Owner.Add(new reloadscene()), static r => r.reload())),
+            ("To the town", static b => b.OnClick(b.Owner.Add(new load_scene()), static l => l.loadagain())),
+            ("Hold for quiet", static b =>
             {
                 var quiet = b.Owner.Add(new checkforAudio());
                 b.OnPress(quiet, static q => q.press());
                 b.Owner.Add(new MusicBackOnRelease { quiet = quiet });
             }),
-            ("hide ad keys", "Hide ad keys", b => b.OnClick(networkMenu, static m => m.btnscale())),
-            ("show ad keys", "Show ad keys", static b => b.OnClick(b.Owner.Add(new chking()), static c => c.ab_btn())),
+            ("Hide ad keys", b => b.OnClick(networkMenu, static m => m.btnscale())),
+            ("Show ad keys", static b => b.OnClick(b.Owner.Add(new chking()), static c => c.ab_btn())),
         };
         for (var i = 0; i < keys.Length; i++)
         {
