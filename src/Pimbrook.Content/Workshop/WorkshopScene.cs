@@ -11,8 +11,9 @@ using Pimbrook.Game.Shell;
 namespace Pimbrook.Content.Workshop;
 
 /// <summary>
-/// The testers' workshop: the ad test panel, a clip button, the locked extras of each kind, the menu's service
-/// buttons, the promotion pop-up and the town's ad timer, all working as they do in the game.
+/// The testers' workshop: the ad test panel, a clip button, the menu's network keys, the locked extras of each kind,
+/// the house-ad slot, the menu's service buttons, the promotion pop-up, the town's ad timer with a count-down to its
+/// next warning, and a few tools, all working as they do in the game.
 /// </summary>
 public static class WorkshopScene
 {
@@ -42,13 +43,13 @@ public static class WorkshopScene
         LockedExtras(canvas);
         HouseAd(canvas);
         var adTimer = TownServices.AdTimer(canvas);
-        Tools(canvas, networkKeys.Get<MainMenu>()!);
-        Timers(canvas, adTimer);
-        MenuServices.Build(canvas, (560, -440));
-        Promotion(canvas);
         var trophy = Rewards.Trophy.Add(canvas, (660, 470));
         Rewards.Trophy.LevelUp(canvas, (520, 470), trophy);
-        canvas.Add(new chking { achevmentbtn = trophy.Owner });
+        Tools(canvas, networkKeys.Get<MainMenu>()!, canvas.Add(new chking { achevmentbtn = trophy.Owner }));
+        Timers(canvas, adTimer);
+        // Here the back key is the town's, as the ad timer answers it with its exit panel; the menu's own keys still work.
+        MenuServices.Build(canvas, (560, -440)).Get<MainMenuButtons_KX>()!.Enabled = false;
+        Promotion(canvas);
     }
 
     /// <summary>
@@ -86,7 +87,7 @@ public static class WorkshopScene
     static void HouseAd(SceneObject canvas) => Promo.Promotion.HouseAdSlot(canvas, (70, -330));
 
     /// <summary>The testers' tools: start the workshop again, go straight to the town, hush the music, hide and show the ad keys.</summary>
-    static void Tools(SceneObject canvas, MainMenu networkMenu)
+    static void Tools(SceneObject canvas, MainMenu networkMenu, chking shower)
     {
         var tools = canvas.Node("tools", (-70, 120), (300, 520));
         var keys = new (string text, Action<Button> bind)[]
@@ -100,7 +101,7 @@ public static class WorkshopScene
                 b.Owner.Add(new MusicBackOnRelease { quiet = quiet });
             }),
             ("Hide ad keys", b => b.OnClick(networkMenu, static m => m.btnscale())),
-            ("Show ad keys", static b => b.OnClick(b.Owner.Add(new chking()), static c => c.ab_btn())),
+            ("Show ad keys", b => b.OnClick(shower, static c => c.ab_btn())),
         };
         for (var i = 0; i < keys.Length; i++)
         {

@@ -73,4 +73,19 @@ public sealed class WorkshopToolsTests
 
         game.Tap("To the town").WaitUntil(static () => Scenes.ActiveIndex == load_scene.TownScene, 10, "the town");
     }
+
+    [Fact]
+    public void The_back_key_offers_the_exit_where_no_stays_and_yes_closes_the_game()
+    {
+        using var game = Playtest.Playtest.Open("workshop");
+        game.Key("Escape").Wait(0.2f);
+        Assert.True(Objects.Find("exit_panel")!.IsActive);
+        Assert.Null(Objects.Find("RateUs"));
+        game.Tap("no").Wait(0.2f);
+        Assert.Null(Objects.Find("exit_panel"));
+        Assert.False(game.World.QuitRequested);
+
+        game.Key("Escape").Wait(0.2f).Tap("yes");
+        Assert.True(game.World.QuitRequested);
+    }
 }
