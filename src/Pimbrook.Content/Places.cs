@@ -26,11 +26,18 @@ public static class Places
         },
         new("upgrade", Upgrade.UpgradeScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("UpgradeBtn"))) { Back = [Route.Tap("BackBtn")] },
         new("pilot", Pilot.PilotScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("CharacterBtn"))) { Back = [Route.Tap("BackBtn")] },
-        // The hangar's door is in the station's control room, which is not built yet; until it is, the tour waits
-        // for the main menu and opens the hangar as that door will. Then this route becomes a tap on the door.
-        new("hangar", Hangar.HangarScene.Definition.Name, From: "menu",
-            Route.Do("open the hangar from the control room", static () => Scenes.Load(Hangar.HangarScene.Definition.Name))),
-        new("shooter", Shooter.PlayScene.Definition.Name, From: "hangar", Route.Tap(Hangar.HangarScene.PlayButton)),
+        new("control-room", Station.Control.ControlRoomScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-station")))
+        {
+            Back = ArrivingPastAnAd(Route.Tap("back")),
+        },
+        new("lab", Station.Lab.LabScene.Definition.Name, From: "control-room", ArrivingPastAnAd(Route.Tap("door to the lab"))) { Back = ArrivingPastAnAd(Route.Tap("back")) },
+        new("dressing-room", Station.Dressing.DressingRoomScene.Definition.Name, From: "control-room", ArrivingPastAnAd(Route.Tap("door to the dressing room")))
+        {
+            Back = ArrivingPastAnAd(Route.Tap("back")),
+        },
+        new("scope", Station.Scope.ScopeScene.Definition.Name, From: "lab", Route.Tap(Station.Lab.LabScene.Telescope)) { Back = ArrivingPastAnAd(Route.Tap("back")) },
+        new("hangar", Hangar.HangarScene.Definition.Name, From: "control-room", ArrivingPastAnAd(Route.Tap(Station.Control.ControlRoomScene.HangarDoor))),
+        new("shooter", Shooter.PlayScene.Definition.Name, From: "hangar", LeavingPastAnAd(Route.Tap(Hangar.HangarScene.PlayButton))),
         // The last wave set's boss fight, the busiest moment of the shooter: a lucky draw and a pilot who clears
         // the formations before it.
         new("finale", Shooter.PlayScene.Definition.Name, From: "shooter",

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Cast;
+using Pimbrook.Content.Rewards;
+using Pimbrook.Content.Services;
 using Pimbrook.Content.Town;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
@@ -8,7 +10,10 @@ using Pimbrook.Game.Town;
 
 namespace Pimbrook.Content.Bedroom;
 
-/// <summary>The bedroom: the bed, three sleeping spots with their heads and mats, the closet, mannequins and the wardrobe.</summary>
+/// <summary>
+/// The bedroom: the bed, the cubby shelf of folded clothes with the mats on top, mannequins and the closet against
+/// the wall; three sleeping spots with their heads on the floor in front, and the toys.
+/// </summary>
 public static class BedroomRoom
 {
     const float Back = Room.BackY, Floor = Room.FloorY;
@@ -18,7 +23,7 @@ public static class BedroomRoom
     public static void Build(Room room)
     {
         room.Wall("bedroom-wall");
-        room.Decor("bedroom-window", (-100, 220));
+        room.Decor("bedroom-window", (-430, 230));
         var stars = room.Decor("wall-stars", (380, 340));
         Room.Alive(stars, new AnimationClip("twinkle").Scale("", (0, Vector3.One), (1.2f, new Vector3(1.06f, 0.94f, 1)), (2.4f, Vector3.One)));
         room.Decor("bedroom-rug", (-300, -470));
@@ -27,6 +32,7 @@ public static class BedroomRoom
         Closet(room);
         Wardrobe(room);
         Toys(room);
+        Stars.In(room.Root.Parent!, room.Front, (-620, 160), (560, 300), (620, 60), (-1000, 40));
     }
 
     static float Standing(float height) => Back + height / 2 - 8;
@@ -34,13 +40,13 @@ public static class BedroomRoom
     // "Bed1": a character let go over it lies down under the blanket and sleeps until it is lifted out.
     static void Bed(Room room)
     {
-        var bed = room.Prop("bed", (-700, Standing(440)), "Bed1").Tagged("Bed");
+        var bed = room.Prop("bed", (-760, Standing(440)), "Bed1").Tagged("Bed");
         bed.Add(new BoxCollider { Size = new Vector2(520, 260), Offset = new Vector2(0, -40), IsTrigger = true });
         var spot = bed.Node("sleeping spot", (0, -10));
         spot.LocalPosition = spot.LocalPosition with { Z = -1 };
-        var blanket = room.Front.Picture("bed-blanket", (-700, Back + 90), "blanket").Get<Image>()!;
+        var blanket = room.Front.Picture("bed-blanket", (-760, Back + 90), "blanket").Get<Image>()!;
         blanket.Enabled = false;
-        var sleep = room.Front.Node("sleep", (-640, Back + 330)).Add(new ParticleEmitter
+        var sleep = room.Front.Node("sleep", (-700, Back + 330)).Add(new ParticleEmitter
         {
             PlayOnEnable = false, Rate = 0.9f, Lifetime = new Vector2(2.2f, 2.6f), StartSpeed = new Vector2(50, 70), Direction = 70, Spread = 20,
             StartSize = new Vector2(40, 56), EndSize = 1.4f, FadeOut = 0.6f, ParticleSprites = [Pictures.Get("sleep-z")],
@@ -49,8 +55,9 @@ public static class BedroomRoom
         room.Cast.Bed1Spot = spot;
         room.Cast.Bed1Blanket = blanket;
         room.Cast.Bed1Sleep = sleep;
-        room.Decor("nightstand", (-300, Standing(200)));
-        room.Switch("bed-lamp-on", "bed-lamp-off", (-300, Back + 270), "town-lamp", "bedside lamp");
+        room.Prop("nightstand", (-340, Standing(200)));
+        room.Switch("bed-lamp-on", "bed-lamp-off", (-370, Back + 270), "town-lamp", "bedside lamp");
+        room.Shelf("nightstand top", (-340, Back + 175), 180);
     }
 
     // Three sleepy heads on the floor spots; a tap wakes each one up, and its spot can take a mat.
@@ -73,7 +80,7 @@ public static class BedroomRoom
                 PlayAutomatically = false,
                 Clip = new AnimationClip("unroll").Scale("", (0, new Vector3(0.1f, 1, 1)), (0.6f, Vector3.One)),
             });
-            room.Loose(mat + "-roll", (-160 + 100 * i, Back + 230), colour).Owner.Tagged("MatRoller");
+            room.Loose(mat + "-roll", (Cubby.X - 220 + 145 * i, Cubby.Top + 50), colour).Owner.Tagged("MatRoller");
         }
         waking.mat1 = spotBoxes[0];
         waking.mat2 = spotBoxes[1];
@@ -140,7 +147,10 @@ public static class BedroomRoom
     // The closet opens and shuts at a tap; inside, the arrows show its three outfits one at a time.
     static void Closet(Room room)
     {
-        var closet = room.Furniture.Node("closet", (900, Standing(640)), (520, 640));
+        // Drawn a little smaller than its pictures, so that its top stays under the arrows at the screen's sides.
+        const float scale = 0.85f;
+        var closet = room.Furniture.Node("closet", (940, Standing(640 * scale)), (520, 640));
+        closet.Scaled(scale);
         closet.Add(new TouchArea());
         var doors = closet.Add(new Button { PressedScale = 0.97f });
         closet.Add(new AudioSource { Clip = Sounds.Get("town-closet") });
@@ -172,32 +182,56 @@ public static class BedroomRoom
         back.OnClick(script, static c => c.back_btn());
     }
 
-    // Two mannequins to hang clothes on, and the wardrobe's garments folded on the floor.
+    /// <summary>The cubby shelf: three rows of three cubbies, the mats rolled up on its top.</summary>
+    static class Cubby
+    {
+        public const float X = 60, Width = 640, Height = 520;
+        public const float Centre = Back + Height / 2 - 8;
+        public const float Top = Centre + 250;
+
+        /// <summary>The tops of the cubbies' floors, top row first, measured off the picture.</summary>
+        public static readonly float[] Floors = [Centre + 70, Centre - 90, Centre - 240];
+
+        public static readonly float[] Columns = [X - 208, X, X + 208];
+    }
+
+    // The wardrobe's garments lie folded in the cubbies; two mannequins stand by to hang clothes on.
     static void Wardrobe(Room room)
     {
-        foreach (var x in new[] { 230f, 520f })
+        room.Prop("garment-shelf", (Cubby.X, Cubby.Centre), "cubby shelf");
+        room.Shelf("cubby top", (Cubby.X, Cubby.Top - 15), Cubby.Width - 40);
+        // The music box is an extra: a clip unlocks it for good.
+        room.Toy("music-box", (Cubby.X + 220, Cubby.Top + 67), "town-music-box").Owner.VideoLocked("bedroom-music-box");
+        foreach (var floor in Cubby.Floors)
+            room.Shelf($"cubby floor {floor}", (Cubby.X, floor - 15), Cubby.Width - 40);
+        var garments = new[]
+        {
+            "adult-shirt-dots", "adult-trousers-checks", "adult-frock-dots", "child-shirt-stars", "child-trousers-checks",
+            "child-frock-stripes", "child-frock-overalls-red", "adult-shirt-cardigan", "adult-trousers-pinstripes",
+        };
+        for (var i = 0; i < garments.Length; i++)
+        {
+            var g = CastLooks.Wardrobe.First(w => w.Name == garments[i]);
+            room.ItemParent.Garment(g, (Cubby.Columns[i % 3], Cubby.Floors[i / 3] + CastBuilder.FoldedHalfHeight + 2));
+        }
+
+        foreach (var x in new[] { 450f, 660f })
         {
             var form = room.Furniture.Picture("mannequin", (x, Back + 215), $"mannequin {x}").Tagged("special");
             form.LocalScale = new Vector3(0.5f, 0.5f, 1);
             form.Add(new BoxCollider { Size = new Vector2(400, 700), IsTrigger = true });
             form.Add(new DummyClothsColiderController { hasDress = false });
         }
-        room.Prop("toy-chest", (-60, Standing(200)), "toy chest");
-        room.Shelf("toy chest lid", (-60, Back + 170), 330);
-        var garments = new[]
-        {
-            "adult-shirt-dots", "adult-trousers-checks", "adult-frock-dots", "child-shirt-stars", "child-trousers-checks",
-            "child-frock-stripes", "child-frock-overalls-red", "adult-shirt-cardigan",
-        };
-        for (var i = 0; i < garments.Length; i++)
-        {
-            var g = CastLooks.Wardrobe.First(w => w.Name == garments[i]);
-            room.ItemParent.Garment(g, (-900 + 130 * i, Floor + 40));
-        }
     }
 
+    // The old teddy by the bed, and the room's two gift toys on the floor in front.
     static void Toys(Room room)
     {
-        room.Decor("teddy", (-1080, Back + 90));
+        room.Decor("teddy", (-1110, Back + 90));
+        var area = room.Root.Parent!;
+        var horse = room.Toy("gift-toy-horse", (-540, Floor - 70), "obj-horse", "rocking horse").Owner.Scaled(0.6f);
+        Gift.Wrapped(horse, area: 3, key: "bedroom-horse", Gift.Paper.Sun);
+        var teddy = room.Toy("gift-toy-teddy", (-160, Floor - 75), "obj-plush", "gift teddy").Owner.Scaled(0.6f);
+        Gift.Wrapped(teddy, area: 3, key: "bedroom-teddy");
     }
 }

@@ -24,5 +24,18 @@ public sealed class CafeteriaSounds : ISoundSource
         s.Saw(Curve.Points((0, 300), (0.3f, 380), (0.45f, 330)), 0.45f).BandPass(600, 1800).Tremolo(30, 0.7f).Adsr(0.02f, 0.1f, 0.5f, 0.1f).Gain(0.4f)
         + s.Noise(0.4f, NoiseColour.Pink).BandPass(400, 1500).Envelope(Curve.Points((0, 0), (0.2f, 0.5f), (0.4f, 0))).Delay(0.35f), seed: 33);
 
-    public IEnumerable<SoundRecipe> Recipes => [OvenDing, JuicerWhirr, KettlePour, SwingDoor];
+    /// <summary>A menu board turning over: a papery flap and a light knock.</summary>
+    public static readonly SoundRecipe MenuFlip = Sound.Recipe("cafe-menu-flip", s =>
+        s.Noise(0.12f, NoiseColour.Pink).BandPass(1200, 4000).Hit(0.005f, 0.1f).Gain(0.5f) + s.Marimba(330, 0.15f, decay: 0.08f).Delay(0.08f).Gain(0.5f), seed: 31);
+
+    /// <summary>The coffee machine: a gurgling hiss of steam and coffee.</summary>
+    public static readonly SoundRecipe Espresso = Sound.Recipe("cafe-espresso", s =>
+        s.Noise(1f, NoiseColour.Pink).BandPass(500, 2500).Tremolo(9, 0.5f).Adsr(0.05f, 0.2f, 0.6f, 0.3f).Gain(0.55f), seed: 32);
+
+    /// <summary>The toy train: a little two-note toot.</summary>
+    public static readonly SoundRecipe ToyTrain = Sound.Recipe("cafe-toy-train", s =>
+        s.Square(523, 0.18f, width: 0.4f).LowPass(2500).Adsr(0.01f, 0.05f, 0.7f, 0.05f).Gain(0.4f)
+        + s.Square(659, 0.25f, width: 0.4f).LowPass(2500).Adsr(0.01f, 0.05f, 0.7f, 0.1f).Gain(0.4f).Delay(0.2f));
+
+    public IEnumerable<SoundRecipe> Recipes => [MenuFlip, Espresso, ToyTrain, OvenDing, JuicerWhirr, KettlePour, SwingDoor];
 }

@@ -205,12 +205,19 @@ public static class CastBuilder
         bar.Child(4).Get<Button>()!.OnClick(tab, static t => t.expressions(5));
     }
 
+    /// <summary>How far a folded garment's box reaches below its middle, in room units: it rests on that.</summary>
+    public const float FoldedHalfHeight = FoldedBoxHeight * FoldedScale / 2;
+
+    const float FoldedScale = 0.4f, FoldedBoxHeight = 280;
+    static readonly Vector2 FoldedBox = new(400, FoldedBoxHeight);
+
     /// <summary>A garment lying folded in the room, that shows how it is worn while it is held.</summary>
     public static PlayerDress Garment(this SceneObject parent, GarmentLooks g, (float x, float y) at)
     {
         var o = parent.Picture(g.Folded, at, g.Name, touchable: true).Tagged(g.Tag);
-        o.LocalScale = new Vector3(0.4f, 0.4f, 1);
-        Loose(o, new Vector2(200, 100));
+        o.LocalScale = new Vector3(FoldedScale, FoldedScale, 1);
+        // The box is nearly the folded picture, so that a garment rests on a shelf with its bottom on it.
+        Loose(o, FoldedBox);
         // Garments meet the characters they dress, so they stay off the loose things' layer.
         o.Layer = 0;
         var dress = o.Add(new PlayerDress());
@@ -254,7 +261,8 @@ public static class CastBuilder
         var worn = o.Picture(picture, name: "worn");
         worn.Get<Image>()!.Enabled = false;
         worn.Get<Image>()!.RaycastTarget = false;
-        Loose(o, size * 0.8f);
+        // Half the picture: the brim sits close to what the hat rests on, and hats on one stand keep clear of each other.
+        Loose(o, size * 0.5f);
         o.Add(new GroundDetect { itemType = kind });
         return o;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pimbrook.Content.Build;
+using Pimbrook.Content.Shell;
 using Pimbrook.Content.Shooter;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Text;
@@ -74,8 +75,11 @@ public static class HangarScene
         toggle.Sprite = [Pictures.Get("hangar-sound-on"), Pictures.Get("hangar-sound-off")];
         sound.OnClick(toggle, static b => b.Soundbutton());
 
-        var home = canvas.Button("hangar-home", (840, 260), "Exit-button");
+        // The exit ends the game; the way back to the station is the arrow on the left.
+        var home = canvas.Button("hangar-exit", (840, 260), "Exit-button");
         home.OnClick(Handler(home), static b => b.Exitgame());
+
+        canvas.RoundButton("icon-back", Looks.Tint.Coral, (-840, 120), "back").LeadsTo("main Control Room");
 
         var ships = canvas.Button("hangar-ships-button", (-700, -360), "Select-player-button");
         ships.OnClick(Handler(ships, shipsPanel), static b => b.Selectplsyersbutton());

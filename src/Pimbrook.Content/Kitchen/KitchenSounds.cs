@@ -39,5 +39,24 @@ public sealed class KitchenSounds : ISoundSource
     public static readonly SoundRecipe WindUp = Sound.Recipe("kitchen-wind-up", s =>
         s.Square(Curve.Points((0, 180), (1.2f, 150)), 1.2f, width: 0.2f).LowPass(1500).Tremolo(24, 0.8f).Adsr(0.02f, 0.1f, 0.7f, 0.2f).Gain(0.6f));
 
-    public IEnumerable<SoundRecipe> Recipes => [FridgeDoor, SinkWater, PlateSmash, EggCrack, BallBounce, WindUp];
+    /// <summary>A cupboard door: a wooden knock and a soft creak of the hinge.</summary>
+    public static readonly SoundRecipe CupboardDoor = Sound.Recipe("kitchen-cupboard-door", s =>
+        s.Marimba(180, 0.2f, decay: 0.12f).Gain(0.8f)
+        + s.Square(Curve.Points((0, 420), (0.18f, 520)), 0.18f, width: 0.3f).LowPass(1800).Adsr(0.02f, 0.05f, 0.4f, 0.08f).Gain(0.15f).Delay(0.03f), seed: 25);
+
+    /// <summary>A little toy car: a buzzy motor that rises as it goes.</summary>
+    public static readonly SoundRecipe ToyCar = Sound.Recipe("kitchen-toy-car", s =>
+        s.Square(Curve.Points((0, 90), (0.6f, 140), (1.2f, 120)), 1.2f, width: 0.35f).LowPass(900).Tremolo(30, 0.4f).Adsr(0.05f, 0.1f, 0.7f, 0.3f).Gain(0.55f));
+
+    /// <summary>The toy mixer: a soft whirr with a click on and off.</summary>
+    public static readonly SoundRecipe Mixer = Sound.Recipe("kitchen-toy-mixer", s =>
+        s.Noise(0.02f).HighPass(2000).Hit(0.001f, 0.02f).Gain(0.5f)
+        + s.Sine(Curve.Points((0, 260), (0.2f, 330), (0.7f, 330)), 0.7f).Tremolo(40, 0.5f).Adsr(0.05f, 0.1f, 0.6f, 0.2f).Gain(0.5f).Delay(0.02f), seed: 26);
+
+    /// <summary>The toy chick: two bright little peeps.</summary>
+    public static readonly SoundRecipe Chick = Sound.Recipe("kitchen-toy-chick", s =>
+        s.Sine(Curve.Points((0, 1900), (0.07f, 2500), (0.1f, 2200)), 0.1f).Hit(0.005f, 0.09f).Gain(0.6f)
+        + s.Sine(Curve.Points((0, 2000), (0.07f, 2700), (0.1f, 2300)), 0.1f).Hit(0.005f, 0.09f).Gain(0.55f).Delay(0.16f));
+
+    public IEnumerable<SoundRecipe> Recipes => [FridgeDoor, SinkWater, PlateSmash, EggCrack, BallBounce, WindUp, CupboardDoor, ToyCar, Mixer, Chick];
 }

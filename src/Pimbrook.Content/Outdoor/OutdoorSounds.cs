@@ -151,9 +151,67 @@ public sealed class OutdoorSounds : ISoundSource
     public static readonly SoundRecipe Burner = Sound.Recipe("outdoor-burner", s =>
         s.Noise(0.8f, NoiseColour.Brown).LowPass(900).Envelope(Curve.Points((0, 0), (0.15f, 1), (0.6f, 0.8f), (0.8f, 0))), seed: 30);
 
+    /// <summary>A frog in a bucket: a low croaking ribbit.</summary>
+    public static readonly SoundRecipe Frog = Sound.Recipe("outdoor-frog", s =>
+    {
+        Signal Croak() => s.Square(Curve.Points((0, 180), (0.12f, 140)), 0.14f, 0.3f).Tremolo(38, 0.9f).Vowel("oh").Hit(0.01f, 0.12f);
+        return Croak().Place(Croak().Gain(0.8f), 0.2f).LowPass(1800);
+    });
+
+    /// <summary>The cat's friendly meow.</summary>
+    public static readonly SoundRecipe Meow = Sound.Recipe("outdoor-meow", s =>
+        s.Saw(Curve.Points((0, 520), (0.15f, 760), (0.45f, 480)).Vibrato(6, 0.4f), 0.55f).Vowel("ee").Envelope(Curve.Points((0, 0), (0.08f, 1), (0.35f, 0.8f), (0.55f, 0))).LowPass(3000));
+
+    /// <summary>Looking through the telescope: a rising twinkle of stars.</summary>
+    public static readonly SoundRecipe Twinkle = Sound.Recipe("outdoor-twinkle", s =>
+    {
+        var run = s.Silence(1.1f);
+        foreach (var (at, note) in new[] { (0f, "E6"), (0.1f, "G6"), (0.2f, "B6"), (0.3f, "E7") })
+            run.Place(s.Glock(Pitch.Hz(note), 0.7f, decay: 0.6f).Gain(0.6f), at);
+        return run.LowPass(5000).Reverb(0.4f, 0.2f);
+    });
+
+    /// <summary>A rubber garden gnome squeezed: a squeak.</summary>
+    public static readonly SoundRecipe Squeak = Sound.Recipe("outdoor-squeak", s =>
+        s.Sine(Curve.Points((0, 900), (0.1f, 1400), (0.25f, 1100)).Vibrato(20, 0.6f), 0.28f).Adsr(0.01f, 0.05f, 0.7f, 0.08f).LowPass(3500));
+
+    /// <summary>The toy tractor's little engine: putt-putt-putt.</summary>
+    public static readonly SoundRecipe Putt = Sound.Recipe("outdoor-putt", s =>
+        (s.Noise(0.06f, NoiseColour.Brown).LowPass(500).Hit(0.002f, 0.05f) + s.Sine(Curve.Exp(110, 70), 0.06f).Hit(0.002f, 0.05f)).Repeat(7, 0.11f, 0.92f), seed: 31);
+
+    /// <summary>The kite catching the wind: a soft whoosh rising and falling.</summary>
+    public static readonly SoundRecipe Whoosh = Sound.Recipe("outdoor-whoosh", s =>
+        s.Noise(0.8f, NoiseColour.Pink).Resonance(Curve.Points((0, 500), (0.4f, 1500), (0.8f, 600)), 1.5f).Envelope(Curve.Points((0, 0), (0.35f, 1), (0.8f, 0))), seed: 32);
+
+    /// <summary>The toy bunny hopping: a springy boing.</summary>
+    public static readonly SoundRecipe Boing = Sound.Recipe("outdoor-boing", s =>
+        s.Sine(Curve.Points((0, 200), (0.08f, 520), (0.5f, 300)).Vibrato(12, 0.5f), 0.5f).Hit(0.005f, 0.45f).LowPass(2500));
+
+    /// <summary>The garden gate swinging: a wooden creak and a latch.</summary>
+    public static readonly SoundRecipe Gate = Sound.Recipe("outdoor-gate", s =>
+        s.Saw(Curve.Points((0, 240), (0.3f, 320), (0.5f, 260)), 0.5f).Tremolo(30, 0.8f).Resonance(900, 3).Envelope(Curve.Points((0, 0), (0.1f, 0.8f), (0.45f, 0.6f), (0.5f, 0)))
+        + s.Marimba(520, 0.2f, decay: 0.1f).Delay(0.5f).Gain(0.7f), seed: 33);
+
+    /// <summary>Something dropped into the compost bin: a soft rustling thump.</summary>
+    public static readonly SoundRecipe Compost = Sound.Recipe("outdoor-compost", s =>
+        s.Noise(0.3f, NoiseColour.Brown).LowPass(700).Hit(0.004f, 0.25f) + s.Noise(0.4f, NoiseColour.Pink).BandPass(1200, 4000).Tremolo(20, 0.7f).Hit(0.01f, 0.35f).Gain(0.5f), seed: 34);
+
+    /// <summary>The picnic basket's lid: a wicker creak.</summary>
+    public static readonly SoundRecipe Wicker = Sound.Recipe("outdoor-wicker", s =>
+        s.Noise(0.35f, NoiseColour.Pink).Resonance(Curve.Points((0, 1400), (0.35f, 900)), 5).Tremolo(45, 0.9f).Envelope(Curve.Points((0, 0), (0.05f, 1), (0.35f, 0))), seed: 35);
+
+    /// <summary>The pinwheel spun by the wind: a light whirr.</summary>
+    public static readonly SoundRecipe Whirr = Sound.Recipe("outdoor-whirr", s =>
+        s.Noise(0.9f, NoiseColour.Pink).BandPass(1500, 3500).Tremolo(24, 0.8f).Envelope(Curve.Points((0, 0), (0.15f, 0.8f), (0.7f, 0.6f), (0.9f, 0))), seed: 36);
+
+    /// <summary>The deer leaping: soft hooves on the moss.</summary>
+    public static readonly SoundRecipe Hooves = Sound.Recipe("outdoor-hooves", s =>
+        (s.Marimba(180, 0.12f, decay: 0.06f) + s.Noise(0.05f, NoiseColour.Brown).LowPass(600).Hit(0.001f, 0.04f)).Repeat(4, 0.13f, 0.85f), seed: 37);
+
     public IEnumerable<SoundRecipe> Recipes =>
     [
         Birds, Bats, Bee, Water, Splash, SandScoop, SandPour, SandShuffle, SandPat, SnowCrunch, IceCrack, IceBreak, Turtle,
         FishFlop, ReelClick, Cast, Rustle, Pluck, Flutter, Deer, TaskBell, CoconutThud, SeedRattle, SnowmanDance, Burner,
+        Frog, Meow, Twinkle, Squeak, Putt, Whoosh, Boing, Gate, Compost, Wicker, Whirr, Hooves,
     ];
 }

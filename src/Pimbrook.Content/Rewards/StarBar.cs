@@ -9,7 +9,7 @@ namespace Pimbrook.Content.Rewards;
 /// <summary>The town overlay's rewards: the six-slot star bar at the top, the flying star and its four paths, and the trophy button.</summary>
 public static class StarBar
 {
-    public static readonly (float x, float y) BarSpot = (0, 474);
+    public static readonly (float x, float y) BarSpot = (0, 388);
     const float ParkedX = -1624;
 
     /// <summary>The trophy's place in the town: left of the bar, clear of the town's map and of its picker in the corner.</summary>

@@ -1,15 +1,20 @@
 using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Cast;
+using Pimbrook.Content.Services;
 using Pimbrook.Engine;
 using Pimbrook.Game.Town;
+using Pimbrook.Platform;
 
 namespace Pimbrook.Content.Town;
 
 /// <summary>The picker: a bar of seven family buttons folding out of its main button, and the seven panels they open.</summary>
 public sealed class Picker
 {
-    const float BarY = 450, MainX = 860, Step = 150;
+    const float BarY = 450, MainX = 860, Step = 130;
+
+    /// <summary>The family buttons fold out in a row below the star bar, clear of the banner's strip at the top edge.</summary>
+    const float BadgeY = 290;
     const float PanelClosedY = -1000, ShelfY = -20;
 
     static readonly CastPanel[] Order =
@@ -70,7 +75,7 @@ public sealed class Picker
     // A round badge with the head of the family's first member.
     static SceneObject Badge(SceneObject root, CastMember m, string name)
     {
-        var o = root.Node(name, (MainX, BarY), (180, 180));
+        var o = root.Node(name, (MainX, BadgeY), (180, 180));
         o.LocalScale = Vector3.Zero;
         o.Add(new TouchArea());
         o.Picture("picker-badge");
@@ -97,12 +102,32 @@ public sealed class Picker
         return o;
     }
 
+    /// <summary>Key under which the guest's unlock is kept.</summary>
+    public const string GuestKey = "guest-ziggy";
+
+    // The guest waits in its panel behind a padlock: a clip lets it out for good. Until then neither its body
+    // nor its head can be picked up.
+    static void Guest(PimbrookCharacters c)
+    {
+        var o = c.Owner;
+        var padlock = o.VideoLocked(GuestKey).Owner;
+        // The padlock shows at its own size on the half-size character.
+        padlock.Find("face")!.Scaled(1 / CastBuilder.CharacterScale);
+        // The clip's reward is told to the padlock by name; its handler there lets the head be picked up too.
+        padlock.Add(new unlock_character_video { character = o });
+        if (PreferenceStore.GetInt(GuestKey) == 0)
+        {
+            o.Get<BoxCollider>()!.Enabled = false;
+            o.Child(0).Get<BoxCollider>()!.Enabled = false;
+        }
+    }
+
     /// <summary>Puts every member of the cast into its family's panel, each at a place of its own to come back to.</summary>
     public void FillPanels(CastLinks links, TownTravel travel)
     {
         for (var i = 0; i < 7; i++)
         {
-            var members = CastLooks.Cast.Where(m => m.Panel == Order[i] && !m.UnlockedByVideo).ToList();
+            var members = CastLooks.Cast.Where(m => m.Panel == Order[i]).ToList();
             for (var k = 0; k < members.Count; k++)
             {
                 var m = members[k];
@@ -110,6 +135,7 @@ public sealed class Picker
                 var x = (k - (members.Count - 1) / 2f) * 420;
                 var home = panels[i].Node($"{m.Name} place", (x, ShelfY - rig.Feet.Y * CastBuilder.CharacterScale));
                 var c = home.Character(m, (0, 0), links);
+                if (m.UnlockedByVideo) Guest(c);
                 travel.cast.Add(c);
                 travel.homes.Add(home);
             }

@@ -7,10 +7,18 @@ public static class TownRooms
     [
         new("lounge", Area.LivingRoom, Lounge.LoungeRoom.Build, "map-lounge"),
         new("playroom", Area.LivingRoom, Playroom.PlayroomRoom.Build, "map-playroom"),
+        new("kitchen", Area.Kitchen, Kitchen.KitchenRoom.Build, "map-kitchen"),
+        new("cafeteria", Area.Kitchen, Cafeteria.CafeteriaRoom.Build, "map-cafeteria"),
+        new("washroom", Area.Bathroom, Washroom.WashroomRoom.Build, "map-washroom"),
         new("bedroom", Area.Bedroom, Bedroom.BedroomRoom.Build, "map-bedroom"),
         new("parlour", Area.GrandmaHouse, Parlour.ParlourRoom.Build, "map-parlour"),
         new("cellar", Area.GrandmaHouse, Cellar.CellarRoom.Build, "map-cellar"),
+        new("garden", Area.OutsideHouse, Garden.GardenRoom.Build, "map-garden"),
         new("playground", Area.OutsideHouse, Playground.PlaygroundRoom.Build, "map-playground"),
+        new("forest", Area.Path1, Forest.ForestRoom.Build, "map-forest"),
+        new("snow-hill", Area.Path1, Snow.SnowHillRoom.Build, "map-snow-hill"),
+        new("beach", Area.Path2, Beach.BeachRoom.Build, "map-beach"),
+        new("meadow", Area.Path2, Meadow.MeadowRoom.Build, "map-meadow"),
     ];
 
     /// <summary>The room of this picture name, or null.</summary>

@@ -47,6 +47,7 @@ public static class TownScene
         SharedSounds(town);
 
         var overlay = stage.Layer("Picker", 10);
+        Rewards.StarBar.Add(overlay);
         var travelObject = town.Node("travel");
         var picker = Picker.Build(overlay);
         var travel = travelObject.Add(new TownTravel
@@ -73,6 +74,7 @@ public static class TownScene
         picker.FillPanels(links, travel);
         Wardrobe(town, templates);
         Ways(overlay, travel);
+        Rewards.Gift.Refresher(town);
     }
 
     /// <summary>An empty object that is shown exactly while the room of this picture name is.</summary>
@@ -119,14 +121,19 @@ public static class TownScene
         var map = overlay.Node("town map", size: (1920, 1080));
         map.Add(new TouchArea());
         map.Picture("map-board", (0, 0));
-        map.Button("close-button", (620, 330), "close map").OnClick(travel, static t => t.CloseMap());
+        map.Button("close-button", (800, 410), "close map").OnClick(travel, static t => t.CloseMap());
+        // The rooms in the town's order, five to a row, the last row centred.
+        const int PerRow = 5;
         var rooms = TownRooms.All;
+        var rows = (rooms.Count + PerRow - 1) / PerRow;
         for (var i = 0; i < rooms.Count; i++)
         {
-            var inRow = Math.Min(3, rooms.Count - 3 * (i / 3));
-            var x = (i % 3 - (inRow - 1) / 2f) * 420;
-            var y = 120 - 300 * (i / 3);
+            var row = i / PerRow;
+            var inRow = Math.Min(PerRow, rooms.Count - PerRow * row);
+            var x = (i % PerRow - (inRow - 1) / 2f) * 320;
+            var y = ((rows - 1) / 2f - row) * 250;
             var b = map.Button(rooms[i].MapPicture, (x, y), $"map {rooms[i].Picture}");
+            b.Owner.Scaled(0.8f);
             travel.DoorTo(b, rooms[i].Picture);
         }
         map.Hide();

@@ -82,9 +82,32 @@ public sealed class TownSounds : ISoundSource
         return munch.LowPass(4000);
     }, seed: 10);
 
+    /// <summary>A radio tuned in: a crackle, then a bouncy little tune on bells and a plucked bass.</summary>
+    public static readonly SoundRecipe Radio = Sound.Recipe("town-radio", s =>
+    {
+        var tune = s.Noise(0.25f).BandPass(1200, 5000).Envelope(Curve.Points((0, 0), (0.05f, 0.6f), (0.25f, 0))).Gain(0.35f);
+        string[] melody = ["C5", "E5", "G5", "E5", "F5", "A5", "G5", "C6"];
+        string[] bass = ["C3", "C3", "F3", "G3"];
+        for (var i = 0; i < melody.Length; i++)
+            tune.Place(s.Glock(Pitch.Hz(melody[i]), 0.3f, decay: 0.22f).Gain(0.55f), 0.25f + 0.18f * i);
+        for (var i = 0; i < bass.Length; i++)
+            tune.Place(s.Marimba(Pitch.Hz(bass[i]), 0.35f, decay: 0.25f).Gain(0.5f), 0.25f + 0.36f * i);
+        return tune.LowPass(5000);
+    }, seed: 11);
+
+    /// <summary>A music box wound up: a slow lullaby on high bells, with the click of its key.</summary>
+    public static readonly SoundRecipe MusicBox = Sound.Recipe("town-music-box", s =>
+    {
+        var tune = s.Noise(0.04f).Resonance(3000, 4).Hit(0.001f, 0.03f).Gain(0.4f);
+        string[] notes = ["G5", "E5", "C6", "G5", "A5", "F5", "E5", "C5"];
+        for (var i = 0; i < notes.Length; i++)
+            tune.Place(s.Glock(Pitch.Hz(notes[i]), 0.6f, decay: 0.5f).Gain(0.5f), 0.12f + 0.3f * i);
+        return tune.Reverb(0.3f, 0.2f).LowPass(6000);
+    }, seed: 12);
+
     public IEnumerable<SoundRecipe> Recipes =>
     [
-        Closet, Munch, ClothChange, SofaBounce, FaceCry, FaceWonder, FaceHappy, Whoosh, Sleep, Lamp, Tv, Piano, Phone, BookPage, Frame,
+        MusicBox, Radio, Closet, Munch, ClothChange, SofaBounce, FaceCry, FaceWonder, FaceHappy, Whoosh, Sleep, Lamp, Tv, Piano, Phone, BookPage, Frame,
         TownMusic.Indoors.Recipe(), TownMusic.Outdoors.Recipe(),
     ];
 }

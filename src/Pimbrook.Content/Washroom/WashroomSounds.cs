@@ -42,5 +42,21 @@ public sealed class WashroomSounds : ISoundSource
         s.Marimba(330, 0.3f, decay: 0.18f) + s.Sine(Curve.Exp(160, 90), 0.2f).Hit(0.003f, 0.15f).Gain(0.7f)
         + s.Noise(0.3f, NoiseColour.Pink).BandPass(1200, 3500).Hit(0.02f, 0.25f).Delay(0.05f).Gain(0.3f), seed: 47);
 
-    public IEnumerable<SoundRecipe> Recipes => [TubWater, BasinWater, SpongeSqueak, BroomSweep, TowelFlap, TissuePull, BinDrop];
+    /// <summary>A perfume or a spray bottle: a soft hiss of mist.</summary>
+    public static readonly SoundRecipe Spritz = Sound.Recipe("wash-spritz", s =>
+        s.Noise(0.6f, NoiseColour.Pink).BandPass(1200, 3800).Adsr(0.02f, 0.1f, 0.5f, 0.15f).Gain(0.45f), seed: 41);
+
+    /// <summary>The bathroom scales: a springy boing as the needle swings.</summary>
+    public static readonly SoundRecipe Scales = Sound.Recipe("wash-scales", s =>
+        s.Sine(Curve.Points((0, 300), (0.1f, 420), (0.3f, 360)), 0.35f).Tremolo(14, 0.4f).Hit(0.005f, 0.3f).Gain(0.55f));
+
+    /// <summary>The toy boat: a little hoot.</summary>
+    public static readonly SoundRecipe Boat = Sound.Recipe("wash-toy-boat", s =>
+        s.Square(392, 0.35f, width: 0.45f).LowPass(1400).Adsr(0.03f, 0.05f, 0.8f, 0.12f).Gain(0.4f));
+
+    /// <summary>The bubble wand: a run of soft pops.</summary>
+    public static readonly SoundRecipe Bubbles = Sound.Recipe("wash-bubble-pops", s =>
+        SoundRecipes.Bubbles(s, 6, 0, 0.6f, 700, 1500).Gain(0.6f), seed: 42);
+
+    public IEnumerable<SoundRecipe> Recipes => [Spritz, Scales, Boat, Bubbles, TubWater, BasinWater, SpongeSqueak, BroomSweep, TowelFlap, TissuePull, BinDrop];
 }

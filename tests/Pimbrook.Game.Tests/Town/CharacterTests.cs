@@ -14,17 +14,17 @@ public sealed class CharacterTests
     public void A_character_comes_out_of_the_picker_lands_on_its_feet_and_takes_a_seat(string family, string name)
     {
         using var game = Open("lounge");
-        var c = game.TakeOut(family, name, Room(300, -150));
+        var c = game.TakeOut(family, name, Room(460, -150));
 
         Assert.False(c.inPanel);
         Assert.Equal("ItemParent", c.Owner.Parent!.Name);
         Assert.InRange(Feet(c), FloorY - 12, FloorY + 12);
 
-        game.Drag(name, Room(-680, -120)).Wait(0.5f);
+        game.Drag(name, Room(-640, -120)).Wait(0.5f);
         Assert.True(c.isSitting);
         Assert.Equal("sofa seat left", c.TempChair!.Name);
 
-        game.Drag(name, Room(-90, -120)).Wait(0.5f);
+        game.Drag(name, Room(200, -120)).Wait(0.5f);
         Assert.Equal("armchair seat", c.TempChair!.Name);
         Assert.True(Objects.Find("sofa seat left")!.Get<BoxCollider>()!.Enabled, "the sofa is free again");
     }
@@ -33,7 +33,7 @@ public sealed class CharacterTests
     public void Carrying_a_character_to_the_edge_scrolls_the_room_and_it_still_lands_on_its_feet()
     {
         using var game = Open("lounge");
-        var c = game.TakeOut("Girls", "Zuri", Room(300, -150));
+        var c = game.TakeOut("Girls", "Zuri", Room(460, -150));
         var container = Objects.Find("Container")!;
 
         game.Press("Zuri").Move(Playtest.Target.At(1880, 600)).Wait(2);
@@ -52,7 +52,7 @@ public sealed class CharacterTests
     {
         using var game = Open("bedroom");
         var bed = Objects.Find("Bed1")!;
-        var zuri = game.TakeOut("Girls", "Zuri", Room(-700, -60));
+        var zuri = game.TakeOut("Girls", "Zuri", Room(-760, -60));
 
         Assert.True(zuri.isSleeping);
         Assert.Equal("temp", bed.Tag);
@@ -62,7 +62,7 @@ public sealed class CharacterTests
         game.Wait(2);
         Assert.True(zuri.eyes.Owner.ActiveSelf, "her eyes stay shut");
 
-        var finn = game.TakeOut("Boys", "Finn", Room(-700, -60));
+        var finn = game.TakeOut("Boys", "Finn", Room(-760, -60));
         Assert.False(finn.isSleeping);
         game.Drag("Finn", Room(150, -150)).Wait(0.5f);
 
@@ -71,7 +71,7 @@ public sealed class CharacterTests
         Assert.Equal("Bed", bed.Tag);
         Assert.False(zuri.eyes.Owner.ActiveSelf && zuri.isSleeping);
 
-        game.Drag("Finn", Room(-700, -60)).Wait(0.5f);
+        game.Drag("Finn", Room(-760, -60)).Wait(0.5f);
         Assert.True(finn.isSleeping);
     }
 
@@ -79,7 +79,7 @@ public sealed class CharacterTests
     public void Two_quick_taps_on_the_face_open_the_faces_and_each_one_can_be_picked()
     {
         using var game = Open("lounge");
-        var c = game.TakeOut("Boys", "Finn", Room(300, -150));
+        var c = game.TakeOut("Boys", "Finn", Room(460, -150));
         var faces = (List<string>)["face-sad", "face-surprised", "face-happy", "face-laughing", "face-sleepy"];
 
         for (var i = 0; i < faces.Count; i++)

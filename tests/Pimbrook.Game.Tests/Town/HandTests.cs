@@ -10,8 +10,8 @@ public sealed class HandTests
     public void A_character_wears_a_hat_and_a_mask_holds_a_thing_and_gives_them_back()
     {
         using var game = Open("lounge");
-        var finn = game.TakeOut("Boys", "Finn", Room(300, -150));
-        var hat = Objects.Find("hat-party")!;
+        var finn = game.TakeOut("Boys", "Finn", Room(460, -150));
+        var hat = Objects.Find("hat-straw")!;
 
         game.Drag(hat, Under(finn.Owner.Find("hat")!)).Wait(0.5f);
         Assert.Equal("hat", hat.Parent!.Name);
@@ -33,7 +33,7 @@ public sealed class HandTests
     public void Food_held_to_the_mouth_goes_in_three_bites_and_a_cup_is_drunk_empty()
     {
         using var game = Open("lounge");
-        var finn = game.TakeOut("Boys", "Finn", Room(760, -150));
+        var finn = game.TakeOut("Boys", "Finn", Room(800, -150));
         var mouth = finn.Owner.Find("mouth")!;
         var cake = Objects.Find("cake")!;
 

@@ -31,7 +31,7 @@ public sealed class PickerTests
         var data = Path.Combine(Path.GetTempPath(), "town-" + Guid.NewGuid().ToString("N")[..8]);
         using (var game = Open("lounge", data))
         {
-            var zuri = game.TakeOut("Girls", "Zuri", Room(300, -150));
+            var zuri = game.TakeOut("Girls", "Zuri", Room(460, -150));
             game.Tap("map").Wait(0.2f).Tap("map bedroom").Wait(1);
             Assert.True(zuri.inPanel, "back in the picker");
             Assert.Equal("Girls", zuri.Owner.Parent!.Parent!.Name);

@@ -6,6 +6,8 @@ namespace Pimbrook.Game.Tests.Town;
 
 public sealed class WardrobeTests
 {
+    static PimbrookCharacters June() => Objects.Find("June")!.Get<PimbrookCharacters>()!;
+
     static List<SceneObject> Folded() => Objects.FindAll<PlayerDress>().Select(static d => d.Owner).Where(static o => o.Name.EndsWith("(Clone)")).ToList();
 
     [Fact]
@@ -19,6 +21,7 @@ public sealed class WardrobeTests
         Assert.False(Objects.Find("adult-frock-dots")?.IsActive ?? false, "the frock went onto her");
         var back = Folded();
         Assert.Equal(["FemalePant", "FemaleShirt"], back.Select(static o => o.Tag).Order());
+        Assert.All(back, static o => Assert.NotEqual(June().Owner.Layer, o.Layer));
         var trousers = back.Single(static o => o.HasTag("FemalePant"));
         var shirt = back.Single(static o => o.HasTag("FemaleShirt"));
         // She steps away from the clothes she took off, so that the finger finds them.
@@ -45,7 +48,7 @@ public sealed class WardrobeTests
         var old = Assert.Single(Folded());
         Assert.Equal(before.Replace("-standing", "-folded"), old.Get<Image>()!.Sprite!.Name);
 
-        var finn = game.TakeOut("Boys", "Finn", Room(-600, -150));
+        var finn = game.TakeOut("Boys", "Finn", Room(-400, -150));
         var finnTrousers = finn.pant.Sprite;
         game.Drag(Head(theo), Room(700, 0)).Wait(0.8f);
         game.Drag(old, "Finn").Wait(0.6f);

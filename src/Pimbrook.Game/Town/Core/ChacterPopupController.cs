@@ -18,7 +18,7 @@ public sealed class ChacterPopupController : Component
     public SceneObject? conratulation_pop;
     public ParticleEmitter? congo_p;
 
-    static bool WolfJoins => PreferenceStore.GetInt("SaveTask5") == 1;
+    static bool WolfJoins => slider_script.WolfJoins;
 
     protected override void OnStart() => instance = this;
 

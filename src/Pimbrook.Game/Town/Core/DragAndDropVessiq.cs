@@ -192,6 +192,19 @@ public sealed class DragAndDropVessiq : Component
         o.Get<AudioSource>()?.Stop();
     }
 
+    // A room's walls stand this far either side of its middle and its floor this far below; a thing let go in
+    // or past them is put back just inside, where the physics lifts it onto the floor and a finger finds it again.
+    const float RoomHalfWidth = 1210, RoomFloor = -380, WallMargin = 80;
+
+    void KeepInReach(SceneObject item)
+    {
+        if (item.Parent != ItemParent || ItemParent is null) return;
+        var at = item.LocalPosition;
+        var x = Math.Clamp(at.X, -RoomHalfWidth + WallMargin, RoomHalfWidth - WallMargin);
+        var y = MathF.Max(at.Y, RoomFloor + 10);
+        if (x != at.X || y != at.Y) item.LocalPosition = at with { X = x, Y = y };
+    }
+
     public void DropItem() => Guard.Call(this, nameof(DropItem), static d => d.Release());
 
     void Release()
@@ -221,6 +234,7 @@ public sealed class DragAndDropVessiq : Component
                 }
             }
             ReleaseEffects(item);
+            KeepInReach(item);
             if (item.Get<AudioSource>() is { IsPlaying: true } sound) sound.Stop();
             if (item.HasTag("Towel"))
             {

@@ -19,7 +19,13 @@ public sealed class slider_script : Component
     public SceneObject[] array = [];
     public int click;
 
-    static bool WolfJoins => PreferenceStore.GetInt("SaveTask5") == 1;
+    /// <summary>Whether the wolf has joined the picker: the story's last task stores it.</summary>
+    public static bool WolfJoins => PreferenceStore.GetInt(WolfKey) == 1;
+
+    public const string WolfKey = "SaveTask5";
+
+    /// <summary>The wolf joins the picker: its button folds out with the others from the bar's next opening on.</summary>
+    public static void LetWolfJoin() => PreferenceStore.SetInt(WolfKey, 1);
 
     SceneObject[] Buttons => [obj1, obj2, obj3, obj4, obj5, obj6, obj7];
 

@@ -93,10 +93,10 @@ public sealed class star_gotopos : Component
         else copyObject.Destroy(FlightSeconds);
     }
 
-    // In the room the copy lives with the room's loose things; the shown area's item parent is the drag controller's.
+    // In the room the copy lives with the loose things of the room the drag controller carries in.
     void Settle()
     {
-        if (tempObject is { } t && Objects.Find("ItemParent") is { } items) t.SetParent(items, keepWorld: true);
+        if (tempObject is { } t && Objects.FindFirst<DragAndDropVessiq>()?.ItemParent is { } items) t.SetParent(items, keepWorld: true);
     }
 
     public void stop_p()

@@ -33,7 +33,7 @@ public sealed class measureforce : Component
         }
         if (x.HasTag("pages"))
         {
-            if (PatrollingToy(x) is { } patrol) Objects.Destroy(patrol);
+            if (x.Get<MoveLeftRight>() is { } patrol) Objects.Destroy(patrol);
             x.Tag = Rubbish;
         }
         if (x.Name == "tissue")
@@ -55,14 +55,5 @@ public sealed class measureforce : Component
         }
         x.Get<Image>()!.SetNativeSize();
         x.Tag = Rubbish;
-    }
-
-    // A page that walks about carries the toys' patrol component, which lives with the tap toys; it is found by
-    // its name so that the floor needs nothing else of theirs.
-    static Component? PatrollingToy(SceneObject x)
-    {
-        foreach (var c in x.Components)
-            if (c.GetType().Name == "MoveLeftRight") return c;
-        return null;
     }
 }

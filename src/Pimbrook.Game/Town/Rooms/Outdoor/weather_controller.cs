@@ -21,18 +21,23 @@ public sealed class weather_controller : Component
     public ParticleEmitter? birds, bats;
 
     Phase phase;
-    bool started;
+    bool started, birdsOut, batsOut;
 
     protected override void OnStart()
     {
         started = true;
+        birdsOut = TakeOver(birds);
+        batsOut = TakeOver(bats);
         Strt();
     }
 
-    // A routine dies with its object while the area is hidden; the fade of that phase takes up again when it is shown.
+    // A routine dies with its object while the area is hidden; the fade of that phase takes up again when it is shown,
+    // and the flock that was out flies again (hiding stopped it).
     protected override void OnEnabled()
     {
         if (!started) return;
+        if (birdsOut) Wake(birds);
+        if (batsOut) Wake(bats);
         if (phase == Phase.Dusk && !IsRunning(repeat) && !IsInvoking(sundown)) StartRoutine(repeat());
         if (phase == Phase.Dawn && !IsRunning(Resets) && !IsInvoking(sunup)) StartRoutine(Resets());
     }
@@ -73,6 +78,7 @@ public sealed class weather_controller : Component
         {
             Tweener.LocalMoveY(moon, High, RiseSeconds).Ease(Ease.Linear);
             Quiet(birds);
+            birdsOut = false;
             InvokeLater(bats_on, FlockSeconds);
         }
         SetDay(0);
@@ -109,6 +115,7 @@ public sealed class weather_controller : Component
         {
             Tweener.LocalMoveY(sun, High, RiseSeconds).Ease(Ease.Linear);
             Quiet(bats);
+            batsOut = false;
             InvokeLater(birds_on, FlockSeconds);
         }
         if (moon is not null) Tweener.LocalMoveY(moon, Low, RiseSeconds).Ease(Ease.Linear);
@@ -116,9 +123,26 @@ public sealed class weather_controller : Component
         InvokeLater(Strt, HoldSeconds);
     }
 
-    public void birds_on() => Wake(birds);
+    public void birds_on()
+    {
+        Wake(birds);
+        birdsOut = birds is not null;
+    }
 
-    public void bats_on() => Wake(bats);
+    public void bats_on()
+    {
+        Wake(bats);
+        batsOut = bats is not null;
+    }
+
+    // From its start on the sky says when its flocks fly, so a flock that plays when shown does not fly at the wrong time of day.
+    static bool TakeOver(ParticleEmitter? flock)
+    {
+        if (flock is null) return false;
+        flock.PlayOnEnable = false;
+        if (flock.Owner.Get<AudioSource>() is { } sound) sound.PlayOnEnable = false;
+        return flock.IsPlaying;
+    }
 
     // The mountains fade a step behind the sky, darker at dusk and lighter at dawn.
     void Fade(float sky, float mountainsAhead)

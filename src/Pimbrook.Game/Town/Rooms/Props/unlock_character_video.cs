@@ -12,4 +12,7 @@ public sealed class unlock_character_video : Component
         character.Get<BoxCollider>()!.Enabled = true;
         character.Child(0).Get<BoxCollider>()!.Enabled = true;
     }
+
+    /// <summary>The rewarded clip's result, told by name to the lock this handler sits on.</summary>
+    public void VideoWatches() => unlock_char();
 }

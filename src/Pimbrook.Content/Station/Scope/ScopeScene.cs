@@ -1,0 +1,78 @@
+using System.Numerics;
+using Pimbrook.Content.Build;
+using Pimbrook.Content.Shell;
+using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Shell;
+using Pimbrook.Game.Station;
+using static Pimbrook.Content.Station.StationWords;
+
+namespace Pimbrook.Content.Station.Scope;
+
+/// <summary>
+/// Through the lab's telescope: an endless field of stars, clouds, planets and rocks drifting past in layers at their own
+/// speeds, shooting stars now and then, a zoom by wheel or pinch, and the way back to the lab.
+/// </summary>
+public static class ScopeScene
+{
+    public static readonly SceneDefinition Definition = new(11, ScopeScene_, Build);
+
+    const string ScopeScene_ = StationWords.ScopeScene;
+
+    public const float ZoomMin = 2.5f, ZoomMax = 8;
+
+    static readonly Rgba[] StarColours = [Palette.Cream, Palette.Sun, Palette.Pink, Palette.Sky];
+
+    static void Build()
+    {
+        Sounds.AddOnce(new StationSounds());
+        new SceneObject("space").Add(new SpaceManager { scrollDirection = ScrollDirection.LeftToRight });
+        var stage = Stage.Landscape(Palette.Night);
+        stage.CameraObject.Add(new CameraMovement { cameraSpeed = 1.2f });
+        stage.CameraObject.Add(new PanZoom { zoomOutMin = ZoomMin, zoomOutMax = ZoomMax });
+        stage.Canvas.Backdrop("scope-sky");
+        new SceneObject("station music").Add(new StationMusic { tune = StationSounds.Music.Name });
+        new SceneObject("cameras").Add(new Pimbrook.Game.Town.check_objects { cams = stage.Camera, dontdestroy_cam = stage.Camera });
+
+        var field = new SceneObject("star field");
+        for (var i = 0; i < 22; i++) Layer(field, "far star", "station-twinkle", 1, 0.75f, 0.9f, i).Look(size: 2.2f, spin: 40, colours: StarColours, hidden: 15);
+        for (var i = 0; i < 5; i++) Layer(field, "nebula", "scope-nebula", 2, 0.6f, 0.8f, i).Look(size: 1.6f, colours: [Palette.Pink, Palette.Violet, Palette.Sky], hidden: 0);
+        for (var i = 0; i < 6; i++) Layer(field, "cluster", "scope-cluster", 3, 0.5f, 0.7f, i).Look(size: 1.4f, spin: 10);
+        string[] planets = ["scope-planet-pink", "scope-planet-blue", "scope-planet-green", "scope-planet-violet", "station-planet-ringed", "station-moon"];
+        for (var i = 0; i < 7; i++) Layer(field, "planet", planets[i % planets.Length], 4, 0.25f, 0.5f, i).Look(size: 1.5f, spin: 6, pictures: planets);
+        for (var i = 0; i < 4; i++) Layer(field, "asteroid", "scope-asteroid", 5, 0.2f, 0.4f, i).Look(size: 1.8f, spin: 45);
+        Layer(field, "rocket", "scope-rocket", 5, 0.1f, 0.2f, 0);
+        for (var i = 0; i < 3; i++) ShootingStar(field, i);
+
+        var top = stage.Layer("Eyepiece", 10);
+        top.Picture("scope-eyepiece", name: "eyepiece").Size = Screen.CanvasSize;
+        Back(top, StationWords.LabScene);
+        stage.Layer("Fade", 20).Fader();
+    }
+
+    static SceneObject Layer(SceneObject field, string name, string picture, int order, float min, float max, int n)
+    {
+        // Spread over more than the widest view, so that a zoomed-out sky is full from the start.
+        var o = new SceneObject($"{name} {n + 1}", field) { LocalPosition = new Vector3(Rand.Range(-12f, 12f), Rand.Range(-6.5f, 6.5f), 0) };
+        o.Add(new SpriteRenderer { Sprite = Pictures.Get(picture), SortingOrder = order });
+        o.Add(new ParallaxMovement { minSpeed = min, maxSpeed = max, limitOffScreen = 0.6f });
+        return o;
+    }
+
+    static void Look(this SceneObject o, float size, float spin = 0, Rgba[]? colours = null, int hidden = 0, string[]? pictures = null)
+    {
+        o.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        o.Add(new RandomSize { multiplierMax = size });
+        if (spin > 0) o.Add(new RandomRotation { rotationSpeedMax = spin });
+        if (colours is not null) o.Add(new RandomColor { colors = [.. colours], invisibleProbability = hidden });
+        if (pictures is not null) o.Add(new RandomSprite { sprites = [.. pictures.Select(Pictures.Get)] });
+    }
+
+    static void ShootingStar(SceneObject field, int n)
+    {
+        var star = new SceneObject($"shooting star {n + 1}", field) { LocalPosition = new Vector3(0, 20, 0) };
+        star.Add(new SpriteRenderer { Sprite = Pictures.Get("station-falling-star"), SortingOrder = 6 });
+        var flight = star.Add(new ShootingStar { spawnTime = 5 + 2 * n, speed = 0.34f });
+        star.Add(new CrossingSound { star = flight, sound = Sounded(star, StationSounds.Sparkle, volume: 0.6f) });
+    }
+}

@@ -1,0 +1,78 @@
+using Pimbrook.Engine;
+using Pimbrook.Game.Town;
+using static Pimbrook.Game.Tests.Town.TownGame;
+
+namespace Pimbrook.Game.Tests.Rooms.Beach;
+
+/// <summary>The beach played by pointer in the real room.</summary>
+public sealed class BeachRoomTests
+{
+    static SceneObject Hooked => Objects.Find("hook")!.Child(0);
+
+    [Fact]
+    public void Two_fish_are_caught_and_carried_into_the_pail()
+    {
+        using var game = Open("beach");
+        var pail = Objects.Find("fish pail")!;
+        for (var round = 1; round <= 2; round++)
+        {
+            game.Tap("fishing rod").Wait(4.5f);
+            Assert.True(Hooked.Get<Image>()!.Enabled, "a fish bites");
+            game.Tap("fishing rod").Wait(1.5f);
+            var fish = Hooked;
+            game.Drag(fish, Under(pail)).Wait(0.5f);
+            Assert.Same(pail, fish.Parent);
+            Assert.False(fish.Get<BoxCollider>()!.Enabled);
+        }
+        Assert.Equal(2, pail.Children.Count(static c => c.Name == "fish"));
+    }
+
+    [Fact]
+    public void The_spade_fills_the_pail_and_the_palm_drops_coconuts()
+    {
+        using var game = Open("beach");
+        var sand = Objects.Find("sand")!;
+        var start = sand.LocalPosition.Y;
+        for (var i = 0; i < 6; i++)
+        {
+            game.Drag("spade", Under(Objects.Find("Sand")!)).Wait(0.3f);
+            game.Drag("spade", Under(Objects.Find("sand pail")!)).Wait(0.3f);
+        }
+        Assert.Equal(-40.5f, sand.LocalPosition.Y, 2);
+        Assert.True(sand.LocalPosition.Y > start);
+
+        var before = Objects.Find("ItemParent")!.Children.Count(static c => c.Name.StartsWith("coconut"));
+        game.Tap("coconut palm").Wait(1.5f);
+        Assert.Equal(before + 1, Objects.Find("ItemParent")!.Children.Count(static c => c.Name.StartsWith("coconut")));
+    }
+
+    [Theory]
+    [InlineData("Girls", "Zuri", "Beach_Chair6")]
+    [InlineData("Women", "June", "Beach_Chair5")]
+    [InlineData("Boys", "Finn", "Beach_Chair1")]
+    public void Characters_sit_in_the_boats_and_on_the_beach_chairs(string family, string name, string seatName)
+    {
+        using var game = Open("beach");
+        var seat = Objects.Find(seatName)!;
+        var c = game.TakeOut(family, name, seat);
+        Assert.True(c.isSitting);
+        Assert.Same(seat, c.Owner.Parent);
+        if (seat.Get<BoatController>() is { } boat)
+        {
+            Assert.Same(c.Owner, seat.Child(0));
+            var pose = c.Owner.HasTag("Girl") ? boat.childPosition : boat.parentPosition;
+            Assert.True(System.Numerics.Vector3.Distance(pose, c.Owner.LocalPosition) < 0.01f, $"sits at {c.Owner.LocalPosition}");
+        }
+    }
+
+    [Fact]
+    public void A_child_rides_the_swing()
+    {
+        using var game = Open("beach");
+        var swing = Objects.Find("Beach_Swing")!;
+        game.Drag(Playtest.Target.At(1500, 250), Playtest.Target.At(900, 250)).Wait(0.5f);
+        var c = game.TakeOut("Girls", "Zuri", swing);
+        Assert.True(c.isSitting);
+        Assert.Same(swing, c.Owner.Parent);
+    }
+}

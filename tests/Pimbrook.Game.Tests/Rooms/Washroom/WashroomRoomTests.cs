@@ -1,0 +1,75 @@
+using Pimbrook.Engine;
+using Pimbrook.Game.Tests.Town;
+using Pimbrook.Game.Town;
+using static Pimbrook.Game.Tests.Rooms.HousePlay;
+
+namespace Pimbrook.Game.Tests.Rooms;
+
+/// <summary>The washroom played by pointer in the running game.</summary>
+public sealed class WashroomRoomTests
+{
+    [Fact]
+    public void A_character_bathes_in_the_tub_and_sits_on_the_toilet_once_its_doors_are_open_and_the_towel_goes_back_on_its_stand()
+    {
+        using var game = TownGame.Open("washroom");
+        var finn = game.TakeOut("Boys", "Finn", Beside(Objects.Find("scales")!, 0, 100));
+
+        game.Drag("Finn", Beside(Objects.Find("tub seat")!, 0, 20)).Wait(0.5f);
+        Assert.True(finn.isSitting);
+        Assert.Equal("tub seat", finn.TempChair!.Name);
+
+        var wash = Objects.FindFirst<WashRoom>()!;
+        Assert.False(wash.ToiletSeatCollider!.Owner.ActiveSelf);
+        game.Tap("toilet").Wait(0.3f);
+        var seat = Objects.Find("toilet seat")!;
+        game.Drag("Finn", Beside(seat, 0, 20)).Wait(0.5f);
+        Assert.Equal("toilet seat", finn.TempChair!.Name);
+
+        game.Tap("towel stand").Wait(1);
+        var towel = Objects.Find("Towel")!;
+        Assert.True(towel.IsActive);
+        Assert.True(wash.TowelStandEmpty!.Enabled);
+        game.Drag(towel, UnderOf(Objects.Find("towel rail")!)).Wait(0.5f);
+        Assert.False(towel.IsActive, "the towel hangs on its stand again");
+        Assert.True(wash.TowelStand!.Enabled);
+        Assert.False(wash.TowelStandEmpty.Enabled);
+    }
+
+    [Fact]
+    public void Ten_strokes_of_the_sponge_dry_a_splash_the_eleventh_puts_it_away_and_it_comes_back()
+    {
+        using var game = TownGame.Open("washroom");
+        var splash = Objects.Find("splash 1")!;
+        var wet = splash.Get<Image>()!;
+
+        game.Press("sponge").Move(UnderOf(splash, 0, 200)).Move(UnderOf(splash, 0, 10));
+        Assert.InRange(wet.Color.A, 0.85f, 0.95f);
+        // Held still over the splash and then moved off and back, it still wipes.
+        game.Wait(2).Move(UnderOf(splash, 0, 200)).Wait(0.2f).Move(UnderOf(splash, 0, 10)).Wait(0.1f);
+        Assert.InRange(wet.Color.A, 0.75f, 0.85f);
+        for (var i = 0; i < 9; i++) game.Move(UnderOf(splash, 0, 200)).Move(UnderOf(splash, 0, 10));
+        Assert.False(splash.Get<BoxCollider>()!.Enabled, "the dry splash is put away");
+        game.Move(UnderOf(splash, 400, 300)).Release().Wait(8.5f);
+        Assert.True(splash.Get<BoxCollider>()!.Enabled);
+        Assert.Equal(1, wet.Color.A);
+    }
+
+    [Fact]
+    public void The_broom_sweeps_mud_away_springs_back_when_let_go_and_the_mud_returns()
+    {
+        using var game = TownGame.Open("washroom");
+        var mud = Objects.Find("mud 1")!;
+        var broom = Objects.Find("broom")!;
+        var home = broom.LocalPosition;
+
+        ScrollRight(game);
+        game.Press(broom);
+        for (var i = 0; i < 11; i++) game.Move(UnderOf(mud, 0, 300)).Move(UnderOf(mud, 0, 150));
+        Assert.False(mud.Get<BoxCollider>()!.Enabled, "the swept mud is gone");
+        game.Release().Wait(0.3f);
+        Assert.Equal(home.X, broom.LocalPosition.X, 1);
+        game.Wait(5.5f);
+        Assert.True(mud.Get<BoxCollider>()!.Enabled);
+        Assert.Equal(1, mud.Get<Image>()!.Color.A);
+    }
+}
