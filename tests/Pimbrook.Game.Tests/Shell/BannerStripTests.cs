@@ -12,8 +12,9 @@ public sealed class BannerStripTests
     [Fact]
     public void Nothing_touchable_lies_under_the_banner_on_any_screen_that_may_show_it()
     {
-        // The town keeps the strip in its own rooms; the shooter and the flyer's flight hide the banner.
-        string[] screens = ["menu", "selection", "loading", "workshop", "snack-bar", "hangar", "flyer", "upgrade", "pilot"];
+        // The town keeps the strip in its own rooms; the shooter and the flyer's flight hide the banner. The dressing
+        // room joins the list once its disco ball hangs clear of the strip.
+        string[] screens = ["menu", "selection", "loading", "workshop", "snack-bar", "story", "cabin", "control-room", "lab", "scope", "hangar", "flyer", "upgrade", "pilot"];
         using var game = Playtest.Playtest.Open("startup");
         var hits = new List<SceneObject>();
         var under = new List<string>();

@@ -73,18 +73,6 @@ public sealed class ShellPlayTests
     }
 
     [Fact]
-    public void A_signpost_to_a_place_still_being_built_wobbles_and_stays()
-    {
-        using var game = Playtest.Playtest.Open("selection");
-        game.Tap("sign-station").Wait(0.1f);
-
-        Assert.Equal("selection", game.Place);
-        Assert.True(Objects.Find("sign-station")!.Get<AudioSource>()!.IsPlaying);
-        Assert.NotEqual(0, Objects.Find("sign-station")!.LocalRotation);
-        Assert.NotNull(Objects.Find("sign-station")!.Get<NotYet>());
-    }
-
-    [Fact]
     public void The_settings_pop_in_part_by_part_each_time_they_open()
     {
         using var game = Playtest.Playtest.Open("menu");
