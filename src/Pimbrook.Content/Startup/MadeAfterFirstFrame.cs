@@ -4,7 +4,8 @@ namespace Pimbrook.Content.Startup;
 
 /// <summary>
 /// Runs its building steps one a frame, beginning with the frame after the first, so the scene is on screen before
-/// any of them; a scene that loads sooner has the rest made at once, before its first frame. Then it removes its object.
+/// any of them; a scene that loads sooner has the rest made at once, before its first frame. What the steps make is
+/// kept across scenes from the moment it is made. Then it removes its object.
 /// </summary>
 public sealed class MadeAfterFirstFrame : Component
 {
@@ -40,5 +41,13 @@ public sealed class MadeAfterFirstFrame : Component
         while (next < Steps.Count) MakeNext();
     }
 
-    void MakeNext() => Guard.Call(Owner.Path, Steps[next++]);
+    void MakeNext()
+    {
+        var world = World.Require();
+        var before = world.Roots().ToHashSet();
+        Guard.Call(Owner.Path, Steps[next++]);
+        // The kept objects would make themselves kept only when they start, and a scene left in this very frame
+        // would take them along.
+        foreach (var made in world.Roots().Where(r => !before.Contains(r)).ToList()) made.MakePersistent();
+    }
 }

@@ -89,7 +89,7 @@ public static class WorkshopScene
     /// <summary>The testers' tools: start the workshop again, go straight to the town, hush the music, hide and show the ad keys.</summary>
     static void Tools(SceneObject canvas, MainMenu networkMenu, chking shower)
     {
-        var tools = canvas.Node("tools", (-70, 120), (300, 520));
+        var tools = canvas.Node("tools", (-85, 120), (300, 520));
         var keys = new (string text, Action<Button> bind)[]
         {
             ("Start again", static b => b.OnClick(b.Owner.Add(new reloadscene()), static r => r.reload())),
@@ -105,7 +105,7 @@ public static class WorkshopScene
         };
         for (var i = 0; i < keys.Length; i++)
         {
-            keys[i].bind(tools.LabelledButton("workshop-key", keys[i].text, (0, 210 - i * 104), 170));
+            keys[i].bind(tools.LabelledButton("workshop-key", keys[i].text, (0, 210 - i * 104), 160));
         }
     }
 
@@ -182,7 +182,7 @@ public static class WorkshopScene
 
     static void LockedExtras(SceneObject canvas)
     {
-        var table = canvas.Node("locked extras", (520, -60), (840, 400));
+        var table = canvas.Node("locked extras", (540, -60), (840, 400));
         table.Words("Locked extras", 44, (-200, 250), (400, 60));
         Extra(table, "workshop-teddy", (-315, 10), "for the visit", WorkshopSounds.Teddy.Name).VideoLockedForVisit("WorkshopTeddyLock");
         Extra(table, "workshop-ball", (-105, 0), "for good", WorkshopSounds.Ball.Name).VideoLocked("WorkshopBallLock");

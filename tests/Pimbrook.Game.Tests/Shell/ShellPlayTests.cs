@@ -142,6 +142,19 @@ public sealed class ShellPlayTests
     }
 
     [Fact]
+    public void A_start_up_left_after_its_first_frame_still_keeps_every_canvas()
+    {
+        using var game = Playtest.Playtest.Open();
+        game.Named("leave at once", static () => Scenes.Load(1));
+        game.Frames(2).Named("and on", static () => Scenes.Load(2));
+        game.Frames(2);
+
+        Assert.Equal(2, Scenes.ActiveIndex);
+        Assert.True(Dont_Destroy.instance is { } overlay && !overlay.IsGone() && overlay.Owner.IsPersistent);
+        Assert.True(Dont_Destroy_gift_box.instance is { } box && !box.IsGone() && box.Owner.IsPersistent);
+    }
+
+    [Fact]
     public void Tapping_the_gift_box_open_bursts_the_canvas_sparkles_a_moment_later()
     {
         using var game = Playtest.Playtest.Open("startup");
