@@ -15,6 +15,10 @@ public static class Places
             // Every third visit the menu asks for a rating first; a child taps "later".
             Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
         .. TownPlaces,
+        // The testers' workshop opens when the menu's settings key is held down; it asks for a rating as the menu does.
+        new("workshop", Workshop.WorkshopScene.Name, From: "menu",
+            Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Hold("Canvas/settings", 2.2f),
+            Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f)) { Back = LeavingPastAnAd(Route.Tap("back")) },
         new("flyer", Flyer.FlyerScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-flyer")))
         {
             // The title and game-over screens, with their way to the two other screens; a flight under way is no place.
