@@ -54,7 +54,10 @@ public static class Places
                 Route.Shown("tap"), Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), Route.Tap("loading"))
             { Marker = Town.TownScene.RoomMarker("lounge") },
             .. Town.TownRooms.All.Where(static r => r.Picture != "lounge").Select(static r => TownRoom(r.Picture)),
-            new("cabin", Cabin.CabinScene.Name, From: "lounge", Route.Do("a boy climbs into the carrier", Cabin.CarrierTrip.Board), Route.Tap("carrier door"), Route.Wait(2.6f)),
+            // A boy out of the picker into the carrier, then its door shut: off it goes.
+            new("cabin", Cabin.CabinScene.Name, From: "lounge",
+                Route.Tap("picker"), Route.Wait(1.4f), Route.Tap("family Boys"), Route.Wait(0.9f), Route.Drag("Finn", "lidded carrier"), Route.Wait(0.8f),
+                Route.Tap("family Boys"), Route.Wait(0.9f), Route.Tap("carrier door"), Route.Wait(2.6f)),
             new("story", Story.StoryScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-story"))) { Back = [Route.Tap("back")] },
             new("snack-bar", SnackBar.SnackBarScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-snack"))),
         ]

@@ -46,6 +46,7 @@ internal sealed unsafe class DesktopHost : IDisposable
     public static DesktopHost? Open(int width, int height, bool hidden, out string? error, bool headless = false)
     {
         error = null;
+        NativeHeap.Settle();
         if (headless)
         {
             // Hints are read by SDL_Init, so they are set before it, and over any the environment gives.

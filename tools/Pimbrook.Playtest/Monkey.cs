@@ -71,7 +71,8 @@ public static class Monkey
     {
         var touchable = game.List();
         Target Anywhere() => Target.At(random.Next(20, (int)Screen.CanvasSize.X - 20), random.Next(20, (int)Screen.CanvasSize.Y - 20));
-        Target Something() => touchable.Count > 0 ? touchable[random.Next(touchable.Count)].Path : Anywhere();
+        // Where something touchable was a moment ago: a thing on its way (a coin flying to its counter) may have gone on.
+        Target Something() => touchable.Count > 0 && touchable[random.Next(touchable.Count)] is { } t ? Target.At(t.Position.X, t.Position.Y) : Anywhere();
         var roll = random.NextDouble();
         if (roll < 0.55) game.Tap(Something());
         else if (roll < 0.70) game.Tap(Anywhere());
@@ -87,7 +88,9 @@ public static class Monkey
                 if (!Finite(o.Position) || !float.IsFinite(o.Rotation) || !Finite(o.LossyScale))
                     throw new PlaytestFailure("examine", o.Path, $"its transform is not a number: position {Inspector.Value(o.Position)}, rotation {Inspector.Value(o.Rotation)}, scale {Inspector.Value(o.LossyScale)}");
 
-        if (Camera.Main is not { } cam) return;
+        // Loose items are what a finger carries about a room; a scene without the drag controller has none (a flyer's
+        // missiles are bodies too, but nobody picks them up).
+        if (Camera.Main is not { } cam || Objects.FindFirst<Game.Town.DragAndDropVessiq>() is null) { outOfReach.Clear(); return; }
         var centre = cam.Owner.Position2;
         var half = cam.ViewSize / 2;
         var now = game.World.Time.Now;

@@ -336,9 +336,11 @@ public sealed partial class Playtest : IDisposable
 
     static Vector2 Centre(SceneObject o)
     {
-        if (o.Get<Graphic>() is { Enabled: true, RaycastTarget: true })
+        // An object can carry more than one graphic or collider; the one a finger meets is the one that counts.
+        if (o.GetAll<Graphic>().Any(static g => g.Enabled && g.RaycastTarget))
             return o.TransformPoint(o.LocalRect.Center);
-        var outline = o.Get<Collider>()!.WorldOutline();
+        if (o.GetAll<Collider>().FirstOrDefault(static c => c.Enabled) is not { } collider) return o.Position2;
+        var outline = collider.WorldOutline();
         if (outline.Length == 0) return o.Position2;
         var min = outline.Aggregate(Vector2.Min);
         var max = outline.Aggregate(Vector2.Max);
@@ -355,8 +357,8 @@ public sealed partial class Playtest : IDisposable
             var p = ScreenToPicture(screen);
             return Invariant($"{obj.Path} is off screen (its centre is at {p.X:0},{p.Y:0})");
         }
-        var world = Camera.Main!.ScreenToWorld(screen);
-        Host.Input.HitsAt(world, hits);
+        if (Camera.Main is not { } cam) return $"no camera shows {obj.Path}";
+        Host.Input.HitsAt(cam.ScreenToWorld(screen), hits);
         if (hits.Count == 0) return $"{obj.Path} does not answer a finger at its centre";
         var front = hits[0];
         return front == obj || front.IsChildOf(obj) ? null : $"{obj.Path} is covered by {front.Path}";

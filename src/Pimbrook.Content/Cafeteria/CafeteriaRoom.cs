@@ -23,6 +23,9 @@ public static class CafeteriaRoom
 
     const float TableTop = Floor + 115 + 91;
 
+    /// <summary>Where the water dispenser stands, beside the oven.</summary>
+    const float DispenserX = 790;
+
     public static void Build(Room room)
     {
         Sounds.AddOnce(new CafeteriaSounds());
@@ -36,6 +39,7 @@ public static class CafeteriaRoom
         Counter(room, cafe);
         Oven(room, cafe);
         Tables(room);
+        FrontFloor(room);
         Rewards(room);
     }
 
@@ -166,13 +170,17 @@ public static class CafeteriaRoom
     // The oven opens on a pie; the hint shows the child where it is.
     static void Oven(Room room, CafeteriaPanel cafe)
     {
-        const float x = 560;
+        const float x = 545;
         var oven = room.Prop("cafe-oven", (x, Standing(320)), "oven");
         oven.Add(new oven_col());
         var light = room.Furniture.Picture("cafe-oven-light", (x, Standing(320) - 8), "oven light");
         room.Shelf("oven rack", (x, Standing(320) - 100), 220);
         room.Food("cafe-pie", (x, Standing(320) - 50), "pie").Add(new OvenItemController());
         var shut = room.Front.Picture("cafe-oven-door", (x, Standing(320) - 18), "oven door");
+        // The shut door stands between a finger and the pie.
+        var shield = shut.Node("oven door shield", size: (240, 210)).Tagged("special");
+        shield.Add(new BoxCollider { Size = new Vector2(240, 210), IsTrigger = true });
+        shield.Add(new ClosedDoorShield { closed = shut.Get<Image>() });
         var open = room.Front.Picture("cafe-oven-door-open", (x, Standing(320) - 150), "oven door open");
         open.Get<Image>()!.Enabled = false;
         var hint = room.Front.Picture("cafe-hint", (x, Standing(320) + 150), "oven hint").Hidden();
@@ -192,11 +200,13 @@ public static class CafeteriaRoom
     // A water dispenser: its button fills the glass, which stands on the refill spot under the tap.
     static void Dispenser(Room room)
     {
-        room.Drink("cafe-glass-empty", "cafe-glass-empty", (1150, Back + 100), "water glass").full = Pictures.Get("cafe-glass-full");
-        var stand = room.Prop("cafe-dispenser", (1150, Standing(300)), "water dispenser");
-        room.Shelf("dispenser tray", (1150, Back + 15), 120);
-        var spot = room.ItemParent.Node("refill spot", (1150, Back + 80), (110, 120));
-        spot.LocalPosition = spot.LocalPosition with { Z = 2 };
+        room.Drink("cafe-glass-empty", "cafe-glass-empty", (DispenserX, Back + 100), "water glass").full = Pictures.Get("cafe-glass-full");
+        var stand = room.Prop("cafe-dispenser", (DispenserX, Standing(300)), "water dispenser");
+        room.Shelf("dispenser tray", (DispenserX, Back + 15), 120);
+        // Where the glass goes: its outline on the tray, seen whenever the glass is away.
+        var mark = room.Prop("cafe-refill-spot", (DispenserX, Back + 95), "refill mark");
+        // The spot that knows the glass lies behind it, where a finger finds the glass first.
+        var spot = mark.Node("refill spot", (0, -15), (110, 120));
         spot.Tag = "special";
         spot.Add(new BoxCollider { Size = new Vector2(110, 120), IsTrigger = true });
         spot.Add(new GlassRefillCollider());
@@ -210,25 +220,28 @@ public static class CafeteriaRoom
 
     static void Tables(Room room)
     {
-        foreach (var (x, n) in new[] { (-20f, 1), (880f, 2) })
+        room.Decor("cafe-rug", (-20, -405), "rug");
+        // The first table stands against the counter, the second out on the floor, nearer the front.
+        foreach (var (x, n, y) in new[] { (-20f, 1, 0f), (1010f, 2, -70f) })
         {
-            room.Prop("cafe-chair", (x - 190, Floor + 132), $"chair {n}a");
-            room.Seat($"chair {n}a seat", (x - 190, Floor + 130), (150, 120));
-            var right = room.Prop("cafe-chair", (x + 190, Floor + 132), $"chair {n}b");
+            room.Prop("cafe-chair", (x - 170, Floor + 132 + y), $"chair {n}a");
+            room.Seat($"chair {n}a seat", (x - 170, Floor + 130 + y), (150, 120));
+            var right = room.Prop("cafe-chair", (x + 170, Floor + 132 + y), $"chair {n}b");
             right.LocalScale = new Vector3(-1, 1, 1);
-            room.Seat($"chair {n}b seat", (x + 190, Floor + 130), (150, 120));
-            room.Prop("cafe-table", (x, Floor + 115), $"cafe table {n}");
-            room.Shelf($"cafe table {n} top", (x, TableTop - 15), 280);
+            room.Seat($"chair {n}b seat", (x + 170, Floor + 130 + y), (150, 120));
+            room.Prop("cafe-table", (x, Floor + 115 + y), $"cafe table {n}");
+            room.Shelf($"cafe table {n} top", (x, TableTop - 15 + y), 280);
         }
         // Cups and plates the kettle fills with tea and soup.
         Layered(room, "cafe-teacup", "cafe-tea", (-95, TableTop + 40), (-6, 22), "cup");
         Layered(room, "cafe-soup-plate", "cafe-soup", (45, TableTop + 30), (0, 4), "plate1");
-        room.Prop("cafe-fruit-bowl", (880, TableTop + 35), "fruit bowl");
-        var fruit = new[] { ("cafe-orange", 820f), ("cafe-lemon", 880f), ("cafe-strawberry", 940f), ("cafe-plum", 850f), ("cafe-orange", 910f) };
+        const float front = TableTop - 70;
+        room.Prop("cafe-fruit-bowl", (1010, front + 35), "fruit bowl");
+        var fruit = new[] { ("cafe-orange", 950f), ("cafe-lemon", 1010f), ("cafe-strawberry", 1070f), ("cafe-plum", 980f), ("cafe-orange", 1040f) };
         for (var i = 0; i < fruit.Length; i++)
         {
             var (picture, fx) = fruit[i];
-            var f = room.Food(picture, (fx, TableTop + 60 + 50 * (i / 3)), $"fruit {i + 1}");
+            var f = room.Food(picture, (fx, front + 60 + 50 * (i / 3)), $"fruit {i + 1}");
             f.Tag = "Fruit";
         }
         room.Decor("kit-plate-shelf", (880, 120), "wall shelf");
@@ -240,6 +253,18 @@ public static class CafeteriaRoom
         spout.Add(new BoxCollider { Size = new Vector2(60, 90), IsTrigger = true });
         spout.Add(new kattle_col());
         kettle.Add(new AudioSource { Clip = Sounds.Get(CafeteriaSounds.KettlePour.Name) });
+    }
+
+    // Along the front of the floor: the cake trolley with a steaming cup, the menu board and a big plant; bunting over all.
+    static void FrontFloor(Room room)
+    {
+        var bunting = room.Decor("cafe-bunting", (660, 470), "bunting");
+        bunting.Pivot = new Vector2(0.5f, 1);
+        Room.Alive(bunting, HouseWords.Rock("flutter", 1.2f, 5));
+        var trolley = room.Prop("cafe-trolley", (-880, -420), "cake trolley");
+        trolley.Stream("steam", (40, -20), "kit-steam", 2.5f, 90, 50);
+        room.Prop("cafe-aboard", (-610, -422), "menu stand");
+        room.Prop("cafe-plant", (300, -395), "big plant");
     }
 
     // A vessel with a first layer of drink or food, shown once it is filled.

@@ -157,7 +157,7 @@ public static class CellarRoom
             });
             fire.Owner.Add(new AudioSource { Clip = Sounds.Get(CellarSounds.Fire.Name) });
         }
-        var pieceAt = new (float x, float y)[] { (-380, Floor + 50), (20, Floor + 50), (860, Floor + 50), (300, Floor + 50), (500, Floor + 50) };
+        var pieceAt = new (float x, float y)[] { (-480, Floor + 50), (-20, Floor + 50), (420, Floor + 50), (560, Floor + 50), (300, Floor + 50) };
         for (var i = 0; i < 5; i++) room.Loose(Colours[i], pieceAt[i], $"{Colours[i]} piece");
     }
 
@@ -182,10 +182,11 @@ public static class CellarRoom
         reactObject.Add(new AudioSource { Clip = Sounds.Get(CellarSounds.Pop.Name) });
         pot.Add(new pot_collision { acid = acid, react = react });
 
-        room.Decor("cellar-shelf", (X, 230));
-        room.Shelf("cellar shelf top", (X, 230 - 100 + 60), 620);
+        const float ShelfY = 150;
+        room.Decor("cellar-shelf", (X, ShelfY));
+        room.Shelf("cellar shelf top", (X, ShelfY - 40), 620);
         var bottles = new[] { ("beaker-violet", "b1"), ("beaker-magenta", "b2"), ("beaker-red", "b3"), ("beaker-green", "b4"), ("flask-spark-1", "b11"), ("flask-spark-2", "b22"), ("flask-spark-3", "b33") };
-        for (var i = 0; i < bottles.Length; i++) room.Loose(bottles[i].Item1, (X - 270 + 90 * i, 230 + 10), bottles[i].Item2);
+        for (var i = 0; i < bottles.Length; i++) room.Loose(bottles[i].Item1, (X - 270 + 90 * i, ShelfY + 10), bottles[i].Item2);
     }
 
     static ParticleEmitter Brew(Rgba colour, float rate, float speed) => new()

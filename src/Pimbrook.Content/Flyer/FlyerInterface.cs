@@ -143,7 +143,8 @@ internal static class FlyerInterface
             Clicking(share, ui);
             share.OnClick(sharing, static s => s.ShareScreenShot());
         }
-        var rating = rate.Owner.Add(new MainMenuButtons_KX());
+        // Only the menu buttons' rating link: switched off, it leaves the back key, which it answers on the main menu, to the flyer.
+        var rating = rate.Owner.Add(new MainMenuButtons_KX { Enabled = false });
         Clicking(rate, ui);
         rate.OnClick(rating, static r => r.RateUsLink());
     }

@@ -38,6 +38,7 @@ public static class ForestRoom
         Plants(room);
         Animals(room, sky);
         Ants(room);
+        Story.StoryPieces.InForest(room, Clearing.x);
         room.Prop("forest-log", (Clearing.x, StandingOn(Floor - 20, 140)), "log");
         room.Seat("log seat", (Clearing.x, Floor + 110), (300, 140));
         Stars.In(room.Root.Parent!, room.Front, (-620, 360), (160, 410), (880, 370));

@@ -34,7 +34,7 @@ public static class GardenRoom
         room.Back.Picture("garden-lawn", name: "garden_bg").Size = new Vector2(Room.Width, Room.Height);
         room.Back.Node("task_unlock").Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.TaskBell.Name) });
         House(room);
-        FruitTree(room);
+        Story.StoryPieces.InGarden(room, FruitTree(room));
         PottingBench(room);
         FlowerBed(room);
         Holes(room);

@@ -37,8 +37,10 @@ public static class KitchenRoom
         Fridge(room, kitchen);
         Counter(room, kitchen);
         Table(room);
+        Story.StoryPieces.InKitchen(room, BasketSpot, new Vector2(-455, Worktop));
         BreakingFloor(room, kitchen);
         Toys(room, kitchen);
+        FrontFloor(room);
         Rewards(room);
     }
 
@@ -89,7 +91,7 @@ public static class KitchenRoom
     static void Fridge(Room room, KitchenPanel kitchen)
     {
         var fridge = room.Furniture.Node("fridge", (-1000, Standing(640)), (340, 640));
-        fridge.Picture("kit-fridge-inside", name: "inside");
+        var back = fridge.Picture("kit-fridge-inside", name: "inside");
         for (var i = 0; i < 3; i++)
         {
             var shelf = fridge.Picture("kit-fridge-shelf", (0, 170 - 190 * i), $"fridge shelf {i + 1}").Tagged("surface");
@@ -107,6 +109,12 @@ public static class KitchenRoom
         open.Tappable(0.97f).OnClick(kitchen, static k => k.FrigDoorClicked());
         var shut = fridge.Picture("kit-fridge-door", name: "fridge door").Hidden();
         shut.Tappable(0.97f).OnClick(kitchen, static k => k.FrigDoorClicked());
+        // Food let go on other food comes to rest inside too, and stays with the fridge's things. The area
+        // lies behind the food, so that a finger finds the food first.
+        var inside = back.Node("fridge inside", (0, 55), (290, 510));
+        inside.Tag = "special";
+        inside.Add(new BoxCollider { Size = new Vector2(290, 510), IsTrigger = true });
+        inside.Add(new CabinetInside { cabinet = fridge });
         kitchen.frigItemsContainer = fridge;
         kitchen.DoorOpen = open;
         kitchen.DoorClose = shut;
@@ -226,8 +234,8 @@ public static class KitchenRoom
         // The left end of the table stays free for a basket.
         room.Loose("kit-recipe", (430, TableTop + 42), "recipe card").Owner.Tagged("pages");
         room.Prop("kit-egg-tray", (560, TableTop + 22), "egg tray");
-        // Eggs break whenever they meet the floor, like the plates.
-        for (var i = 0; i < 3; i++) Breakable(room, "kit-egg", "kit-egg-broken", (500 + 60 * i, TableTop + 70), $"egg{i + 1}", KitchenSounds.EggCrack.Name, "kit-egg").Tagged("plates");
+        // Eggs break when they come down on the floor; one set down gently on it stays whole.
+        for (var i = 0; i < 3; i++) Breakable(room, "kit-egg", "kit-egg-broken", (500 + 60 * i, TableTop + 70), $"egg{i + 1}", KitchenSounds.EggCrack.Name, "kit-egg");
 
         room.Decor("kit-plate-shelf", (600, 40));
         room.Shelf("plate shelf", (600, 46), 430);
@@ -317,6 +325,18 @@ public static class KitchenRoom
         });
 
         room.Loose("kit-ball", (-120, Floor + 40), "ball");
+    }
+
+    // Along the front of the floor: the cat asleep in its basket by its bowls, a step stool, the vegetables and the shopping.
+    static void FrontFloor(Room room)
+    {
+        room.Prop("kit-cat-basket", (-900, -478), "cat basket");
+        var cat = room.Prop("kit-cat", (-905, -448), "sleeping cat");
+        Room.Alive(cat, new AnimationClip("breathe").Scale("", (0, Vector3.One), (1.4f, new Vector3(1.03f, 1.06f, 1)), (2.8f, Vector3.One)));
+        room.Prop("kit-pet-bowls", (-700, -505), "pet bowls");
+        room.Prop("kit-stool", (150, -462), "step stool");
+        room.Prop("kit-veg-crate", (830, -468), "vegetable crate");
+        room.Prop("kit-shopping-bag", (1060, -445), "shopping bag");
     }
 
     static void Rewards(Room room)

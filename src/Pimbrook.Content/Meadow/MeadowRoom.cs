@@ -35,7 +35,7 @@ public static class MeadowRoom
         room.Back.Picture("meadow-grass", name: "meadow grass").Size = new Vector2(Room.Width, Room.Height);
         room.Decor("meadow-tree", (-560, StandingOn(Back + 20, 560)), "shade tree");
         WayToGrandma(room);
-        Flowers(room);
+        Story.StoryPieces.InMeadow(room, Flowers(room));
         Picnic(room);
         Pinwheel(room);
         Gifts(room);

@@ -44,10 +44,7 @@ public static class SelectionScene
         }
         canvas.Node("overlay follows").Add(new OverlayFollows());
 
-        var car = canvas.Picture("toy-car", (-700, -420), "toy-car");
-        car.Add(new Patrol { distance = 1400, seconds = 7 });
-        foreach (var (x, y, jump) in new[] { (-840f, -150f, 30f), (820f, -170f, 40f), (520f, -330f, 24f) })
-            canvas.Picture("heart", (x, y)).Add(new Bouncy { jump = jump, jumpingtime = 0.8f });
+        SelectionToys.Build(canvas);
         stage.Layer("Fade", 20).Fader();
     }
 }
@@ -63,28 +60,5 @@ public sealed class FirstTripThroughLoading : Component
     {
         target!.SceneName = travelled ? "GamePlay" : Loading.LoadingScene.Definition.Name;
         travelled = true;
-    }
-}
-
-/// <summary>A toy that drives along the ground and back, turning round at each end.</summary>
-public sealed class Patrol : Component
-{
-    public float distance = 1000;
-    public float seconds = 5;
-
-    protected override void OnStart() => StartRoutine(Drive());
-
-    IEnumerator<Wait> Drive()
-    {
-        var start = Owner.LocalPosition.X;
-        while (true)
-        {
-            Tweener.LocalMoveX(Owner, start + distance, seconds).Ease(Ease.InOutSine);
-            yield return Wait.Seconds(seconds);
-            Owner.LocalScale = new Vector3(-1, 1, 1);
-            Tweener.LocalMoveX(Owner, start, seconds).Ease(Ease.InOutSine);
-            yield return Wait.Seconds(seconds);
-            Owner.LocalScale = Vector3.One;
-        }
     }
 }

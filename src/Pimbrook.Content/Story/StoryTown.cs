@@ -81,7 +81,11 @@ public sealed class StoryTown
         var root = layer.Node(DialogName, size: (Screen.CanvasSize.X * 2, Screen.CanvasSize.Y * 2));
         root.Add(new Image { Color = Palette.Night.WithAlpha(0.55f), RaycastTarget = true });
         var book = root.Picture("story-book", name: "book").Scaled(0.8f);
-        var dialog = root.Add(new StoryDialog { opening = root.Add(new AudioSource { Clip = Sounds.Get(StorySounds.Page.Name) }) });
+        var dialog = root.Add(new StoryDialog
+        {
+            opening = root.Add(new AudioSource { Clip = Sounds.Get(StorySounds.Page.Name) }),
+            tune = root.Node("book tune").Add(new AudioSource { Clip = Sounds.Get(StorySounds.Music.Name), Loop = true, Volume = 0.5f }),
+        });
         var pages = new SceneObject[6];
         for (var k = 0; k < 5; k++)
         {
@@ -100,36 +104,58 @@ public sealed class StoryTown
         dialog.pages = pages;
         var close = root.Button("close-button", (640, 340), "story close");
         close.OnClick(dialog, static d => d.Close());
-        root.Add(new SOUND_MANAGER { charbtn = Objects.FindFirst<ChacterPopupController>()?.Owner, drag = town.Drag });
+        dialog.guard = root.Add(new SOUND_MANAGER { drag = town.Drag });
         root.Hide();
         return dialog;
     }
 
-    // Each page shows what to do with pictures alone, a pointing hand between them.
+    // Each page shows what to do with pictures alone, a pointing hand between them, among the things of the place.
     static void TaskPage(SceneObject page, int task)
     {
+        // Along the page's foot, something to stand on: grass outdoors, grandma's rug in her parlour.
+        if (task < 4) page.Picture("story-page-grass", (0, -250), "grass");
+        else page.Picture("parlour-rug", (0, -230), "rug").Scaled(0.8f);
         switch (task)
         {
             case 0:
+                page.Picture("story-child", (-700, -110)).Scaled(0.7f);
                 page.Picture("story-cake", (-420, 80)).Scaled(1.4f);
                 page.Picture("story-basket", (380, 60)).Scaled(1.3f);
+                page.Picture("picnic-strawberry", (620, -215));
+                page.Picture("picnic-strawberry", (680, -235));
+                page.Picture("picnic-juice-full", (-200, -205));
                 break;
             case 1:
                 page.Picture("story-fruit-tree", (-420, 60)).Scaled(0.9f);
                 for (var i = 0; i < 10; i++) page.Picture("apple", (180 + (i % 5) * 110, 170 - (i / 5) * 120), $"apple {i + 1}").Scaled(0.8f);
+                page.Picture("story-basket", (400, -150)).Scaled(0.6f);
+                page.Picture("story-child", (-720, -90)).Scaled(0.6f);
+                Flit(page.Picture("forest-bee", (-250, 250)), 120);
                 break;
             case 2:
+                page.Picture("pine-tree", (-700, 20)).Scaled(0.6f);
+                page.Picture("pine-tree", (700, 20)).Scaled(0.6f);
                 page.Picture("story-child", (-380, 40));
                 page.Picture("story-wolf", (380, 40));
+                page.Picture("forest-flower", (-120, -200)).Scaled(0.7f);
+                page.Picture("forest-mushroom", (140, -210)).Scaled(0.7f);
+                Flit(page.Picture("butterfly", (0, 280)), 160);
                 break;
             case 3:
                 page.Picture("story-flowers", (-420, 20)).Scaled(1.3f);
                 page.Picture("story-house", (400, 60)).Scaled(0.8f);
+                page.Picture("grandma-gate", (740, -60)).Scaled(0.5f);
+                foreach (var (picture, x) in new[] { ("meadow-flowers-pink", -720f), ("meadow-flowers-blue", 120f), ("meadow-flowers-yellow", 720f) })
+                    page.Picture(picture, (x, -190)).Scaled(0.8f);
+                Flit(page.Picture("butterfly", (-200, 260)), 140);
                 break;
             default:
                 page.Picture("story-bed", (-380, 40));
                 page.Picture("story-wolf", (-380, 120), "who is in the bed").Scaled(0.5f).SetAsFirstSibling();
                 page.Picture("hand-bell", (400, 60)).Scaled(2);
+                page.Picture("knitting-basket", (-720, -170)).Scaled(0.6f);
+                page.Picture("yarn-ball", (-40, -200));
+                page.Picture("teapot", (700, -160)).Scaled(0.8f);
                 break;
         }
         var hand = page.Picture("hint-pointer", (0, 60), "pointing hand");
@@ -137,9 +163,19 @@ public sealed class StoryTown
         Room.Alive(hand, new AnimationClip("point").LocalPosition("", (0, new Vector3(-40, 60, 0)), (0.6f, new Vector3(40, 60, 0)), (1.2f, new Vector3(-40, 60, 0))));
     }
 
+    // Something small flying to and fro over a page.
+    static void Flit(SceneObject o, float reach)
+    {
+        var at = o.LocalPosition;
+        Room.Alive(o, new AnimationClip("flit").LocalPosition("", (0, at), (1.5f, at + new Vector3(reach, reach * 0.3f, 0)), (3, at + new Vector3(0, -reach * 0.3f, 0)), (4.5f, at)));
+    }
+
     // The end: the wolf is a friend now, and waits in the picker.
     static void EndPage(SceneObject page, StoryDialog dialog)
     {
+        page.Picture("story-page-grass", (0, -250), "grass");
+        page.Picture("story-house", (0, 20)).Scaled(0.6f).SetAsFirstSibling();
+        page.Picture("story-grandma-happy", (-620, -20)).Scaled(0.6f);
         page.Picture("story-wolf", (-300, 40));
         page.Picture("story-heart", (0, 200)).Scaled(1.4f);
         page.Picture("story-child", (300, 40));

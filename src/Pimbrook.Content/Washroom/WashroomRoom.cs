@@ -28,6 +28,7 @@ public static class WashroomRoom
         Basins(room, wash);
         Towels(room, wash);
         Cleaning(room, wash);
+        FrontFloor(room);
         Rewards(room);
     }
 
@@ -73,7 +74,8 @@ public static class WashroomRoom
 
         room.Furniture.Picture("wash-roll", (x + 255, -10), "toilet roll").Tappable().OnClick(wash, static w => w.ToiletRollerClicked());
         wash.ToiletPaperPosition = room.ItemParent.Node("paper spot", (x + 255, -100));
-        wash.ToiletPaperPrefabs = new TemplateObject("toilet paper", parent =>
+        // Its pieces are tissues to the floor, which makes rubbish of them for the bin.
+        wash.ToiletPaperPrefabs = new TemplateObject("tissue", parent =>
             (parent ?? room.Town.Templates).LooseIn("wash-paper", (0, 0), "tissue", PickHolderType.hand));
     }
 
@@ -87,10 +89,12 @@ public static class WashroomRoom
         drops.Owner.Hide();
         wash.Partical = drops.Owner;
         _ = shower;
+        room.Decor("wash-bath-mat", (x, -470), "bath mat");
         room.Prop("wash-tub", (x, Floor + 135), "tub");
         var tubWater = room.Prop("wash-tub-water", (x, Floor + 230), "tub water");
         Room.Alive(tubWater, new AnimationClip("ripple").LocalPosition("", (0, new Vector3(x, Floor + 230, 0)), (1.5f, new Vector3(x + 14, Floor + 234, 0)), (3, new Vector3(x, Floor + 230, 0))));
         room.Seat("tub seat", (x, Floor + 180), (380, 140));
+        room.Furniture.Stream("tub bubbles", (x + 40, Floor + 250), "wash-bubble", 1.2f, 90, 45, 50);
         room.Shelf("tub rim", (x, Floor + 240), 540);
 
         var tap = room.Furniture.Picture("wash-tub-tap", (x + 160, 10), "tub tap");
@@ -286,6 +290,15 @@ public static class WashroomRoom
         freshener.Stream("mist", (10, 80), "wash-mist", 30, 70, 140, 25, playing: false).Owner
             .Add(new AudioSource { Clip = Sounds.Get(WashroomSounds.Spritz.Name), Loop = true });
         room.Toy("wash-scales", (240, Floor + 40), WashroomSounds.Scales.Name, "scales");
+    }
+
+    // A round window high on the wall, and along the front of the floor the washing basket, slippers and a fern.
+    static void FrontFloor(Room room)
+    {
+        room.Decor("wash-window", (-540, 330), "round window").Scaled(0.8f);
+        room.Prop("wash-laundry", (-990, -445), "washing basket");
+        room.Prop("wash-slippers", (60, -505), "slippers");
+        room.Prop("wash-plant", (1140, -420), "fern");
     }
 
     static void Rewards(Room room)

@@ -37,6 +37,7 @@ public static class WorkshopScene
         back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = mainmenuload.MainMenuScene }), static l => l.LoadScene());
 
         TestPanel(canvas);
+        EffectsShowcase.Build(stage, canvas);
         LockedExtras(canvas);
         MenuServices.Build(canvas, (560, -440));
         Promotion(canvas);

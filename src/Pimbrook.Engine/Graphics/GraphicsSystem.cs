@@ -236,5 +236,7 @@ public sealed class GraphicsSystem : EngineSystem
         }
     }
 
+    protected internal override void FrameEnded() => Pictures.EndFrame();
+
     protected internal override void Shutdown() => Pictures.Clear();
 }

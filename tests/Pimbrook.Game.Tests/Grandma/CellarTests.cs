@@ -1,6 +1,7 @@
 using Pimbrook.Engine;
 using Pimbrook.Game.Town;
 using Pimbrook.Platform;
+using Pimbrook.Playtest;
 using static Pimbrook.Game.Tests.Town.TownGame;
 
 namespace Pimbrook.Game.Tests.Grandma;
@@ -47,28 +48,51 @@ public sealed class CellarTests
         var jewel = Objects.Find("j2")!;
         game.Press("Hammer").Move(Under(jewel)).Wait(0.5f);
         Assert.Equal("js", jewel.Tag);
-        game.Release().Wait(1.5f);
+        // Pulled back, the hammer leaves the jewel's way down clear.
+        game.Move(Room(-700, -250)).Release().Wait(1.5f);
         Assert.True(InRoom(jewel).Y < -250, "the jewel dropped to the floor");
 
         var acid = Objects.Find("acid")!.Get<ParticleEmitter>()!;
-        game.Press("b3").Move(Under(Objects.Find("pot")!)).Wait(0.3f).Move(Room(930, 150)).Wait(0.3f).Release();
+        game.Press("b3").Move(Under(Objects.Find("pot")!)).Wait(0.3f).Move(Room(930, 60)).Wait(0.3f).Release();
         Assert.Equal(new Rgba(129 / 255f, 26 / 255f, 40 / 255f), acid.StartColor);
         Assert.Equal(50, PreferenceStore.GetFloat("Chemical Reaction"));
     }
 
+    // Where the finger holds the hammer for its tip, not its head, to be on the object.
+    static Target TipOn(SceneObject o, float dx = 0)
+    {
+        var tip = InRoom(Objects.Find("HammerTip")!) - InRoom(Objects.Find("Hammer")!);
+        var at = InRoom(o);
+        return Room(at.X - tip.X + dx, at.Y - tip.Y - 108);
+    }
+
     [Fact]
-    public void An_uncovered_diamond_shows_its_places_while_held_and_fits_its_tray()
+    public void The_hammers_tip_rubs_a_diamond_clear_and_it_fits_its_tray_while_the_room_stays_put()
     {
         using var game = Open("cellar");
         var diamond = Objects.Find("diamond 1")!;
-        // As the hammer's tip leaves it once it is rubbed clear.
-        diamond.Get<Image>()!.Alpha = 1;
-        diamond.Tag = "Untagged";
+        var look = diamond.Get<Image>()!;
+        var room = Objects.Find("Container")!;
+        Assert.Equal("special", diamond.Tag);
+
+        // Rubbing back and forth for four seconds uncovers it whole. Things lying at the screen's edges
+        // (bottles, a gift) must not scroll the room away from under the hammer meanwhile.
+        game.Press("Hammer").Move(TipOn(diamond));
+        for (var i = 0; i < 24; i++) game.Move(TipOn(diamond, i % 2 == 0 ? 15 : -15)).Wait(0.1f);
+        Assert.Equal(0, room.LocalPosition.X, 1);
+        Assert.True(look.Alpha >= 1, $"uncovered, alpha {look.Alpha}");
+        Assert.Equal("Untagged", diamond.Tag);
+        game.Move(Room(-700, -300)).Release().Wait(0.5f);
 
         game.Drag("diamond 1", Under(Objects.Find("socket 2")!)).Wait(0.3f);
         Assert.False(diamond.IsActive);
         // The first place it reaches takes it; the other outlines go out.
         var alphas = Enumerable.Range(1, 3).Select(static i => Objects.Find($"socket {i}")!.Get<Image>()!.Alpha).OrderBy(static a => a).ToArray();
         Assert.Equal([0f, 0f, 1f], alphas);
+
+        // The thing in the finger still scrolls the room at an edge.
+        game.Press("Hammer").Move(Target.At(1900, 700)).Wait(1);
+        Assert.True(room.LocalPosition.X < -20, "the room scrolls toward its right side");
+        game.Release();
     }
 }

@@ -35,17 +35,19 @@ public sealed class ShooterStateTests
     }
 
     [Fact]
-    public void A_level_leads_home_only_once_the_control_room_is_there()
+    public void The_pause_menu_plays_again_or_leads_home_to_the_control_room_with_time_running()
     {
         using var game = ShooterRun.Level(0);
         game.Tap("pause").Wait(0.5f);
-        Assert.False(Scenes.Exists(Buttons.HomeScene));
-        Assert.Null(Objects.Find("Pause(Clone)")!.Find("home"));
-
         game.Tap(ShooterRun.In("Pause(Clone)", "again")).Frames(2);
         Assert.Equal("Play", Scenes.ActiveName);
         Assert.Equal(1, Time.TimeScale);
         Assert.NotNull(Objects.FindFirst<Startgame>());
+
+        game.Wait(1).Tap("pause").Wait(0.5f);
+        game.Tap(ShooterRun.In("Pause(Clone)", "home")).Wait(1.5f);
+        Assert.Equal(Buttons.HomeScene, Scenes.ActiveName);
+        Assert.Equal(1, Time.TimeScale);
     }
 
     [Fact]

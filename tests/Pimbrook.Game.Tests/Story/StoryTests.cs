@@ -1,5 +1,7 @@
 using Pimbrook.Content.Story;
 using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Services;
 using Pimbrook.Game.Story;
 using static Pimbrook.Game.Tests.Town.TownGame;
 
@@ -42,6 +44,72 @@ public sealed class StoryTests
             Assert.True(Objects.Find("Wolf") is { IsActive: true });
         }
         Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void From_a_new_save_the_hints_lead_through_all_five_tasks_across_a_restart_and_the_wolf_joins_the_picker()
+    {
+        var data = Path.Combine(Path.GetTempPath(), "story-" + Guid.NewGuid().ToString("N")[..8]);
+        using var game = Open("kitchen", data);
+        for (var task = 1; task <= 5; task++)
+        {
+            Assert.Equal(task, StoryPlay.HintShown());
+            // The hint's page has the room's card, which takes the child there.
+            game.Tap($"story hint {task}").Wait(0.3f);
+            var room = new[] { "kitchen", "garden", "forest", "meadow", "parlour" }[task - 1];
+            game.Tap($"story go {room}").Wait(0.5f);
+            Assert.NotNull(Objects.Find("room " + room));
+            Assert.Null(Objects.Find(StoryTown.DialogName));
+            game.Do(task);
+            Assert.Equal("1", game.Pref($"SaveTask{task}"));
+            if (task == 2)
+            {
+                game.Restart();
+                Into(game, "lounge");
+            }
+        }
+        Assert.Equal(0, StoryPlay.HintShown());
+        game.Go("lounge").Tap("picker").Wait(1.4f);
+        Assert.True(Objects.Find("family Wolf")!.LocalScale.X > 0.3f, "the wolf is in the picker");
+        game.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void Tasks_done_out_of_order_all_count_and_the_flowers_wait_for_the_wolf()
+    {
+        using var game = Open("parlour");
+        game.Do(5).Do(2);
+        Assert.Equal(1, StoryPlay.HintShown());
+
+        // Gathering before the wolf is met brings no panel, but it does once the wolf has said hello.
+        game.Go("meadow").Gather().Wait(11);
+        Assert.Null(Objects.Find("flower_panel"));
+        game.Do(3).Do(4).Do(1);
+        for (var k = 1; k <= 5; k++) Assert.Equal("1", game.Pref($"SaveTask{k}"));
+        Assert.Equal(0, StoryPlay.HintShown());
+    }
+
+    [Fact]
+    public void The_book_rests_the_towns_tune_for_its_own_and_gives_it_back_and_the_town_keeps_one_ad_timer()
+    {
+        using var game = Open("parlour");
+        Assert.Single(Objects.FindAll<timer_for_ad>());
+        var indoor = Objects.Find("indoor music")!.Get<AudioSource>()!;
+        Assert.True(indoor.IsPlaying);
+        game.Tap("picker").Wait(1.4f).Tap("family Girls").Wait(0.9f);
+        Assert.True(Objects.Find("Girls") is { IsActive: true });
+
+        // The book puts the open character panel away.
+        game.Tap("story hint 1").Wait(0.3f);
+        Assert.Null(Objects.Find("Girls"));
+        var book = Objects.Find("book tune")!.Get<AudioSource>()!;
+        Assert.False(indoor.IsPlaying, "the town's tune rests");
+        Assert.True(book.IsPlaying);
+        game.Tap("story close").Wait(0.3f);
+        Assert.True(indoor.IsPlaying, "and comes back");
+        Assert.False(book.IsPlaying);
+        Assert.False(Objects.Find("outdoor music")!.Get<AudioSource>()!.IsPlaying);
     }
 
     [Theory]

@@ -16,17 +16,55 @@ public sealed class CafeteriaRoomTests
         var juice = Objects.Find("juice")!.Get<Image>()!;
         var first = Objects.Find("fruit 1")!;
 
+        ScrollRight(game);
         game.Drag(first, UnderOf(jug)).Wait(0.5f);
         Assert.Same(jug, first.Parent);
         game.Tap("juicer").Wait(1).Tap("juicer").Wait(0.5f);
         Assert.False(first.IsActive, "the fruit is juiced");
         Assert.Equal("cafe-juice-orange", juice.Sprite!.Name);
 
-        ScrollRight(game);
         var second = Objects.Find("fruit 2")!;
         game.Drag(second, UnderOf(jug)).Wait(0.5f).Tap("juicer").Wait(0.6f).Tap("juicer").Wait(0.5f);
         Assert.False(second.IsActive);
         Assert.Equal("cafe-juice-green", juice.Sprite!.Name);
+    }
+
+    [Fact]
+    public void The_pie_is_out_of_reach_behind_the_shut_oven_door_and_is_taken_out_once_it_opens()
+    {
+        using var game = TownGame.Open("cafeteria");
+        var pie = Objects.Find("pie")!;
+        var drag = Objects.FindFirst<DragAndDropVessiq>()!;
+
+        game.Press(Beside(pie, 0, 0)).Wait(0.2f);
+        Assert.Null(drag.draggedObject);
+        game.Release().Wait(0.2f).Tap("oven handle").Wait(0.3f);
+        Assert.True(Objects.Find("oven door open")!.Get<Image>()!.Enabled);
+        game.Drag(pie, Beside(Objects.Find("oven")!, -200, -150)).Wait(0.8f);
+        Assert.True(TownGame.InRoom(pie).Y < TownGame.FloorY + 150, "the pie is out on the floor");
+    }
+
+    [Fact]
+    public void The_water_glass_drunk_and_set_back_on_its_mark_is_refilled_at_the_dispenser()
+    {
+        using var game = TownGame.Open("cafeteria");
+        ScrollRight(game);
+        var finn = game.TakeOut("Boys", "Finn", Beside(Objects.Find("oven")!, -330, 0));
+        var mouth = finn.Owner.Find("mouth")!;
+        var glass = Objects.Find("water glass")!;
+        var spot = Objects.FindFirst<GlassRefillCollider>()!;
+
+        game.Tap("water button").Wait(0.3f);
+        Assert.Equal("cafe-glass-full", glass.Get<Image>()!.Sprite!.Name);
+        game.Press(glass).Move(UnderOf(mouth)).Wait(0.3f).Release().Wait(0.5f);
+        Assert.Equal("cafe-glass-empty", glass.Get<Image>()!.Sprite!.Name);
+        Assert.False(spot.canRefill);
+
+        game.Drag(glass, UnderOf(Objects.Find("refill mark")!)).Wait(0.8f);
+        Assert.True(spot.canRefill, "the glass stands on its mark");
+        Assert.Same(glass, spot.tempGlass);
+        game.Tap("water button").Wait(0.3f);
+        Assert.Equal("cafe-glass-full", glass.Get<Image>()!.Sprite!.Name);
     }
 
     [Fact]

@@ -46,6 +46,25 @@ public sealed class KitchenRoomTests
     }
 
     [Fact]
+    public void Food_let_go_on_other_food_in_the_fridge_joins_it_and_is_kept_still_by_the_shut_door()
+    {
+        using var game = TownGame.Open("kitchen");
+        game.Tap("bread box").Wait(0.3f);
+        var slice = Objects.FindFirst<Kitchen>()!._tempBreadSlice!;
+        var juice = Objects.Find("juice box")!;
+
+        ScrollLeft(game);
+        game.Drag(slice, UnderOf(juice, 0, 110)).Wait(1);
+        Assert.Equal("fridge", slice.Parent!.Name);
+        Assert.True(TownGame.InRoom(slice).Y > TownGame.InRoom(juice).Y + 60, "the slice lies on the juice box, not on the shelf");
+        game.Tap("fridge door open").Wait(0.3f);
+        Assert.False(slice.Get<BoxCollider>()!.Enabled, "the shut fridge keeps the slice out of reach");
+        game.Tap("fridge door").Wait(0.3f);
+        game.Drag(slice, Beside(Objects.Find("little fridge")!, 300, 0)).Wait(1);
+        Assert.Equal("ItemParent", slice.Parent!.Name);
+    }
+
+    [Fact]
     public void Plates_and_eggs_let_go_over_the_floor_break_and_the_pieces_go_in_the_bin()
     {
         using var game = TownGame.Open("kitchen");

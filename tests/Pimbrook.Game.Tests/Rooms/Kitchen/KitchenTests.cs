@@ -304,14 +304,17 @@ public sealed class KitchenTests
         var binSound = puff.Add(new Engine.Audio.AudioSource { Clip = HouseRoom.Clip("bin lid") });
         bin.Add(new BinController { prtcl = puff.Add(new ParticleEmitter { PlayOnEnable = false, Loop = false }) });
         var plate = Plate(room, "plate1", (-300, 100));
-        var egg = room.Loose("egg1", (-100, -320));
+        // One egg set down on the floor, its box touching it, and one that comes down from the height of a table.
+        var resting = room.Loose("egg1", (-100, HouseRoom.FloorY + 110 * 0.85f / 2));
+        var falling = room.Loose("egg2", (100, 0));
         room.Seconds(1.5f);
 
         Assert.Equal("BinItem", plate.Tag);
         Assert.Equal(Vector3.Zero, plate.Child(1).LocalScale);
         Assert.Equal(Vector3.Zero, plate.Child(2).LocalScale);
         Assert.True(plate.Child(0).Get<Engine.Audio.AudioSource>()!.IsPlaying);
-        Assert.Equal("Untagged", egg.Tag);
+        Assert.Equal("Untagged", resting.Tag);
+        Assert.Equal("BinItem", falling.Tag);
 
         room.Take(plate, 600, -300);
         room.Frames(3);

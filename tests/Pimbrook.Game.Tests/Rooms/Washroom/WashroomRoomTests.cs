@@ -17,6 +17,9 @@ public sealed class WashroomRoomTests
         game.Drag("Finn", Beside(Objects.Find("tub seat")!, 0, 20)).Wait(0.5f);
         Assert.True(finn.isSitting);
         Assert.Equal("tub seat", finn.TempChair!.Name);
+        game.Tap("curtain pull").Wait(0.3f);
+        Assert.True(Objects.Find("curtain drawn")!.Get<Image>()!.Enabled, "the curtain is drawn in front of the bath");
+        game.Tap("curtain pull").Wait(0.3f);
 
         var wash = Objects.FindFirst<WashRoom>()!;
         Assert.False(wash.ToiletSeatCollider!.Owner.ActiveSelf);
@@ -33,6 +36,53 @@ public sealed class WashroomRoomTests
         Assert.False(towel.IsActive, "the towel hangs on its stand again");
         Assert.True(wash.TowelStand!.Enabled);
         Assert.False(wash.TowelStandEmpty.Enabled);
+    }
+
+    [Fact]
+    public void Perfumes_and_sprays_spray_while_held_the_vacuum_hums_the_scales_answer_and_a_tissue_dropped_goes_in_the_bin()
+    {
+        using var game = TownGame.Open("washroom");
+        var wash = Objects.FindFirst<WashRoom>()!;
+
+        game.Tap("mirror cabinet").Wait(0.3f);
+        var sparkle = Objects.Find("spray_p")!.Get<ParticleEmitter>()!;
+        game.Press("perfume").Move(Beside(Objects.Find("tub")!, -200, 150)).Wait(0.2f);
+        Assert.True(sparkle.IsPlaying, "the perfume sparkles while it is held");
+        game.Release().Wait(0.2f);
+        Assert.False(sparkle.IsPlaying);
+        var mist = Objects.Find("Perfume_main")!.Find("nozzle/mist")!;
+        game.Press("Perfume_main").Move(Beside(Objects.Find("tub")!, -80, 150)).Wait(0.2f);
+        Assert.True(mist.Get<ParticleEmitter>()!.IsPlaying);
+        Assert.True(mist.Get<Engine.Audio.AudioSource>()!.IsPlaying, "the big perfume hisses");
+        game.Release().Wait(0.2f);
+
+        var spray = Objects.Find("cleaning spray")!;
+        game.Press(spray).Move(Beside(Objects.Find("tub")!, 40, 150)).Wait(0.2f);
+        Assert.True(spray.Get<Animation>()!.IsPlaying, "the cleaning spray shakes while it is held");
+        game.Release().Wait(0.2f);
+        var freshener = Objects.Find("Spray_main")!;
+        game.Press(freshener).Move(Beside(Objects.Find("tub")!, 160, 150)).Wait(0.2f);
+        Assert.True(freshener.Find("mist")!.Get<ParticleEmitter>()!.IsPlaying);
+        game.Release().Wait(0.2f);
+        Assert.False(freshener.Find("mist")!.Get<ParticleEmitter>()!.IsPlaying);
+
+        game.Tap("scales").Wait(0.1f);
+        Assert.True(Objects.Find("scales")!.Get<Engine.Audio.AudioSource>()!.IsPlaying, "the scales answer a tap");
+
+        game.Tap("tissue box").Wait(0.3f);
+        var tissue = Objects.FindFirst<TissueController>()!._tempTissue!;
+        game.Drag(tissue, Beside(Objects.Find("scales")!, 320, 0)).Wait(1);
+        Assert.Equal("BinItem", tissue.Tag);
+        Assert.Equal("wash-tissue-crumpled", tissue.Get<Image>()!.Sprite!.Name);
+        game.Drag(tissue, UnderOf(Objects.Find("washroom bin")!)).Wait(0.5f);
+        Assert.False(tissue.IsActive, "the bin takes the tissue");
+
+        ScrollRight(game);
+        game.Tap("vacuum").Wait(0.5f);
+        Assert.True(wash.Vacuum!.IsPlaying, "the vacuum goes round the floor");
+        Assert.False(wash.Vacuum.Owner.Get<Button>()!.Enabled);
+        game.Wait(2);
+        Assert.True(wash.Vacuum.Owner.Get<Button>()!.Enabled);
     }
 
     [Fact]

@@ -28,6 +28,8 @@ public sealed class hammer_collision : Component
         var body = other.Owner.Get<Rigidbody>()!;
         body.Constraints = BodyConstraints.None;
         body.GravityScale = 1;
+        // A jewel held fast in the rock has long gone to sleep; freed, it must wake to fall.
+        body.WakeUp();
         other.Owner.Tag = "js";
     }
 

@@ -19,7 +19,8 @@ public sealed class measureforce : Component
     protected override void OnCollisionBegin(Contact contact)
     {
         var x = contact.OtherObject;
-        var speed = x.Get<Rigidbody>()?.Velocity.Length() ?? 0;
+        // The speed it came down at: by the time the floor hears of the touch, the step has already stopped it.
+        var speed = x.Has<Rigidbody>() ? contact.RelativeVelocity.Length() : 0;
         if (x.HasTag("plates") || speed > 0)
         {
             if (x.Name is "plate1" or "plate2")
@@ -36,7 +37,8 @@ public sealed class measureforce : Component
             if (x.Get<MoveLeftRight>() is { } patrol) Objects.Destroy(patrol);
             x.Tag = Rubbish;
         }
-        if (x.Name == "tissue")
+        // Tissues come out of their box as copies of one, named after it.
+        if (x.Name is "tissue" or "tissue(Clone)")
         {
             x.Tag = Rubbish;
             x.Get<Image>()!.Sprite = paper_roll;

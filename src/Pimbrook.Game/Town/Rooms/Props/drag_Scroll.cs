@@ -12,6 +12,8 @@ public sealed class drag_Scroll : Component
     // from under a finger that holds something still elsewhere.
     bool Carrying => DragAndDropVessiq.Instance is { chk: true } drag && drag.draggedObject == Owner;
 
+    bool CarriedHere => Carrying && DragAndDropVessiq.Instance!.draggedObject == Owner;
+
     protected override void OnTriggerStay(Collider other)
     {
         var edge = other.Owner.Name;
@@ -23,6 +25,9 @@ public sealed class drag_Scroll : Component
             Tweener.Pause(content);
             return;
         }
+        // Only the thing in the finger scrolls: one lying at an edge while another is carried would run the room
+        // out from under the finger.
+        if (!CarriedHere) return;
         Log.Info(edge == "rectright" ? "in1" : "in2");
         Tweener.Resume(content);
         Tweener.LocalMoveX(content, edge == "rectright" ? -Reach : Reach, Speed).SpeedBased().Ease(Ease.Linear);
