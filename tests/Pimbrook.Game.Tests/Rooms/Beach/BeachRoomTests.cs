@@ -48,6 +48,7 @@ public sealed class BeachRoomTests
 
     [Theory]
     [InlineData("Girls", "Zuri", "Beach_Chair6")]
+    [InlineData("Women", "June", "Beach_Chair6")]
     [InlineData("Women", "June", "Beach_Chair5")]
     [InlineData("Boys", "Finn", "Beach_Chair1")]
     public void Characters_sit_in_the_boats_and_on_the_beach_chairs(string family, string name, string seatName)
@@ -74,5 +75,25 @@ public sealed class BeachRoomTests
         var c = game.TakeOut("Girls", "Zuri", swing);
         Assert.True(c.isSitting);
         Assert.Same(swing, c.Owner.Parent);
+    }
+
+    [Fact]
+    public void An_umbrella_shuts_at_a_tap_and_opens_when_planted_in_a_hole()
+    {
+        using var game = Open("beach");
+        var umbrella = Objects.Find("umbrella1")!;
+        string Look() => umbrella.Get<Image>()!.Sprite!.Name;
+        game.Tap(umbrella.Find("canopy")!).Wait(0.3f);
+        Assert.Equal("umbrella-coral-shut", Look());
+
+        // Carried off, shut again on the open sand, and planted in the other hole, it opens there.
+        game.Drag(umbrella, Room(-560, -100)).Wait(1);
+        game.Tap(umbrella.Find("canopy")!).Wait(0.3f);
+        Assert.Equal("umbrella-coral-shut", Look());
+        var hole = Objects.Find("umbrella2 hole")!;
+        var at = InRoom(hole);
+        game.Drag(umbrella, Room(at.X, at.Y + 220 - 108)).Wait(0.3f);
+        Assert.Equal("umbrella-coral-open", Look());
+        Assert.Equal(0, umbrella.Get<Rigidbody>()!.GravityScale);
     }
 }

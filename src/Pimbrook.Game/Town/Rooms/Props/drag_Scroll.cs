@@ -8,7 +8,9 @@ public sealed class drag_Scroll : Component
 {
     const float Reach = 250, Speed = 30;
 
-    static bool Carrying => DragAndDropVessiq.Instance?.chk ?? false;
+    // Only the thing in the finger moves the room: one lying at the screen's edge must not slide the room away
+    // from under a finger that holds something still elsewhere.
+    bool Carrying => DragAndDropVessiq.Instance is { chk: true } drag && drag.draggedObject == Owner;
 
     bool CarriedHere => Carrying && DragAndDropVessiq.Instance!.draggedObject == Owner;
 
@@ -17,7 +19,7 @@ public sealed class drag_Scroll : Component
         var edge = other.Owner.Name;
         if (edge is not ("rectright" or "rectleft")) return;
         var content = Objects.Find("Container")!;
-        // Both edges pause the scroll when nothing is carried, so a thing lying at an edge never drags the room along.
+        // Both edges pause the scroll unless this thing is carried, so a thing lying at an edge never drags the room along.
         if (!Carrying)
         {
             Tweener.Pause(content);
