@@ -167,6 +167,8 @@ public static class BedroomRoom
         }
         var back = closet.Button("closet-back", (-130, -230), "closet back");
         var next = closet.Button("closet-next", (130, -230), "closet next");
+        // The closet is drawn smaller than life; its two keys still take a whole fingertip.
+        foreach (var key in new[] { back, next }) key.Owner.Node("touch", size: (130, 120)).Add(new TouchArea());
         var open1 = closet.Picture("closet-door-open", (-300, 0), "door open left").Hidden();
         var open2 = closet.Picture("closet-door-open", (300, 0), "door open right").Hidden();
         var shut1 = closet.Picture("closet-door-left", (-130, 0), "door left");

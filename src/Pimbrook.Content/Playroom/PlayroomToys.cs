@@ -130,6 +130,7 @@ internal static class PlayroomToys
         var joker1 = box.Picture("joker-star", (0, 150), "joker star").Hidden();
         var joker2 = box.Picture("joker-moon", (0, 150), "joker moon").Hidden();
         var lid = box.Picture("magic-lid", (0, 80), "magic lid", touchable: true);
+        lid.Node("touch", size: (280, 110)).Add(new TouchArea());
         var boxButton = box.Add(new Button());
         var lidButton = lid.Add(new Button());
         var magic = box.Add(new MagicBoxController { boxLid = lid.Get<Image>()!, boxBtn = boxButton, boxBtn2 = lidButton, joker1 = joker1, joker2 = joker2 });

@@ -91,6 +91,8 @@ internal static class PlayroomTrains
         var tray = room.Furniture.Picture("puzzle-board", (-110, 215), "track puzzle").Scaled(0.6f).Fixture();
         tray.Add(new BoxCollider { Size = new Vector2(560, 220), IsTrigger = true });
         var part1 = tray.Picture("puzzle-engine", (-150, 5), "engine part", touchable: true).Hidden();
+        // The tray is drawn small; the engine still takes a whole fingertip.
+        part1.Node("touch", size: (200, 170)).Add(new TouchArea());
         var part2 = tray.Picture("puzzle-coach", (25, -5), "coach part").Hidden();
         var part3 = tray.Picture("puzzle-van", (185, -5), "van part").Hidden();
         var smoke = part1.Node("smoke", (-80, 70)).Add(new ParticleEmitter

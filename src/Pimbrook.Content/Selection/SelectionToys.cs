@@ -60,7 +60,8 @@ public static class SelectionToys
     static void Crab(SceneObject canvas)
     {
         var crab = canvas.Picture("crab-walker", (500, -250), "crab", touchable: true).Scaled(0.8f);
-        var claw = crab.Node("crab claw", (-85, 45), (Ui.MinTouch, Ui.MinTouch));
+        // The crab is drawn at 0.8; its claw still takes a whole fingertip.
+        var claw = crab.Node("crab claw", (-85, 45), (Ui.MinTouch / 0.8f, Ui.MinTouch / 0.8f));
         claw.Add(new TouchArea());
         var chatter = claw.Add(new AudioSource { Clip = Sounds.Get(ToySounds.CrabCall.Name), Loop = true });
         var walk = crab.Add(new MoveLeftRight { Left_X_Pos = 180, Right_X_Pos = 880, tempScale = 0.8f, MovingSpeed = 120, carHorn = chatter });
