@@ -71,7 +71,13 @@ public sealed class DragAndDropVessiq : Component
         item.Position = new Vector3(at, 0);
         if (!item.Has<PimbrookCharacters>())
             item.Position += new Vector3(0, item.Has<Button>() ? 0.2f : 1f, 0);
-        if (item.Get<Rigidbody>() is { } body) body.GravityScale = 1;
+        // The finger holds the thing where it is: a fall speed left to build up while it is held would carry it
+        // away from the finger at every physics step and end what it touches.
+        if (item.Get<Rigidbody>() is { } body)
+        {
+            body.GravityScale = 1;
+            body.Velocity = Vector2.Zero;
+        }
         if (item.HasTag("Male"))
         {
             item.LocalScale = new Vector3(0.5f, 0.5f, 0);
