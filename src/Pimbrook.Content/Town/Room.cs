@@ -77,9 +77,11 @@ public sealed class Room
     }
 
     // The screen's edges, where a carried thing scrolls the room along.
+    // They lie behind the room for the finger, so that what stands at the screen's side is still touched and picked.
     static void Edge(SceneObject scroll, string name, int side)
     {
         var o = scroll.Node(name, (side * (960 - EdgeWidth / 2), 0), (EdgeWidth, Height)).Tagged("rect");
+        o.SiblingIndex = 0;
         o.LocalPosition = o.LocalPosition with { Z = FurnitureDepth };
         o.Add(new BoxCollider { Size = new Vector2(EdgeWidth, Height), IsTrigger = true });
     }

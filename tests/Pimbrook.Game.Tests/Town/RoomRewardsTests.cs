@@ -19,8 +19,8 @@ public sealed class RoomRewardsTests
 
             game.Tap("guest-ziggy");
             game.WaitUntil(static () => PreferenceStore.GetInt("guest-ziggy") == 1, 15, "the clip's reward");
-            // The card stays up after its reward until it is closed.
-            game.Key("Escape").Wait(0.5f);
+            // The card stays up after its reward until it is closed (the back key in the town asks to leave the game).
+            game.Wait(1.2f).Tap("overlay-close").Wait(0.5f);
             game.Wait(0.5f);
             Assert.True(ziggy.Owner.Get<BoxCollider>()!.Enabled);
             Assert.True(ziggy.Owner.Child(0).Get<BoxCollider>()!.Enabled, "its head can be taken too");

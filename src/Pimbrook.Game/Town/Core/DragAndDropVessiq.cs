@@ -199,7 +199,7 @@ public sealed class DragAndDropVessiq : Component
     }
 
     // A room's walls stand this far either side of its middle and its floor this far below; a thing let go in
-    // or past them is put back just inside, where the physics lifts it onto the floor and a finger finds it again.
+    // or past them is put back just inside, where it lands on the floor and a finger finds it again.
     const float RoomHalfWidth = 1210, RoomFloor = -380, WallMargin = 80;
 
     void KeepInReach(SceneObject item)
@@ -207,7 +207,8 @@ public sealed class DragAndDropVessiq : Component
         if (item.Parent != ItemParent || ItemParent is null) return;
         var at = item.LocalPosition;
         var x = Math.Clamp(at.X, -RoomHalfWidth + WallMargin, RoomHalfWidth - WallMargin);
-        var y = MathF.Max(at.Y, RoomFloor + 10);
+        // Above the floor by its own half height, so that it drops onto the floor rather than being pushed out of it.
+        var y = MathF.Max(at.Y, RoomFloor + item.Size.Y * MathF.Abs(item.LocalScale.Y) / 2 + 10);
         if (x != at.X || y != at.Y) item.LocalPosition = at with { X = x, Y = y };
     }
 
