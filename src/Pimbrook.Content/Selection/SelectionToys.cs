@@ -73,7 +73,7 @@ public static class SelectionToys
     // Five hearts bob about the hill; each one tapped pops into the count at the top. The basket brings five more.
     static void Hearts(SceneObject canvas)
     {
-        var bar = canvas.Picture("heart-bar", (0, 470), "HeartBg");
+        var bar = canvas.Picture("heart-bar", (480, 470), "HeartBg");
         // The count is the bar's first child: a tapped heart writes into it.
         var count = bar.Label(PreferenceStore.GetInt("Coins", 0).ToString(CultureInfo.InvariantCulture), (40, 0), (150, 76), new TextStyle(64, Palette.Outline) { Align = HorizontalAlign.Center, VerticalAlign = VerticalAlign.Middle }, "count");
         count.SetAsFirstSibling();
@@ -98,7 +98,7 @@ public static class SelectionToys
         var hearts = canvas.Add(new UiController { SceneName = mainmenuload.MainMenuScene, HearthPositions = spots, heartPrefab = heart });
         hearts.GenerateHearth();
 
-        var basket = canvas.Button("heart-basket", (-240, 455), "heart basket");
+        var basket = canvas.Button("heart-basket", (680, 455), "heart basket");
         basket.OnClick(hearts, static u =>
         {
             // Only an empty hill is filled again, so that the spots never hold two hearts.
