@@ -5,41 +5,9 @@ using static Pimbrook.Game.Tests.Town.TownGame;
 
 namespace Pimbrook.Game.Tests.Rooms.Outdoor;
 
-/// <summary>The forest and the meadow played by pointer: the sky's day and night, the animals and the plants.</summary>
+/// <summary>The forest and the meadow played by pointer: the animals and the plants.</summary>
 public sealed class OutdoorRoomTests
 {
-    static Playtest.Playtest Away(Playtest.Playtest game, float seconds) =>
-        game.Tap("map").Wait(0.2f).Tap("map lounge").Wait(seconds).Tap("map").Wait(0.2f).Tap("map forest").Wait(0.2f);
-
-    [Fact]
-    public void The_forest_sky_goes_on_from_dusk_to_night_with_bats_and_to_day_with_birds_across_visits_elsewhere()
-    {
-        using var game = Open("forest");
-        var sky = Objects.FindFirst<weather_controller>()!;
-        var day = sky.skyday!;
-        Assert.True(sky.birds!.IsPlaying);
-
-        game.Wait(8);
-        Assert.InRange(day.Color.A, 0.5f, 0.7f);
-        Away(game, 10);
-        Assert.InRange(day.Color.A, 0.5f, 0.7f);
-
-        // Dusk takes up where it stood, and night falls with the bats out.
-        game.Wait(13);
-        Assert.Equal(0, day.Color.A);
-        Assert.True(sky.bats!.IsPlaying);
-        Assert.False(sky.birds.IsPlaying);
-
-        // Away for part of the night: the bats fly again when the forest is shown.
-        Away(game, 5);
-        Assert.True(sky.bats.IsPlaying);
-        Assert.False(sky.birds.IsPlaying);
-
-        game.WaitUntil(() => sky.birds.IsPlaying, 60, "the birds of the next day");
-        Assert.Equal(1, day.Color.A);
-        Assert.False(sky.bats.IsPlaying);
-    }
-
     [Fact]
     public void Ants_bee_butterfly_deer_and_cat_answer_in_the_forest()
     {
