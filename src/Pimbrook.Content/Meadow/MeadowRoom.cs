@@ -13,7 +13,7 @@ namespace Pimbrook.Content.Meadow;
 /// <summary>
 /// The meadow on the second path, in buttercup yellow, lavender and poppy red: flowers to pick under the
 /// mountains, a windmill and a barn far off, a duck on a pond, lavender and dandelions that scatter at a tap, a
-/// snail, a ladybird and a butterfly, a picnic on a blanket, a balloon drifting over, a pinwheel in the wind,
+/// snail, a ladybird and a butterfly, a picnic on a blanket with napkins and a litter basket, a balloon drifting over, a pinwheel in the wind,
 /// and the gate and signpost on the way to grandma's house.
 /// </summary>
 public static class MeadowRoom
@@ -49,6 +49,8 @@ public static class MeadowRoom
         Stars.In(room.Root.Parent!, room.Front, (-280, 390), (420, 420), (1060, 330));
     }
 
+    // Whatever a child touches stands on or above the floor line; below it lies the nearest grass, only to look at.
+
     /// <summary>Where the far meadow meets the mountains: things far off stand on it, small and pale.</summary>
     const float Horizon = -140;
 
@@ -79,7 +81,7 @@ public static class MeadowRoom
         room.Lively("meadow-lavender", (-880, StandingOn(Back - 10, 170)), OutdoorSounds.Rustle.Name, new plant_shake { shake = true }, "lavender", puff: "meadow-petal");
         room.Lively("meadow-lavender", (800, StandingOn(Back - 20, 170)), OutdoorSounds.Rustle.Name, new plant_shake { shake = true }, "lavender two", puff: "meadow-petal");
         room.Lively("meadow-dandelions", (-280, StandingOn(Back + 60, 160)), OutdoorSounds.Whoosh.Name, new plant_shake { shake = true }, "dandelions", puff: "meadow-seed");
-        room.Lively("meadow-mushrooms", (960, StandingOn(Floor - 90, 110)), OutdoorSounds.Boing.Name,
+        room.Lively("meadow-mushrooms", (960, StandingOn(Floor + 2, 110)), OutdoorSounds.Boing.Name,
             new plant_shake { jumpy = true, jump = 30, jumpingtime = 0.45f }, "mushrooms");
         room.Decor("meadow-rock", (250, StandingOn(Back + 30, 80)), "rock");
     }
@@ -87,11 +89,11 @@ public static class MeadowRoom
     // Little lives of the meadow: a snail inching along, a ladybird on its leaf, a butterfly over the flowers.
     static void LittleLives(Room room)
     {
-        var snail = room.Toy("meadow-snail", (470, StandingOn(Floor - 110, 96)), OutdoorSounds.Squeak.Name, "snail");
+        var snail = room.Toy("meadow-snail", (480, StandingOn(Floor + 2, 96)), OutdoorSounds.Squeak.Name, "snail");
         var at = snail.Owner.LocalPosition;
         Room.Alive(snail.Owner, new AnimationClip("crawl").LocalPosition("",
-            (0, at), (6, at + new Vector3(-60, 0, 0)), (12, at)));
-        room.Toy("meadow-ladybird", (-950, StandingOn(Floor - 100, 100)), OutdoorSounds.Flutter.Name, "ladybird");
+            (0, at), (6, at + new Vector3(50, 0, 0)), (12, at)));
+        room.Toy("meadow-ladybird", (-880, StandingOn(Floor + 2, 100)), OutdoorSounds.Flutter.Name, "ladybird");
         var butterfly = room.Decor("meadow-butterfly", (700, -120), "yellow butterfly");
         Room.Alive(butterfly, new AnimationClip("flutter")
             .LocalPosition("", (0, new Vector3(700, -120, 0)), (3, new Vector3(860, -40, 0)), (6, new Vector3(980, -150, 0)), (9, new Vector3(760, -20, 0)), (12, new Vector3(700, -120, 0)))
@@ -141,10 +143,18 @@ public static class MeadowRoom
         room.Toy("picnic-basket", (-60, StandingOn(Floor - 20, 170)), OutdoorSounds.Wicker.Name, "picnic basket");
         room.Seat("blanket seat left", (90, Floor + 110), (200, 150));
         room.Seat("blanket seat right", (310, Floor + 110), (200, 150));
-        room.Food("picnic-sandwich", (130, StandingOn(Floor, 80)));
+        room.Food("picnic-sandwich", (150, StandingOn(Floor, 80)));
         room.Food("picnic-strawberry", (230, StandingOn(Floor, 80)));
         room.Food("picnic-strawberry", (290, StandingOn(Floor, 80)), "strawberry two");
         room.Drink("picnic-juice-full", "picnic-juice-empty", (380, StandingOn(Floor, 116)), "juice");
+        // Napkins to take one by one, and a litter basket that takes a used one.
+        room.Pluckable("meadow-napkins", (55, StandingOn(Floor + 2, 70)), "tissue", copyLook: "meadow-napkin");
+        var bin = room.Prop("meadow-bin", (320, StandingOn(Back + 10, 170)), "litter basket").Tagged("plants");
+        bin.Add(new BoxCollider { Size = new Vector2(130, 150), IsTrigger = true });
+        var puff = bin.Node("puff", (0, 80));
+        var burst = puff.Add(Burst("meadow-petal", 10));
+        puff.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.Wicker.Name) });
+        bin.Add(new BinController { prtcl = burst });
     }
 
     // The pinwheel turns in the wind by itself; a tap stops it and the next sets it going again.
