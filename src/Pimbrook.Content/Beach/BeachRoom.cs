@@ -224,18 +224,23 @@ public static class BeachRoom
         Rocker(room, "Beach_Chair4", (-560, Floor + 110));
     }
 
-    // An umbrella stands in its hole in the sand beside a deck chair. A tap on the canopy shuts or opens it; the
-    // sand of a hole springs it open with a puff, when it is planted there and as it is pulled out.
+    // An umbrella stands in its hole in the sand beside a deck chair. A tap on the canopy shuts or opens it; planted
+    // in a hole, it springs open with a puff of sand.
     static void Umbrella(Room room, string name, string colour, float x)
     {
         var hole = room.Furniture.Picture("umbrella-hole", (x + 10, Back - 30), name + " hole").Tagged("surface");
         hole.Layer = TownFrame.TopsLayer;
+        // The surface's own effect goes on and off with every contact; the puff is thrown by the hole itself.
         var puff = hole.Node("sand puff", (0, 20));
         puff.SetAsFirstSibling();
-        puff.Add(Burst("sand-grain", 14));
+        var grains = Burst("sand-grain", 0);
+        grains.Bursts = [];
+        puff.Add(grains);
+        puff.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.SandPat.Name), Volume = 0.7f });
         hole.Add(new BoxCollider { Size = new Vector2(120, 30), Offset = new Vector2(0, 10) });
         hole.Add(new ItemCollider());
         hole.Add(new audio_detect());
+        hole.Add(new SandPuff { puff = grains, grains = 14 });
 
         var open = $"umbrella-{colour}-open";
         var umbrella = room.ItemParent.Picture(open, (x, Back - 15 + 220), name, touchable: true).Tagged("surface");

@@ -78,7 +78,7 @@ public sealed class BeachRoomTests
     }
 
     [Fact]
-    public void An_umbrella_shuts_at_a_tap_and_opens_when_planted_in_a_hole()
+    public void An_umbrella_shuts_at_a_tap_and_opens_with_a_puff_of_sand_when_planted_in_a_hole()
     {
         using var game = Open("beach");
         var umbrella = Objects.Find("umbrella1")!;
@@ -86,13 +86,15 @@ public sealed class BeachRoomTests
         game.Tap(umbrella.Find("canopy")!).Wait(0.3f);
         Assert.Equal("umbrella-coral-shut", Look());
 
-        // Carried off, shut again on the open sand, and planted in the other hole, it opens there.
+        // Carried off, shut again on the open sand, and planted in its hole again, it opens there.
         game.Drag(umbrella, Room(-560, -100)).Wait(1);
         game.Tap(umbrella.Find("canopy")!).Wait(0.3f);
         Assert.Equal("umbrella-coral-shut", Look());
-        var hole = Objects.Find("umbrella2 hole")!;
+        var hole = Objects.Find("umbrella1 hole")!;
         var at = InRoom(hole);
+        var puff = hole.Find("sand puff")!.Get<ParticleEmitter>()!;
         game.Drag(umbrella, Room(at.X, at.Y + 220 - 108)).Wait(0.3f);
+        Assert.True(puff.ParticleCount > 0, "the sand puffs up round the planted umbrella");
         Assert.Equal("umbrella-coral-open", Look());
         Assert.Equal(0, umbrella.Get<Rigidbody>()!.GravityScale);
     }

@@ -11,7 +11,8 @@ namespace Pimbrook.Game.Tests.Rooms.Outdoor;
 /// </summary>
 public sealed class OutdoorSkyTests
 {
-    const float Fast = 12;
+    // As fast as the clock goes: a frame of game time is at most 0.1 s.
+    const float Fast = 6;
 
     [Fact]
     public void Each_sky_goes_through_dusk_night_dawn_and_day_over_its_whole_room_and_keeps_cycling_across_visits_elsewhere()
@@ -80,17 +81,23 @@ public sealed class OutdoorSkyTests
     static void Away(Playtest.Playtest game, string room)
     {
         Visit(game, "lounge");
-        Time.TimeScale = Fast;
-        try { game.Wait(8 / Fast); }
-        finally { Time.TimeScale = 1; }
+        var left = Time.Now;
+        Drive(game, () => Time.Now - left >= 8, 10, "a while in the lounge");
         Visit(game, room);
     }
 
-    // Game time runs fast while nothing is touched; the finger's steps run at the ordinary pace.
+    // Game time runs fast while nothing is touched; the finger's steps run at the ordinary pace. An ad holds the
+    // game's time while it shows, so it is closed first.
     static void Drive(Playtest.Playtest game, Func<bool> done, float gameSeconds, string what)
     {
-        Time.TimeScale = Fast;
-        try { game.WaitUntil(done, gameSeconds / Fast, what); }
-        finally { Time.TimeScale = 1; }
+        var frames = (int)(gameSeconds / Fast * 60);
+        for (var i = 0; i < frames && !done(); i++)
+        {
+            CloseAd(game);
+            Time.TimeScale = Fast;
+            try { game.Frame(); }
+            finally { Time.TimeScale = 1; }
+        }
+        Assert.True(done(), $"{what} within {gameSeconds} s");
     }
 }
