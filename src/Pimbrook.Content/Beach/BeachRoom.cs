@@ -180,7 +180,7 @@ public static class BeachRoom
             .Rotation("", (0, -2f + phase), (1.4f, 2f - phase), (2.8f, -2f + phase)));
     }
 
-    // The swing sways by itself; a child let go on its seat swings along.
+    // The swing hangs still until a child is let go on its seat, and then swings with the child.
     static void Swing(Room room)
     {
         room.Prop("swing-frame", (1000, Standing(580)), "swing frame");
@@ -188,8 +188,8 @@ public static class BeachRoom
         pivot.LocalPosition = pivot.LocalPosition with { Z = 2 };
         pivot.Picture("swing-seat", (0, -200), "swing ropes");
         var seat = pivot.Node("Beach_Swing", (0, -330), (200, 170)).Tagged("Chair");
-        seat.Add(new BoxCollider { Size = new Vector2(200, 190), IsTrigger = true });
-        Room.Alive(pivot, new AnimationClip("sway").Rotation("", (0, -9f), (1.3f, 9f), (2.6f, -9f)));
+        var plank = seat.Add(new BoxCollider { Size = new Vector2(200, 190), IsTrigger = true });
+        pivot.Add(new SwingSway { seat = plank });
     }
 
     // The palm sways; a tap on its crown shakes down a coconut, up to five a visit.

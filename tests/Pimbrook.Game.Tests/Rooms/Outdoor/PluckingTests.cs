@@ -17,14 +17,6 @@ public sealed class PluckingTests
         return copy;
     }
 
-    // Under the object as the room is scrolled now: the room's contents move with its container.
-    static Playtest.Target UnderScrolled(SceneObject o)
-    {
-        var shift = Objects.Find("ItemParent")!.Parent!.LocalPosition.X;
-        var at = InRoom(o);
-        return Playtest.Target.At(at.X + 960 + shift, 540 - (at.Y - 108));
-    }
-
     [Fact]
     public void A_cone_picked_in_the_forest_is_carried_and_falls_where_it_is_let_go_and_a_berry_is_eaten()
     {
@@ -48,7 +40,7 @@ public sealed class PluckingTests
         var finn = game.TakeOut("Boys", "Finn", Room(-100, -150));
         var berry = Picked(game, Objects.Find("eatable")!);
         Assert.Equal("CanEat", berry.Tag);
-        game.Move(UnderScrolled(finn.Owner.Find("mouth")!)).Wait(0.3f);
+        game.Move(game.UnderScrolled(finn.Owner.Find("mouth")!)).Wait(0.3f);
         Assert.True(berry.Get<Image>()!.ClipRight > 0.2f, "the berry is bitten at the mouth");
         game.Wait(3);
         Assert.True(berry.IsGone(), "the berry is eaten up");
