@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
 using Pimbrook.Game.Town;
 using static Pimbrook.Game.Tests.Town.TownGame;
 
@@ -59,5 +60,39 @@ public sealed class OutdoorRoomTests
         Assert.Equal(BodyType.Dynamic, flower.Get<Rigidbody>()!.Type);
         Assert.InRange(InRoom(flower).Y, FloorY - 10, FloorY + 120);
         Assert.NotEqual(at, balloon.LocalPosition);
+    }
+
+    [Fact]
+    public void The_meadow_balloon_plants_and_animals_answer_a_tap()
+    {
+        using var game = Open("meadow");
+        var balloon = Objects.Find("balloon")!;
+        game.Tap(balloon).Wait(0.1f);
+        Assert.True(balloon.Get<AudioSource>()!.IsPlaying, "the burner roars");
+
+        // Lavender and dandelions shake out a puff of petals and seeds.
+        foreach (var name in new[] { "lavender", "dandelions" })
+        {
+            var plant = Objects.Find(name)!;
+            game.Tap(plant).Wait(0.1f);
+            Assert.True(plant.Find("puff")!.Get<ParticleEmitter>()!.ParticleCount > 0, name);
+        }
+
+        foreach (var name in new[] { "duck", "snail", "ladybird" })
+        {
+            game.Tap(name).Wait(0.05f);
+            Assert.True(Objects.Find(name)!.Get<AudioSource>()!.IsPlaying, name);
+        }
+
+        // At the right end of the meadow, the mushrooms hop at a tap and stand still at the next.
+        game.Drag(Playtest.Target.At(1500, 250), Playtest.Target.At(900, 250)).Wait(2);
+        var mushrooms = Objects.Find("mushrooms")!;
+        var foot = mushrooms.LocalPosition.Y;
+        game.Tap(mushrooms).Wait(0.2f);
+        Assert.True(mushrooms.LocalPosition.Y > foot + 5, "they hop");
+        game.Tap(mushrooms).Wait(0.6f);
+        var still = mushrooms.LocalPosition.Y;
+        game.Wait(0.5f);
+        Assert.Equal(still, mushrooms.LocalPosition.Y);
     }
 }
