@@ -12,9 +12,12 @@ public sealed class BannerStripTests
     [Fact]
     public void Nothing_touchable_lies_under_the_banner_on_any_screen_that_may_show_it()
     {
-        // The town keeps the strip in its own rooms; the shooter and the flyer's flight hide the banner. The dressing
-        // room joins the list once its disco ball hangs clear of the strip.
-        string[] screens = ["menu", "selection", "loading", "workshop", "snack-bar", "story", "cabin", "control-room", "lab", "scope", "hangar", "flyer", "upgrade", "pilot"];
+        // Every room of the town too; the shooter and the flyer's flight hide the banner.
+        string[] screens =
+        [
+            "menu", "selection", "loading", "workshop", "snack-bar", "story", "cabin", "control-room", "lab", "dressing-room", "scope",
+            "hangar", "flyer", "upgrade", "pilot", .. Content.Town.TownRooms.All.Select(static r => r.Picture),
+        ];
         using var game = Playtest.Playtest.Open("startup");
         var hits = new List<SceneObject>();
         var under = new List<string>();
