@@ -32,7 +32,9 @@ public sealed class BannerStripTests
                 {
                     input.HitsAt(Camera.Main!.ScreenToWorld(Playtest.Playtest.PictureToScreen(new Vector2(x, y))), hits);
                     // A full-screen ad on the way in takes every touch, as it should; it is the platform's, as the banner is.
-                    if (hits.Count > 0 && !hits[0].Path.StartsWith("Platform Overlay", StringComparison.Ordinal)) found.Add(hits[0].Path);
+                    // A room's own swiping surface is its backdrop, which lies under everything.
+                    if (hits.Count > 0 && !hits[0].Path.StartsWith("Platform Overlay", StringComparison.Ordinal) && hits[0].Name != "ScrollRect")
+                        found.Add(hits[0].Path);
                 }
             if (found.Count > 0) under.Add($"{place}: {string.Join(", ", found)}");
         }
