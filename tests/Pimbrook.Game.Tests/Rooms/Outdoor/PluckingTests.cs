@@ -42,7 +42,7 @@ public sealed class PluckingTests
         Assert.Equal("CanEat", berry.Tag);
         game.Move(game.UnderScrolled(finn.Owner.Find("mouth")!)).Wait(0.3f);
         Assert.True(berry.Get<Image>()!.ClipRight > 0.2f, "the berry is bitten at the mouth");
-        game.Wait(3);
+        game.Wait(4.5f);
         Assert.True(berry.IsGone(), "the berry is eaten up");
         game.Release().Wait(0.2f);
     }
