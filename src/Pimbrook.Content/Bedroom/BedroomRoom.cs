@@ -144,7 +144,8 @@ public static class BedroomRoom
         return pillow.Get<Image>()!;
     }
 
-    // The closet opens and shuts at a tap; inside, the arrows show its three outfits one at a time.
+    // The closet opens and shuts at a tap; inside, the arrows turn its rails: the men's shirts, the women's shirts
+    // and frocks, the girls' frocks. Every garment hangs ready to be taken down and put on.
     static void Closet(Room room)
     {
         // Drawn a little smaller than its pictures, so that its top stays under the arrows at the screen's sides.
@@ -156,12 +157,11 @@ public static class BedroomRoom
         closet.Add(new AudioSource { Clip = Sounds.Get("town-closet") });
         closet.Picture("closet-inside");
         var outfits = new List<SceneObject>();
-        foreach (var name in new[] { "adult-frock-flowers", "child-frock-hearts", "adult-shirt-checks" })
+        foreach (var (name, upper, lower) in ClosetRails)
         {
-            var g = CastLooks.Wardrobe.First(w => w.Name == name);
-            var outfit = closet.Node($"outfit {name}", (0, 60));
-            outfit.Picture("hanger", (0, 170));
-            outfit.Picture(g.Standing, (0, -60)).Scaled(0.42f);
+            var outfit = closet.Node(name, size: (520, 640));
+            Rail(outfit, upper, RailTop);
+            Rail(outfit, lower, RailLow);
             outfit.Hide();
             outfits.Add(outfit);
         }
@@ -182,6 +182,33 @@ public static class BedroomRoom
         doors.OnClick(closet.Get<AudioSource>()!, static s => s.Play());
         next.OnClick(script, static c => c.next_btn());
         back.OnClick(script, static c => c.back_btn());
+    }
+
+    const float RailTop = 214, RailLow = -6, HangScale = 0.3f;
+
+    static readonly (string Name, string[] Upper, string[] Lower)[] ClosetRails =
+    [
+        ("rail of shirts",
+            ["blue_boy_shirt", "blue_brown_shirt", "red_blue_boy_shirt", "white_blue_boy_shirt", "white_tie_shirt"],
+            ["yellow_red_boy_sshirt", "black_n_white_shirt", "black_shirt", "double_shirt"]),
+        ("rail of blouses and frocks",
+            ["hood_shirt", "orange_blue_shirt", "pic_shirt", "green_yellow_shirt", "red_blue_shirt", "yellow_pink_shirt"],
+            ["blue_frog", "check_frog", "orange_frog", "purple_blue_frog", "purple_frog", "red_frog"]),
+        ("rail of little frocks",
+            ["blue_pink_white_frog", "blue_white_frog", "blue_yellow_frog", "pink_blue_frog"],
+            ["white_frog", "white_orange_frog", "white_pink_frog"]),
+    ];
+
+    // Garments side by side on one rail, each on its own hanger; the hanger stays behind when its garment is taken.
+    static void Rail(SceneObject outfit, string[] garments, float y)
+    {
+        var step = MathF.Min(88, 440f / garments.Length);
+        for (var i = 0; i < garments.Length; i++)
+        {
+            var x = (i - (garments.Length - 1) / 2f) * step;
+            outfit.Picture("hanger", (x, y - 10), $"hanger {garments[i]}").Scaled(0.55f);
+            outfit.Hanging(CastLooks.Garment(garments[i]), (x, y - 22), HangScale);
+        }
     }
 
     /// <summary>The cubby shelf: three rows of three cubbies, the mats rolled up on its top.</summary>

@@ -225,6 +225,33 @@ public static class CastBuilder
         return dress;
     }
 
+    /// <summary>
+    /// A garment hanging from a hook in its worn look, at <paramref name="scale"/> of its wearer's size. It stays on
+    /// its hook until a finger takes it; let go, it falls and folds like any other garment.
+    /// </summary>
+    public static PlayerDress Hanging(this SceneObject parent, GarmentLooks g, (float x, float y) hook, float scale)
+    {
+        var (top, bottom, width) = WornExtent(g);
+        var o = parent.Picture(g.Standing, (hook.x, hook.y - top * scale), g.Name, touchable: true).Tagged(g.Tag);
+        o.LocalScale = new Vector3(scale, scale, 1);
+        Loose(o, new Vector2(width * 0.6f, top - bottom));
+        o.Get<BoxCollider>()!.Offset = new Vector2(0, (top + bottom) / 2);
+        o.Get<Rigidbody>()!.GravityScale = 0;
+        o.Layer = 0;
+        var dress = o.Add(new PlayerDress());
+        Describe(dress, g);
+        return dress;
+    }
+
+    // Where a worn look's cloth lies in its rig's frame: top and bottom from the frame's middle, and its width.
+    static (float Top, float Bottom, float Width) WornExtent(GarmentLooks g) => (g.Rig, g.Kind) switch
+    {
+        ("adult", GarmentKind.Shirt) => (87, -202, 404),
+        ("adult", _) => (87, -291, 356),
+        (_, GarmentKind.Shirt) => (3, -200, 330),
+        _ => (3, -285, 300),
+    };
+
     /// <summary>Gives a garment the looks of the wardrobe's entry.</summary>
     public static void Describe(PlayerDress dress, GarmentLooks g)
     {
