@@ -18,6 +18,9 @@ public static class CastBuilder
     /// <summary>Physics layer of loose things let go in a room.</summary>
     public const int LooseLayer = 8;
 
+    /// <summary>Physics layer of a garment held by the finger: the one on which it meets the characters it dresses.</summary>
+    public const int GarmentLayer = 0;
+
     static readonly Dictionary<string, GarmentLooks> GarmentsByName = CastLooks.Wardrobe.ToDictionary(static g => g.Name);
 
     /// <summary>The first shirt and trousers of each rig, worn under a frock and put on when a frock comes off.</summary>
@@ -218,8 +221,7 @@ public static class CastBuilder
         o.LocalScale = new Vector3(FoldedScale, FoldedScale, 1);
         // The box is nearly the folded picture, so that a garment rests on a shelf with its bottom on it.
         Loose(o, FoldedBox);
-        // Garments meet the characters they dress, so they stay off the loose things' layer.
-        o.Layer = 0;
+        o.Add(new GarmentReach());
         var dress = o.Add(new PlayerDress());
         Describe(dress, g);
         return dress;
@@ -232,12 +234,15 @@ public static class CastBuilder
     public static PlayerDress Hanging(this SceneObject parent, GarmentLooks g, (float x, float y) hook, float scale)
     {
         var (top, bottom, width) = WornExtent(g);
-        var o = parent.Picture(g.Standing, (hook.x, hook.y - top * scale), g.Name, touchable: true).Tagged(g.Tag);
+        var middle = (top + bottom) / 2;
+        var o = parent.Picture(g.Standing, (hook.x, hook.y - (top - middle) * scale), g.Name).Tagged(g.Tag);
+        // The object's point is the middle of the cloth, where its box lies whatever look it takes; the finger
+        // touches the box, never the wide empty frame around the cloth.
+        o.Pivot = new Vector2(0.5f, 0.5f + middle / o.Size.Y);
         o.LocalScale = new Vector3(scale, scale, 1);
-        Loose(o, new Vector2(width * 0.6f, top - bottom));
-        o.Get<BoxCollider>()!.Offset = new Vector2(0, (top + bottom) / 2);
+        Loose(o, new Vector2(width * 0.5f, top - bottom));
         o.Get<Rigidbody>()!.GravityScale = 0;
-        o.Layer = 0;
+        o.Add(new GarmentReach());
         var dress = o.Add(new PlayerDress());
         Describe(dress, g);
         return dress;

@@ -38,8 +38,9 @@ static class TownGame
     {
         if (Objects.FindFirst<slider_script>()!.click == 0) game.Tap("picker").Wait(1.4f);
         game.Tap($"family {family}").Wait(0.9f);
-        var c = Objects.Find(name)!.Get<PimbrookCharacters>()!;
-        game.Drag(name, to).Wait(0.8f);
+        // By the character itself: the wolf's panel bears the wolf's name too.
+        var c = Objects.FindAll<PimbrookCharacters>().Single(m => m.Owner.Name == name);
+        game.Drag(c.Owner, to).Wait(0.8f);
         game.Tap($"family {family}").Wait(0.9f);
         return c;
     }
