@@ -151,7 +151,7 @@ public static class BedroomRoom
         foreach (var picture in new[] { m.HairBack, m.Head, m.HairFront })
             if (picture is not null) head.Picture(picture).Get<Image>()!.Recolor = recolour;
         head.Picture(CastLooks.Faces[4], (rig.FaceCentre.X, rig.FaceCentre.Y));
-        head.Picture(CastLooks.EyesClosed, (rig.FaceCentre.X, rig.FaceCentre.Y));
+        head.Picture(CastLooks.EyesClosed, (rig.FaceCentre.X, rig.FaceCentre.Y)).Get<Image>()!.Recolor = recolour;
         pillow.Add(new AudioSource { Clip = Sounds.Get("town-face-happy") });
         var b = pillow.Add(new Button());
         b.OnClick(pillow.Get<AudioSource>()!, static s => s.Play());

@@ -75,6 +75,8 @@ public static class CastBuilder
         var faceButton = faceObject.Add(new Button { PressedScale = 1 });
         var eyes = o.Picture(CastLooks.EyesClosed, (rig.FaceCentre.X, rig.FaceCentre.Y), "eyes").Get<Image>()!;
         eyes.RaycastTarget = false;
+        // The shut lids are drawn in skin: each character's own.
+        eyes.Recolor = recolour;
         var mouth = Mouth(o, rig);
         Layer(o, m.HairFront, recolour, "hair");
 
