@@ -108,8 +108,8 @@ public static class TownScene
             registry.AllGarments.Add(dress);
             registry.AllSprites.Add(dress.newWearSimple!);
         }
-        // Our wardrobe's garments carry their own seated looks; the table of seated looks stays empty.
-        for (var i = 0; i < 29; i++) registry.Allsittingsprites.Add(null);
+        foreach (var name in CastLooks.SeatedTable)
+            registry.Allsittingsprites.Add(Pictures.Get(CastLooks.SeatedLook(CastLooks.Garment(name))));
     }
 
     // Arrows to the neighbouring rooms and the map that leads anywhere.

@@ -41,6 +41,26 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void The_wolf_lands_on_its_feet_from_the_picker_and_from_high_up_and_after_a_sleep()
+    {
+        using var game = Open("bedroom");
+        slider_script.LetWolfJoin();
+        var wolf = game.TakeOut("Wolf", "Wolf", Room(150, -150));
+        Assert.InRange(Feet(wolf), FloorY - 12, FloorY + 12);
+        Assert.Equal(0, wolf.Owner.LocalRotation);
+
+        game.Drag(wolf.Owner, Room(-200, 250)).Wait(1.2f);
+        Assert.InRange(Feet(wolf), FloorY - 12, FloorY + 12);
+
+        game.Drag(wolf.Owner, Room(-760, -60)).Wait(0.5f);
+        Assert.True(wolf.isSleeping);
+        game.Drag(wolf.Owner, Room(150, -100)).Wait(1.2f);
+        Assert.False(wolf.isSleeping);
+        Assert.InRange(Feet(wolf), FloorY - 12, FloorY + 12);
+        Assert.Equal(0, wolf.Owner.LocalRotation);
+    }
+
+    [Fact]
     public void Carrying_a_character_to_the_edge_scrolls_the_room_and_it_still_lands_on_its_feet()
     {
         using var game = Open("lounge");

@@ -37,8 +37,9 @@ static class TownGame
     public static PimbrookCharacters TakeOut(this Playtest.Playtest game, string family, string name, Target to, bool close = true)
     {
         game.OpenPanel(family);
-        var c = Objects.Find(name)!.Get<PimbrookCharacters>()!;
-        game.Drag(name, to).Wait(0.8f);
+        // By the character itself: the wolf's panel bears the wolf's name too.
+        var c = Objects.FindAll<PimbrookCharacters>().Single(m => m.Owner.Name == name);
+        game.Drag(c.Owner, to).Wait(0.8f);
         if (close) game.Tap($"family {family}").Wait(0.9f);
         return c;
     }
