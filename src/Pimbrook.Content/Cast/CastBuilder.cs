@@ -100,6 +100,7 @@ public static class CastBuilder
             myBedPosition2 = links.Bed2Spot, kambal2_close = links.Bed2Closed, kambal2_open = links.Bed2Open, sleep2 = links.Bed2Sleep,
         });
         c.myLocalScale = o.LocalScale;
+        links.Made(c);
         SetFrockLooks(c, frockLooks ?? FirstFrock(m.Rig));
         if (frockLooks is null) c.myFoldingFrog = null;
 

@@ -41,7 +41,7 @@ public static class ForestRoom
         Story.StoryPieces.InForest(room, Clearing.x);
         room.Prop("forest-log", (Clearing.x, StandingOn(Floor - 20, 140)), "log");
         room.Seat("log seat", (Clearing.x, Floor + 110), (300, 140));
-        Stars.In(room.Root.Parent!, room.Front, (-620, 360), (160, 410), (880, 370));
+        Stars.In(room.Root.Parent!, room.Front, (-620, 360), (160, 280), (880, 370));
     }
 
     // Two tall pines that rustle at a tap; cones hang from one of them to be picked.

@@ -66,7 +66,8 @@ public static class TownScene
             // The first room of an area is the one shown when the area is.
             if (area.ChildCount > 1) root.Hide();
             root.Node(RoomMarker(plan.Picture));
-            plan.Build(new Room(root, frame));
+            // A room is built the first time it is shown, so that the town opens at the cost of one room.
+            root.Add(new BuildWhenShown { Build = r => plan.Build(new Room(r, frame)) });
             travel.rooms.Add(root);
             travel.roomAreas.Add(plan.Area);
             travel.roomNames.Add(plan.Picture);
