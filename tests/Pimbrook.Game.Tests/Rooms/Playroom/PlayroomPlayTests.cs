@@ -140,6 +140,37 @@ public sealed class PlayroomPlayTests
     }
 
     [Fact]
+    public void A_long_scribble_is_pressed_into_the_ink_so_few_dots_stand_on_their_own_and_the_duster_wipes_the_ink_too()
+    {
+        using var game = Open("playroom").ScrollTo(-1);
+        var dots = Objects.Find("drawing")!;
+        var ink = Objects.Find("ink")!.Get<RawImage>()!.Texture!;
+        int Inked()
+        {
+            var n = 0;
+            for (var y = 0; y < ink.Height; y++)
+                for (var x = 0; x < ink.Width; x++)
+                    if (ink.GetPixel(x, y).A > 0) n++;
+            return n;
+        }
+
+        game.Press("pen");
+        for (var i = 0; i < 40; i++)
+            game.Move(Over(dots, 200 * MathF.Cos(i * 0.5f), 120 * MathF.Sin(i * 0.3f)));
+        game.Release().Wait(0.1f);
+        Assert.InRange(dots.ChildCount, 0, 48);
+        var inked = Inked();
+        Assert.True(inked > 100, $"{inked} ink pixels");
+
+        var duster = Objects.Find("duster")!;
+        game.Press(duster);
+        foreach (var dy in new[] { 150f, 80, 0, -80, -150 })
+            game.Move(Over(dots, -230, dy)).Move(Over(dots, 230, dy));
+        game.Release().Wait(0.1f);
+        Assert.True(Inked() < inked / 3, $"{Inked()} of {inked} ink pixels left");
+    }
+
+    [Fact]
     public void A_spinning_top_whirls_at_a_tap_and_stops_at_the_next_and_the_duck_springs_home_when_let_go()
     {
         using var game = Open("playroom");
