@@ -14,18 +14,19 @@ internal static class PlayroomTrains
 {
     const float Floor = Room.FloorY;
 
-    // The builder's pieces: name, tag, picture, where they wait to be played with.
+    // The builder's pieces: name, tag, picture, where they wait to be played with: most on the table, one on the toy
+    // box, a few on the floor.
     static readonly (string name, string tag, string picture, (float x, float y) at)[] Pieces =
     [
         ("ToyTrain", "Engine", "builder-engine-red", (890, -52)),
         ("ToyTrain2", "Engine", "builder-engine-blue", (150, -70)),
-        ("ToyTrain3", "Engine", "builder-engine-green", (-560, Floor + 65)),
+        ("ToyTrain3", "Engine", "builder-engine-green", (620, Floor + 65)),
         ("CenterRed", "TrainBox", "builder-wagon-red", (-330, Floor + 55)),
         ("CenterYellow", "TrainBox", "builder-wagon-yellow", (250, -57)),
         ("Center3", "TrainBox", "builder-wagon-logs", (600, -57)),
-        ("End3", "TrainBox", "builder-wagon-logs", (780, Floor + 55)),
+        ("End3", "TrainBox", "builder-wagon-logs", (430, -57)),
         ("Center1", "TrainBox", "builder-wagon-blue", (750, -57)),
-        ("End1", "TrainBox", "builder-wagon-blue", (1050, Floor + 55)),
+        ("End1", "TrainBox", "builder-wagon-blue", (995, -75)),
         ("End2", "TrainBox", "builder-wagon-caboose", (300, Floor + 55)),
     ];
 
@@ -106,8 +107,8 @@ internal static class PlayroomTrains
         var parts = new[]
         {
             room.Loose("puzzle-engine", (-430, Floor + 70), "part11").Owner.Tagged("train_parts"),
-            room.Loose("puzzle-coach", (640, Floor + 60), "part22").Owner.Tagged("train_parts"),
-            room.Loose("puzzle-van", (920, Floor + 65), "part33").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-coach", (1125, -80), "part22").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-van", (810, Floor + 65), "part33").Owner.Tagged("train_parts"),
         };
         var homes = parts.Select(static p => p.LocalPosition).ToArray();
 
