@@ -14,8 +14,8 @@ internal static class PlayroomTrains
 {
     const float Floor = Room.FloorY;
 
-    // The builder's pieces: name, tag, picture, where they wait to be played with: most on the table, one on the toy
-    // box, a few on the floor.
+    // The builder's pieces: name, tag, picture, where they wait to be played with: most on the table, two on its low
+    // shelf, two in the toy box, a few on the floor.
     static readonly (string name, string tag, string picture, (float x, float y) at)[] Pieces =
     [
         ("ToyTrain", "Engine", "builder-engine-red", (890, -52)),
@@ -27,7 +27,7 @@ internal static class PlayroomTrains
         ("End3", "TrainBox", "builder-wagon-logs", (430, -57)),
         ("Center1", "TrainBox", "builder-wagon-blue", (750, -57)),
         ("End1", "TrainBox", "builder-wagon-blue", (995, -75)),
-        ("End2", "TrainBox", "builder-wagon-caboose", (300, Floor + 55)),
+        ("End2", "TrainBox", "builder-wagon-caboose", (300, -215)),
     ];
 
     // Where each piece stands once built into the train on the shelf under the board, engine first: 0 to 2 the
@@ -48,8 +48,9 @@ internal static class PlayroomTrains
     // The little train that runs round the floor by itself; a tap stops it and starts it again.
     static void Running(Room room)
     {
-        room.Decor("run-track", (0, -500));
-        var train = room.Fore().Node("toy train", (600, -470), (560, 150));
+        // The track runs along the front of the floor, in front of the rug and all that stands on it.
+        room.Fore().Picture("run-track", (0, -522), "track");
+        var train = room.Fore().Node("toy train", (600, -488), (560, 150)).Scaled(0.8f);
         var tyres = new List<SceneObject>();
         var engine = train.Picture("run-engine", (-170, 0), "engine");
         var coach1 = train.Picture("run-coach", (30, -14), "coach");
@@ -80,7 +81,8 @@ internal static class PlayroomTrains
 
         room.Prop("builder-table", (540, Standing(220)), "train table");
         room.Shelf("train table top", (540, -112), 820);
-        room.Prop("toy-box", (1060, Standing(210)), "toy box");
+        room.Shelf("train table low shelf", (540, -276), 740);
+        room.Prop("toy-box", (1060, Standing(260)), "toy box");
         room.Shelf("toy box lid", (1060, -122), 280);
         foreach (var (name, tag, picture, at) in Pieces)
             room.Loose(picture, at, name).Owner.Tagged(tag);
@@ -108,7 +110,7 @@ internal static class PlayroomTrains
         {
             room.Loose("puzzle-engine", (-430, Floor + 70), "part11").Owner.Tagged("train_parts"),
             room.Loose("puzzle-coach", (1125, -80), "part22").Owner.Tagged("train_parts"),
-            room.Loose("puzzle-van", (810, Floor + 65), "part33").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-van", (760, -210), "part33").Owner.Tagged("train_parts"),
         };
         var homes = parts.Select(static p => p.LocalPosition).ToArray();
 
