@@ -14,14 +14,14 @@ internal static class PlayroomTrains
 {
     const float Floor = Room.FloorY;
 
-    // The builder's pieces: name, tag, picture, where they wait to be played with: most on the table, two on its low
-    // shelf, two in the toy box, a few on the floor.
+    // The builder's pieces: name, tag, picture, where they wait to be played with: most on the table, the rest on its
+    // low shelf and in the toy box, and one on the floor, clear of the bus's way.
     static readonly (string name, string tag, string picture, (float x, float y) at)[] Pieces =
     [
         ("ToyTrain", "Engine", "builder-engine-red", (890, -52)),
         ("ToyTrain2", "Engine", "builder-engine-blue", (150, -70)),
         ("ToyTrain3", "Engine", "builder-engine-green", (620, Floor + 65)),
-        ("CenterRed", "TrainBox", "builder-wagon-red", (-330, Floor + 55)),
+        ("CenterRed", "TrainBox", "builder-wagon-red", (455, -215)),
         ("CenterYellow", "TrainBox", "builder-wagon-yellow", (250, -57)),
         ("Center3", "TrainBox", "builder-wagon-logs", (600, -57)),
         ("End3", "TrainBox", "builder-wagon-logs", (430, -57)),
@@ -108,9 +108,9 @@ internal static class PlayroomTrains
         part1.Add(new Button { Enabled = false }).OnClick(puzzle, static p => p.playtrain());
         var parts = new[]
         {
-            room.Loose("puzzle-engine", (-430, Floor + 70), "part11").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-engine", (625, -205), "part11").Owner.Tagged("train_parts"),
             room.Loose("puzzle-coach", (1125, -80), "part22").Owner.Tagged("train_parts"),
-            room.Loose("puzzle-van", (760, -210), "part33").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-van", (800, -210), "part33").Owner.Tagged("train_parts"),
         };
         var homes = parts.Select(static p => p.LocalPosition).ToArray();
 

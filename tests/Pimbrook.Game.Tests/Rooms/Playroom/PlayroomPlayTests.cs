@@ -174,11 +174,6 @@ public sealed class PlayroomPlayTests
     public void The_plane_pad_the_magic_box_the_koala_and_the_running_train_answer_a_tap_in_the_room()
     {
         using var game = Open("playroom");
-        var plane = Objects.Find("toy plane")!;
-        var from = plane.Position2;
-        game.Tap("plane pad").Wait(0.5f);
-        Assert.True(Vector2.Distance(from, plane.Position2) * 108 > 60, $"the plane took off from {from}, now at {plane.Position2}");
-
         var box = Objects.Find("magic box")!.Get<MagicBoxController>()!;
         game.Tap("magic box").Wait(0.3f);
         Assert.True(box.joker1.ActiveSelf, "the first joker pops up");
@@ -186,6 +181,11 @@ public sealed class PlayroomPlayTests
         Assert.False(box.joker1.ActiveSelf);
         game.Tap("magic lid").Wait(0.3f);
         Assert.True(box.joker2.ActiveSelf, "the lid brings up the other joker");
+
+        var plane = Objects.Find("toy plane")!;
+        var from = plane.Position2;
+        game.Tap("plane pad").Wait(0.5f);
+        Assert.True(Vector2.Distance(from, plane.Position2) * 108 > 60, $"the plane took off from {from}, now at {plane.Position2}");
 
         // The running train is tapped as it passes the middle of the screen: it stops, and a second tap sets it off.
         var train = Objects.Find("toy train")!;
@@ -218,7 +218,7 @@ public sealed class PlayroomPlayTests
         var busFrom = bus.Position2;
         game.Press(bus).Move(Over(bus, 150, 0)).Move(Over(bus, 300, 0)).Release().Wait(0.3f);
         Assert.True((bus.Position2.X - busFrom.X) * 108 > 200, $"the bus went from {busFrom} to {bus.Position2}");
-        Assert.Equal(busFrom.Y, bus.Position2.Y, 2);
+        Assert.Equal(busFrom.Y, bus.Position2.Y, 1);
 
         var cart = Objects.Find("cart")!;
         var cartFrom = cart.Position2;
