@@ -33,8 +33,9 @@ public static class PlaygroundRoom
         }
         Scenery(room);
         BallRack(room);
-        Slides(room);
+        // The hoop stands behind the big slide's foot.
         Hoop(room);
+        Slides(room);
         Trampoline(room);
         Bicycle(room);
         Balloon(room);
@@ -136,7 +137,7 @@ public static class PlaygroundRoom
     // The hoop: a basketball let go on its rim drops through the net with a cheer.
     static void Hoop(Room room)
     {
-        var hoop = room.Furniture.Picture("hoop", (1070, Standing(860) - 170), "hoop").Tagged("surface");
+        var hoop = room.Furniture.Picture("hoop", (950, Standing(860) - 170), "hoop").Tagged("surface");
         hoop.Add(new BoxCollider { Size = new Vector2(170, 60), Offset = new Vector2(0, 120), IsTrigger = true });
         hoop.Node("rim back", (0, 130));
         hoop.Picture("hoop-net", (0, 58), "net");
@@ -192,10 +193,10 @@ public static class PlaygroundRoom
         room.Prop("park-bench", (-600, Back + 62), "bench").Scaled(0.8f);
         room.Seat("bench seat", (-600, -230), (260, 110));
         room.Front.Picture("sandbox", (-420, Floor - 80), "sandbox");
-        Stars.In(room.Root.Parent!, room.Front, (-600, 330), (-150, 300), (880, 330));
+        Stars.In(room.Root.Parent!, room.Front, (-600, 330), (-150, 300), (700, 380));
         // The presents lie on the grass at the front, where nothing stands in front of them.
-        Gift.Wrapped(OnTheGrass(room, room.Toy("gift-kite", (130, Floor - 80), ToySounds.SlideWhee.Name, "kite")), area: 5, key: "playground-kite", Gift.Paper.Sun);
-        Gift.Wrapped(OnTheGrass(room, room.Toy("gift-scooter", (860, Floor - 90), ToySounds.CarHorn.Name, "scooter")), area: 5, key: "playground-scooter", Gift.Paper.Teal);
+        Gift.Wrapped(OnTheGrass(room, room.Toy("gift-kite", (130, Floor - 50), ToySounds.SlideWhee.Name, "kite")), area: 5, key: "playground-kite", Gift.Paper.Sun);
+        Gift.Wrapped(OnTheGrass(room, room.Toy("gift-scooter", (440, Floor - 50), ToySounds.CarHorn.Name, "scooter")), area: 5, key: "playground-scooter", Gift.Paper.Teal);
     }
 
     static SceneObject OnTheGrass(Room room, Button toy)

@@ -15,7 +15,7 @@ internal static class PlayroomArt
 
     // The pen's drawing: its size on the board, the canvas units of one ink pixel, and how many dots stand on their
     // own before they are pressed into the ink.
-    const float InkWidth = 544, InkHeight = 354, InkUnit = 2;
+    const float InkWidth = 544, InkHeight = 354, InkUnit = 3;
     const int DotsKept = 48;
     const float DotRadius = 7;
     static readonly Rgba Ink = new(0.17f, 0.18f, 0.36f, 1);
@@ -86,8 +86,8 @@ internal static class PlayroomArt
     }
 
     // A pen that draws while the finger is on it, and a duster that wipes the board clean. The pen leaves a dot a
-    // frame; every so often the dots are pressed into the board's ink picture and put away, so that a long scribble
-    // costs no more to draw than a short one.
+    // frame; past the last few, the oldest dot is pressed into the board's ink picture and put away, one a frame, so
+    // that a long scribble costs no more than a short one and no frame does much more work than the next.
     static void PenBoard(Room room)
     {
         var board = room.Furniture.Picture("pen-board", (-560, 130), "pen board").Scaled(0.85f);
@@ -104,7 +104,7 @@ internal static class PlayroomArt
         var draw = pen.Add(new Drag1 { dot = dot, board = dots });
         draw.ActionMoveEvent += () =>
         {
-            if (dots.ChildCount >= DotsKept) PressIntoInk(dots, texture);
+            if (dots.ChildCount > DotsKept) PressIntoInk(dots.Child(0), texture);
         };
 
         var duster = board.Picture("duster", (-180, -120), "duster", touchable: true).Fixture();
@@ -127,20 +127,15 @@ internal static class PlayroomArt
     static (int x, int y) InkPixel(Texture texture, Vector2 local) =>
         ((int)((local.X + InkWidth / 2) / InkUnit), texture.Height - 1 - (int)((local.Y + InkHeight / 2) / InkUnit));
 
-    // Each dot becomes a round spot of ink where it stood, and goes.
-    static void PressIntoInk(SceneObject dots, Texture texture)
+    // The dot becomes a round spot of ink where it stood, and goes.
+    static void PressIntoInk(SceneObject dot, Texture texture)
     {
         var r = (int)MathF.Ceiling(DotRadius / InkUnit);
-        for (var i = dots.ChildCount - 1; i >= 0; i--)
-        {
-            var d = dots.Child(i);
-            var (cx, cy) = InkPixel(texture, new Vector2(d.LocalPosition.X, d.LocalPosition.Y));
-            for (var y = cy - r; y <= cy + r; y++)
-                for (var x = cx - r; x <= cx + r; x++)
-                    if (x >= 0 && y >= 0 && x < texture.Width && y < texture.Height && (x - cx) * (x - cx) + (y - cy) * (y - cy) <= r * r)
-                        texture.SetPixel(x, y, Ink);
-            d.Destroy();
-        }
+        var (cx, cy) = InkPixel(texture, new Vector2(dot.LocalPosition.X, dot.LocalPosition.Y));
+        for (var y = cy - r; y <= cy + r; y++)
+            for (var x = cx - r; x <= cx + r; x++)
+                if ((x - cx) * (x - cx) + (y - cy) * (y - cy) <= r * r) texture.SetPixel(x, y, Ink);
+        dot.Destroy();
         texture.Apply();
     }
 

@@ -158,7 +158,7 @@ public sealed class PlayroomPlayTests
         for (var i = 0; i < 40; i++)
             game.Move(Over(dots, 200 * MathF.Cos(i * 0.5f), 120 * MathF.Sin(i * 0.3f)));
         game.Release().Wait(0.1f);
-        Assert.InRange(dots.ChildCount, 0, 48);
+        Assert.InRange(dots.ChildCount, 0, 50);
         var inked = Inked();
         Assert.True(inked > 100, $"{inked} ink pixels");
 
