@@ -43,6 +43,9 @@ public static class CabinScene
         var bed = room.Picture("cabin-bed", (-420, FloorY + 192), "Bed2").Tagged("special");
         bed.Add(new BoxCollider { Size = new Vector2(560, 200), Offset = new Vector2(0, 10), IsTrigger = true });
         bed.Add(new BedController());
+        // The blanket comes after the bed, so that it lies over whoever the bed takes.
+        var blanket = room.Picture("cabin-blanket", (-420, FloorY + 192), "blanket");
+        blanket.Add(new TucksTheBlanket { bed = bed.Get<BedController>()!, smooth = Pictures.Get("cabin-blanket"), over = Pictures.Get("cabin-blanket-over") });
         room.Picture("cabin-lamp", (-840, FloorY + 102));
         var lamp = room.Picture("cabin-teddy", (-160, FloorY + 300), "teddy", touchable: true);
         Room(lamp);
