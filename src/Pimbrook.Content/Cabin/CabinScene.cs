@@ -38,10 +38,11 @@ public static class CabinScene
         Shell(room);
         Furnish(room);
 
-        var bed = room.Picture("cabin-bed", (-420, FloorY + 192), "Bed2").Tagged("Bed");
+        // A man's bed only: it lays him down itself, so it is a fixture the hand never lifts rather than a "Bed" that
+        // would tuck in anyone let go over it.
+        var bed = room.Picture("cabin-bed", (-420, FloorY + 192), "Bed2").Tagged("special");
         bed.Add(new BoxCollider { Size = new Vector2(560, 200), Offset = new Vector2(0, 10), IsTrigger = true });
         bed.Add(new BedController());
-        bed.Add(new KeepsTheSleeperLaid());
         room.Picture("cabin-lamp", (-840, FloorY + 102));
         var lamp = room.Picture("cabin-teddy", (-160, FloorY + 300), "teddy", touchable: true);
         Room(lamp);

@@ -16,10 +16,7 @@ public static class PilotScene
 
     static void Build()
     {
-        FlyerKeepers.Place();
-        var stage = Stage.Landscape(Palette.Cream);
-        var c = stage.Canvas;
-        c.Backdrop("pilot-backdrop");
+        var c = FlyerKeepers.Page("pilot-backdrop");
 
         Sky(c);
         Airfield(c);
