@@ -2,6 +2,7 @@ using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Outdoor;
 using Pimbrook.Content.Rewards;
+using Pimbrook.Content.Services;
 using Pimbrook.Content.Town;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
@@ -140,7 +141,7 @@ public static class MeadowRoom
     static void Picnic(Room room)
     {
         room.Decor("picnic-blanket", (150, Floor - 40), "picnic blanket");
-        room.Toy("picnic-basket", (-60, StandingOn(Floor - 20, 170)), OutdoorSounds.Wicker.Name, "picnic basket");
+        room.Toy("picnic-basket", (-60, StandingOn(Floor - 20, 170)), OutdoorSounds.Wicker.Name, "picnic basket").Owner.InterstitialLocked("meadow-picnic-basket", forGood: false);
         room.Seat("blanket seat left", (90, Floor + 110), (200, 150));
         room.Seat("blanket seat right", (310, Floor + 110), (200, 150));
         room.Food("picnic-sandwich", (150, StandingOn(Floor, 80)));

@@ -6,7 +6,7 @@ using Pimbrook.Game.Shell;
 
 namespace Pimbrook.Content.Selection;
 
-/// <summary>The signposts: pictures that lead to the town, the story, the station, the flyer and the snack bar.</summary>
+/// <summary>The signposts along the path through the hills: pictures that lead to the town, the story, the station, the flyer and the snack bar.</summary>
 public static class SelectionScene
 {
     public static readonly SceneDefinition Definition = new(12, "2.Selection", Build);
@@ -27,9 +27,10 @@ public static class SelectionScene
     {
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
-        canvas.Backdrop("menu-sky");
+        canvas.Backdrop("selection-land");
         var cloud = canvas.Picture("cloud", (-500, 420));
         cloud.Add(new CloudEffect { initialx = -11, initialy = 3.9f, finalx = 11, finaly = 3.9f, time = 45 });
+        SelectionLand.Build(canvas);
 
         foreach (var (picture, scene, at) in Signposts)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Kitchen;
 using Pimbrook.Content.Rewards;
+using Pimbrook.Content.Services;
 using Pimbrook.Content.Town;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
@@ -297,7 +298,7 @@ public static class WashroomRoom
         var freshener = room.Loose("wash-freshener", (165, 286), "Spray_main").Owner;
         freshener.Stream("mist", (10, 80), "wash-mist", 30, 70, 140, 25, playing: false).Owner
             .Add(new AudioSource { Clip = Sounds.Get(WashroomSounds.Spritz.Name), Loop = true });
-        room.Toy("wash-scales", (240, Floor + 40), WashroomSounds.Scales.Name, "scales");
+        room.Toy("wash-scales", (240, Floor + 40), WashroomSounds.Scales.Name, "scales").Owner.InterstitialLocked("washroom-scales");
     }
 
     // A round window high on the wall, a shelf of towels and bottles with a trailing plant, and along the front of the
