@@ -8,6 +8,7 @@ using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
 using Pimbrook.Game.Story;
 using Pimbrook.Game.Town;
+using Pimbrook.Platform;
 
 namespace Pimbrook.Content.Story;
 
@@ -274,6 +275,9 @@ public sealed class StoryTown
 
     void Hints(SceneObject layer)
     {
+        // The controller leaves the buttons as they are when tasks were done out of order, so the town starts with the
+        // button of the first task still to do: after a restart there is always a hint to follow.
+        var first = Enumerable.Range(0, 5).FirstOrDefault(static k => PreferenceStore.GetInt($"SaveTask{k + 1}") != 1, -1);
         var btns = new SceneObject[5];
         for (var k = 0; k < 5; k++)
         {
@@ -286,7 +290,7 @@ public sealed class StoryTown
             b.OnPress(b.Owner.Get<AudioSource>()!, static s => s.Play());
             Room.Alive(b.Owner.Child(0), new AnimationClip("wobble").Rotation("", (0, 0f), (0.5f, 8f), (1, 0f), (1.5f, -8f), (2, 0f)));
             btns[k] = b.Owner;
-            b.Owner.Hide();
+            if (k != first) b.Owner.Hide();
         }
         layer.Node("story hints").Add(new hintbtn_controller { btns = btns });
     }
