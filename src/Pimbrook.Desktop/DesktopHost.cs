@@ -178,6 +178,28 @@ internal sealed unsafe class DesktopHost : IDisposable
         return new Vector2(px, vp.h - py);
     }
 
+    /// <summary>
+    /// Queues a window event as the system sends it, handled with the next frame's events: for playing the
+    /// game through what happens to its window (another window in front, minimised, given back).
+    /// </summary>
+    internal void Queue(WindowEvent what)
+    {
+        var type = what switch
+        {
+            WindowEvent.FocusLost => SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST,
+            WindowEvent.FocusGained => SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED,
+            WindowEvent.Minimised => SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED,
+            _ => SDL_EventType.SDL_EVENT_WINDOW_RESTORED,
+        };
+        var e = new SDL_Event();
+        e.window.type = type;
+        e.window.windowID = SDL_GetWindowID(window);
+        SDL_PushEvent(&e);
+    }
+
+    /// <summary>Gives the window a new size in pixels, as a person dragging its corner does; the picture follows from the next frame.</summary>
+    internal void Resize(int width, int height) => SDL_SetWindowSize(window, width, height);
+
     /// <summary>Handles the window's pending events: input goes to the game, a close request ends <see cref="Run"/>.</summary>
     public void PollEvents()
     {

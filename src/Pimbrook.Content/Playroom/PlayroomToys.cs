@@ -72,7 +72,7 @@ internal static class PlayroomToys
         var bob = fairy.Child(1);
         Room.Alive(bob, new AnimationClip("flutter").LocalPosition("", (0, Vector3.Zero), (0.6f, new Vector3(0, 12, 0)), (1.2f, Vector3.Zero)));
 
-        var remote = room.Furniture.Picture("remote", (-250, Standing(400)), "remote");
+        var remote = room.Furniture.Picture("remote", (-270, Standing(400)), "remote");
         var home = new Vector3(-420, 380, 0);
         var away = remote.LocalPosition + new Vector3(0, -40, 0);
         foreach (var (name, picture, at) in new[] { ("BtnUp", "remote-up", (0f, 100f)), ("BtnDown", "remote-down", (0f, -60f)), ("BtnLeft", "remote-left", (-100f, 20f)), ("BtnRight", "remote-right", (100f, 20f)) })
@@ -130,7 +130,7 @@ internal static class PlayroomToys
         var joker1 = box.Picture("joker-star", (0, 150), "joker star").Hidden();
         var joker2 = box.Picture("joker-moon", (0, 150), "joker moon").Hidden();
         var lid = box.Picture("magic-lid", (0, 80), "magic lid", touchable: true);
-        lid.Node("touch", size: (280, 110)).Add(new TouchArea());
+        lid.Node("touch", size: (220, 110)).Add(new TouchArea());
         var boxButton = box.Add(new Button());
         var lidButton = lid.Add(new Button());
         var magic = box.Add(new MagicBoxController { boxLid = lid.Get<Image>()!, boxBtn = boxButton, boxBtn2 = lidButton, joker1 = joker1, joker2 = joker2 });

@@ -19,7 +19,9 @@ public static class GiftCanvas
     public static gift_Script Build(Camera camera)
     {
         var root = new SceneObject("Dont_Destroy_gift_box");
-        root.Add(new Canvas { RenderCamera = camera, SortingOrder = 70 });
+        // Above the rooms and below every layer of buttons and pop-ups, so that a box waiting shut (in an area
+        // with nothing wrapped) never stands over the map, a panel or a fade.
+        root.Add(new Canvas { RenderCamera = camera, SortingOrder = 5 });
 
         // The box stands at the size the sixth star grows it to; it is out of sight while its "out" group is hidden.
         var box = root.Node("gift_box", BoxSpot, (546, 546)).Tagged("gift_box").Scaled(0.6f);

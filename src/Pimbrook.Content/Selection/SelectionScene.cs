@@ -35,10 +35,9 @@ public static class SelectionScene
         {
             var sign = canvas.Button("signpost", at, picture);
             sign.Owner.Picture(picture, (0, 56), "picture");
-            var first = scene == TownScene && Scenes.Exists(scene) ? sign.Owner.Add(new FirstTripThroughLoading()) : null;
+            var first = scene == TownScene ? sign.Owner.Add(new FirstTripThroughLoading()) : null;
             if (first is not null) sign.OnClick(first, static f => f.Choose());
-            // A place not yet in the game stands greyed and still, and answers a touch with a "not yet".
-            if (sign.LeadsTo(scene) is not { } go) continue;
+            var go = sign.LeadsTo(scene);
             if (first is not null) first.target = go;
             sign.Owner.Add(new ButtonEffect());
         }

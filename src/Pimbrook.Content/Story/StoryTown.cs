@@ -46,7 +46,7 @@ public sealed class StoryTown
         Hints(layer);
         var fruit = Panel(layer, "fruit_panel", "story-basket", "apple", steps[1]);
         var flower = Panel(layer, "flower_panel", "story-house", "story-flowers", steps[3]);
-        TownServices.AdTimer(layer, fruit, flower);
+        TownServices.Hints(fruit, flower);
         // The dialog and the panels come in front of the hints and the cheer in front of all.
         congrats.SetAsLastSibling();
     }

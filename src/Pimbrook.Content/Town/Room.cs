@@ -72,6 +72,8 @@ public sealed class Room
     static void Solid(SceneObject parent, string name, (float x, float y) at, (float w, float h) size)
     {
         var o = parent.Node(name, at, size).Tagged("rect");
+        // Behind the room for the finger, like the edges: what stands on the floor's front is touched, not the slab.
+        o.SiblingIndex = 0;
         o.LocalPosition = o.LocalPosition with { Z = FurnitureDepth };
         o.Add(new BoxCollider { Size = new Vector2(size.w, size.h) });
     }

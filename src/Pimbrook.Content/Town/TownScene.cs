@@ -48,6 +48,7 @@ public static class TownScene
 
         var overlay = stage.Layer("Picker", 10);
         Rewards.StarBar.Add(overlay);
+        Services.TownServices.AdTimer(stage.Layer(Services.TownServices.TimerLayer, 14));
         var travelObject = town.Node("travel");
         var picker = Picker.Build(overlay);
         var travel = travelObject.Add(new TownTravel

@@ -12,9 +12,12 @@ public sealed class BannerStripTests
     [Fact]
     public void Nothing_touchable_lies_under_the_banner_on_any_screen_that_may_show_it()
     {
-        // The town keeps the strip in its own rooms; the shooter and the flyer's flight hide the banner. The dressing
-        // room joins the list once its disco ball hangs clear of the strip.
-        string[] screens = ["menu", "selection", "loading", "workshop", "snack-bar", "story", "cabin", "control-room", "lab", "scope", "hangar", "flyer", "upgrade", "pilot"];
+        // Every room of the town too; the shooter and the flyer's flight hide the banner.
+        string[] screens =
+        [
+            "menu", "selection", "loading", "workshop", "snack-bar", "story", "cabin", "control-room", "lab", "dressing-room", "scope",
+            "hangar", "flyer", "upgrade", "pilot", .. Content.Town.TownRooms.All.Select(static r => r.Picture),
+        ];
         using var game = Playtest.Playtest.Open("startup");
         var hits = new List<SceneObject>();
         var under = new List<string>();
@@ -29,7 +32,9 @@ public sealed class BannerStripTests
                 {
                     input.HitsAt(Camera.Main!.ScreenToWorld(Playtest.Playtest.PictureToScreen(new Vector2(x, y))), hits);
                     // A full-screen ad on the way in takes every touch, as it should; it is the platform's, as the banner is.
-                    if (hits.Count > 0 && !hits[0].Path.StartsWith("Platform Overlay", StringComparison.Ordinal)) found.Add(hits[0].Path);
+                    // A room's own swiping surface is its backdrop, which lies under everything.
+                    if (hits.Count > 0 && !hits[0].Path.StartsWith("Platform Overlay", StringComparison.Ordinal) && hits[0].Name != "ScrollRect")
+                        found.Add(hits[0].Path);
                 }
             if (found.Count > 0) under.Add($"{place}: {string.Join(", ", found)}");
         }

@@ -99,7 +99,7 @@ public sealed class ShellPlayTests
         Assert.NotEmpty(bubbles);
         foreach (var a in bubbles)
             foreach (var b in bubbles.Where(b => b != a))
-                Assert.True(Vector3.Distance(a.Owner.Position, b.Owner.Position) > 2 * a.Owner.Get<CircleCollider>()!.WorldRadius);
+                Assert.True(Vector3.Distance(a.Owner.Position, b.Owner.Position) > 2 * a.Owner.GetInChildren<CircleCollider>()!.WorldRadius);
         game.Wait(3);
         Assert.Empty(Objects.FindAll<PlayGif>());
     }
@@ -117,6 +117,24 @@ public sealed class ShellPlayTests
         // The second bubble, 0.25 s later on the same spot, meets the first while it still grows.
         game.Wait(0.3f);
         Assert.Equal(first, Assert.Single(Objects.FindAll<PlayGif>()));
+    }
+
+    [Fact]
+    public void A_bubble_floats_over_what_is_under_it_without_taking_its_touch()
+    {
+        using var game = Playtest.Playtest.Open("menu");
+        var friend = Objects.Find("Zuri")!.Get<Content.Menu.MeadowFriend>()!;
+        friend.bubbles!.emojiCount = 1;
+        game.Tap("Zuri").Wait(0.4f);
+        var bubble = Assert.Single(Objects.FindAll<PlayGif>());
+
+        // The bubble, grown, stands right over the friend's middle: a second touch there still reaches the friend.
+        var at = game.List().Single(static t => t.Name == "Zuri").Position;
+        bubble.Owner.Position = new Vector3(Camera.Main!.ScreenToWorld(Playtest.Playtest.PictureToScreen(at)), 0);
+        game.Frame();
+        Assert.Equal(bubble.Owner, Objects.FindAll<PlayGif>().Single().Owner);
+        game.Tap(Target.At(at.X, at.Y)).Wait(1.2f);
+        Assert.Equal("face-laughing", friend.face!.Sprite!.Name);
     }
 
     [Fact]

@@ -207,8 +207,9 @@ public sealed class DragAndDropVessiq : Component
         if (item.Parent != ItemParent || ItemParent is null) return;
         var at = item.LocalPosition;
         var x = Math.Clamp(at.X, -RoomHalfWidth + WallMargin, RoomHalfWidth - WallMargin);
-        // Above the floor by its own half height, so that it drops onto the floor rather than being pushed out of it.
-        var y = MathF.Max(at.Y, RoomFloor + item.Size.Y * MathF.Abs(item.LocalScale.Y) / 2 + 10);
+        // A thing let go with its middle under the floor comes back above it by its own half height, so that it
+        // drops onto the floor rather than being pushed out of it; one standing on the floor stays where it is.
+        var y = at.Y >= RoomFloor + 10 ? at.Y : RoomFloor + item.Size.Y * MathF.Abs(item.LocalScale.Y) / 2 + 10;
         if (x != at.X || y != at.Y) item.LocalPosition = at with { X = x, Y = y };
     }
 
