@@ -35,10 +35,6 @@ public static class Trinkets
         return b;
     }
 
-    /// <summary>A thing of the far wall, pale and out of reach: a vent, a seam of panels.</summary>
-    public static SceneObject Far(this SceneObject parent, string picture, (float x, float y) at, float scale = 1) =>
-        parent.Picture(picture, at).Scaled(scale);
-
     /// <summary>A shelf on the wall with snacks standing on it, each one shaken by a tap.</summary>
     public static SceneObject SnackShelf(this SceneObject parent, (float x, float y) at, float scale = 1)
     {

@@ -177,7 +177,7 @@ public sealed class StoryTown
                 Arrow(page, (0, 200));
                 Glow(page, (420, 60), 0.9f);
                 var bell = page.Picture("hand-bell", (420, 60)).Scaled(2);
-                Room.Alive(bell, new AnimationClip("ring").Rotation("", (0, 0f), (1.8f, 0f), (2f, -14f), (2.2f, 14f), (2.4f, -14f), (2.6f, 14f), (2.8f, 0f), (3.2f, 0f)));
+                Room.Alive(bell, new AnimationClip("ring").Rotation("", (0, 0f), (1.8f, 0f), (2f, -14f), (2.2f, 14f), (2.4f, -14f), (2.6f, 14f), (2.8f, 0f), (ShowSeconds, 0f)));
                 page.Picture("teapot", (720, -160)).Scaled(0.8f);
                 Tapping(page, (420, 60), 1.6f);
                 break;
