@@ -93,6 +93,10 @@ public static class Audit
     /// <summary>Checks what the shown scene built, and each template its components hold, built once and taken down again.</summary>
     static void Inspect(Playtest game, List<string> errors, HashSet<Type> placed)
     {
+        // What a scene builds only when first shown (the town's rooms) is built now, so that it is checked too.
+        foreach (var later in game.World.Roots().SelectMany(static r => r.SelfAndDescendants()).SelectMany(static o => o.GetAll<BuildWhenShown>()).ToList())
+            later.EnsureBuilt();
+        game.Frame();
         var objects = game.World.Roots().SelectMany(static r => r.SelfAndDescendants()).ToList();
         var templates = new List<(string where, TemplateObject template)>();
         foreach (var o in objects)

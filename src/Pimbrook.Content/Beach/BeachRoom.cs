@@ -180,7 +180,7 @@ public static class BeachRoom
             .Rotation("", (0, -2f + phase), (1.4f, 2f - phase), (2.8f, -2f + phase)));
     }
 
-    // The swing sways by itself; a child let go on its seat swings along.
+    // The swing hangs still until a child is let go on its seat, and then swings with the child.
     static void Swing(Room room)
     {
         room.Prop("swing-frame", (1000, Standing(580)), "swing frame");
@@ -188,8 +188,8 @@ public static class BeachRoom
         pivot.LocalPosition = pivot.LocalPosition with { Z = 2 };
         pivot.Picture("swing-seat", (0, -200), "swing ropes");
         var seat = pivot.Node("Beach_Swing", (0, -330), (200, 170)).Tagged("Chair");
-        seat.Add(new BoxCollider { Size = new Vector2(200, 190), IsTrigger = true });
-        Room.Alive(pivot, new AnimationClip("sway").Rotation("", (0, -9f), (1.3f, 9f), (2.6f, -9f)));
+        var plank = seat.Add(new BoxCollider { Size = new Vector2(200, 190), IsTrigger = true });
+        pivot.Add(new SwingSway { seat = plank });
     }
 
     // The palm sways; a tap on its crown shakes down a coconut, up to five a visit.
@@ -224,18 +224,23 @@ public static class BeachRoom
         Rocker(room, "Beach_Chair4", (-560, Floor + 110));
     }
 
-    // An umbrella stands in its hole in the sand beside a deck chair. A tap on the canopy shuts or opens it; the
-    // sand of a hole springs it open with a puff, when it is planted there and as it is pulled out.
+    // An umbrella stands in its hole in the sand beside a deck chair. A tap on the canopy shuts or opens it; planted
+    // in a hole, it springs open with a puff of sand.
     static void Umbrella(Room room, string name, string colour, float x)
     {
         var hole = room.Furniture.Picture("umbrella-hole", (x + 10, Back - 30), name + " hole").Tagged("surface");
         hole.Layer = TownFrame.TopsLayer;
+        // The surface's own effect goes on and off with every contact; the puff is thrown by the hole itself.
         var puff = hole.Node("sand puff", (0, 20));
         puff.SetAsFirstSibling();
-        puff.Add(Burst("sand-grain", 14));
+        var grains = Burst("sand-grain", 0);
+        grains.Bursts = [];
+        puff.Add(grains);
+        puff.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.SandPat.Name), Volume = 0.7f });
         hole.Add(new BoxCollider { Size = new Vector2(120, 30), Offset = new Vector2(0, 10) });
         hole.Add(new ItemCollider());
         hole.Add(new audio_detect());
+        hole.Add(new SandPuff { puff = grains, grains = 14 });
 
         var open = $"umbrella-{colour}-open";
         var umbrella = room.ItemParent.Picture(open, (x, Back - 15 + 220), name, touchable: true).Tagged("surface");

@@ -38,10 +38,14 @@ public static class CabinScene
         Shell(room);
         Furnish(room);
 
-        var bed = room.Picture("cabin-bed", (-420, FloorY + 192), "Bed2").Tagged("Bed");
+        // A man's bed only: it lays him down itself, so it is a fixture the hand never lifts rather than a "Bed" that
+        // would tuck in anyone let go over it.
+        var bed = room.Picture("cabin-bed", (-420, FloorY + 192), "Bed2").Tagged("special");
         bed.Add(new BoxCollider { Size = new Vector2(560, 200), Offset = new Vector2(0, 10), IsTrigger = true });
         bed.Add(new BedController());
-        bed.Add(new KeepsTheSleeperLaid());
+        // The blanket comes after the bed, so that it lies over whoever the bed takes.
+        var blanket = room.Picture("cabin-blanket", (-420, FloorY + 192), "blanket");
+        blanket.Add(new TucksTheBlanket { bed = bed.Get<BedController>()!, smooth = Pictures.Get("cabin-blanket"), over = Pictures.Get("cabin-blanket-over") });
         room.Picture("cabin-lamp", (-840, FloorY + 102));
         var lamp = room.Picture("cabin-teddy", (-160, FloorY + 300), "teddy", touchable: true);
         Room(lamp);

@@ -22,7 +22,7 @@ public static class GardenRoom
     /// <summary>Where the holes and their flowers stand: the front row of the lawn, nearer than the floor line.</summary>
     const float FrontRow = -470;
 
-    static readonly OutdoorSky.Look Sky = new("garden-sky-day", "garden-hills-day", "garden-hills-night", HillsY: 20, SunX: 650, MoonX: -420);
+    static readonly OutdoorSky.Look Sky = new("garden-sky-day", "garden-hills-day", "garden-hills-night", HillsY: 20, SunX: 650, MoonX: -60);
 
     static readonly (string Colour, string Bloom)[] Bulbs =
         [("white", "bloom-white"), ("pink", "bloom-pink"), ("red", "bloom-red"), ("orange", "bloom-orange"), ("yellow", "bloom-yellow"), ("purple", "bloom-purple")];

@@ -12,10 +12,7 @@ public static class PilotScene
 
     static void Build()
     {
-        FlyerKeepers.Place();
-        var stage = Stage.Landscape(Palette.Cream);
-        var c = stage.Canvas;
-        c.Backdrop("pilot-backdrop");
+        var c = FlyerKeepers.Page("pilot-backdrop");
 
         var sock = c.Picture("pilot-windsock", (-668, 112));
         Tweener.LocalRotate(sock, 6, 1.2f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);

@@ -33,8 +33,9 @@ public static class PlaygroundRoom
         }
         Scenery(room);
         BallRack(room);
-        Slides(room);
+        // The hoop stands behind the big slide's foot.
         Hoop(room);
+        Slides(room);
         Trampoline(room);
         Bicycle(room);
         Balloon(room);
@@ -58,12 +59,12 @@ public static class PlaygroundRoom
         var kite = room.Decor("pg-kite", (560, 330));
         Room.Alive(kite, new AnimationClip("tug").Rotation("", (0, -8f), (1.5f, 8f), (3, -8f)));
         // The swing stands further back, behind the trampoline.
-        var swing = room.Decor("pg-swing-frame", (760, Back + 160), "swing").Scaled(0.7f);
-        var seat = swing.Picture("pg-swing-seat", (0, 182), "swing seat");
+        var swing = room.Decor("pg-swing-frame", (20, Back + 270), "swing").Scaled(0.8f);
+        var seat = swing.Picture("pg-swing-seat", (0, 262), "swing seat");
         seat.Pivot = new Vector2(0.5f, 1);
         Room.Alive(seat, new AnimationClip("rock").Rotation("", (0, -14f), (1.4f, 14f), (2.8f, -14f)));
         room.Prop("pg-bush", (-1130, Standing(140)));
-        room.Prop("pg-bush", (640, Standing(140))).Scaled(0.8f);
+        room.Prop("pg-bush", (330, Standing(140))).Scaled(0.8f);
         foreach (var (x, y) in new[] { (-760f, -470f), (240f, -500f), (1020f, -480f) })
             room.Front.Picture("pg-flowers", (x, y));
     }
@@ -93,18 +94,19 @@ public static class PlaygroundRoom
     static void Slides(Room room)
     {
         // The small slide stands left of the rack, the big one right of it, so that a ball carried to one never passes
-        // over the other. The small one runs down to the left: it is the big one's mirror image.
-        Slide(room, "Slide", "slide-big", (430, Standing(480)), (-120, 170), (250, -200), 1.4f);
-        Slide(room, "SmallSlide", "slide-small", (-985, Standing(330)), (-75, 100), (150, -130), 1.1f).LocalScale = new Vector3(-1, 1, 1);
-        Figure(room, "figure-pip", (560, Floor + 90), "Pip", "CharacterBig", (-120, 190), (250, -150));
-        Figure(room, "figure-dot", (-850, Floor + 90), "Dot", "CharacterSmallSlide", (-75, 120), (110, -90));
+        // over the other. The small one runs down to the left: it is the big one's mirror image. Its top is kept clear of
+        // the beach ball on the rack, which a finger lifts as it picks it up.
+        Slide(room, "Slide", "slide-big", (600, Standing(700)), (-180, 260), (370, -210), 1.6f);
+        Slide(room, "SmallSlide", "slide-small", (-990, Standing(448)), (-115, 190), (237, -112), 1.3f).LocalScale = new Vector3(-1, 1, 1);
+        Figure(room, "figure-pip", (760, Floor + 90), "Pip", "CharacterBig", (-205, 310), (350, -170));
+        Figure(room, "figure-dot", (-850, Floor + 90), "Dot", "CharacterSmallSlide", (-134, 231), (225, -80));
     }
 
     static SceneObject Slide(Room room, string name, string picture, (float x, float y) at, (float x, float y) top, (float x, float y) bottom, float seconds)
     {
         var slide = room.Furniture.Picture(picture, at, name).Tagged("surface");
         // The slide takes a ball let go at its top, where the ride begins; one carried past its middle goes on by.
-        slide.Add(new BoxCollider { Size = new Vector2(180, 150), Offset = new Vector2(top.x + 20, top.y + 10), IsTrigger = true });
+        slide.Add(new BoxCollider { Size = new Vector2(160, 150), Offset = new Vector2(top.x + 40, top.y + 10), IsTrigger = true });
         slide.Add(new SlideController());
         var middle = new Vector3((top.x + bottom.x) / 2 + 40, (top.y + bottom.y) / 2 - 10, 0);
         slide.Add(new Animation
@@ -135,16 +137,16 @@ public static class PlaygroundRoom
     // The hoop: a basketball let go on its rim drops through the net with a cheer.
     static void Hoop(Room room)
     {
-        var hoop = room.Furniture.Picture("hoop", (990, Standing(600)), "hoop").Tagged("surface");
-        hoop.Add(new BoxCollider { Size = new Vector2(130, 60), Offset = new Vector2(0, 70), IsTrigger = true });
-        hoop.Node("rim back", (0, 84));
-        hoop.Picture("hoop-net", (0, 26), "net");
+        var hoop = room.Furniture.Picture("hoop", (950, Standing(860) - 170), "hoop").Tagged("surface");
+        hoop.Add(new BoxCollider { Size = new Vector2(170, 60), Offset = new Vector2(0, 120), IsTrigger = true });
+        hoop.Node("rim back", (0, 130));
+        hoop.Picture("hoop-net", (0, 58), "net");
         hoop.Add(new BasketBallColliderController());
         hoop.Add(new Animation
         {
             PlayAutomatically = false,
             Clip = new AnimationClip("swish")
-                .LocalPosition("BasketBall", (0, new Vector3(0, 120, 0)), new Key<Vector3>(0.5f, new Vector3(0, 10, 0), Ease.InQuad), new Key<Vector3>(1.2f, new Vector3(0, -250, 0), Ease.InQuad))
+                .LocalPosition("BasketBall", (0, new Vector3(0, 190, 0)), new Key<Vector3>(0.5f, new Vector3(0, 60, 0), Ease.InQuad), new Key<Vector3>(1.2f, new Vector3(0, -320, 0), Ease.InQuad))
                 .Scale("net", (0, Vector3.One), (0.4f, new Vector3(0.9f, 1.2f, 1)), (0.8f, Vector3.One))
                 .Event(1.2f, "EnableBallCollider"),
         });
@@ -153,8 +155,8 @@ public static class PlaygroundRoom
     // The trampoline stretches and boings under what lands on it.
     static void Trampoline(Room room)
     {
-        var tramp = room.Furniture.Picture("trampoline", (790, Floor + 82), "trampoline").Tagged("surface");
-        tramp.Add(new BoxCollider { Size = new Vector2(360, 30), Offset = new Vector2(0, 0), Bounciness = 0.9f });
+        var tramp = room.Furniture.Picture("trampoline", (-10, Floor + 105), "trampoline").Tagged("surface");
+        tramp.Add(new BoxCollider { Size = new Vector2(480, 30), Offset = new Vector2(0, 0), Bounciness = 0.9f });
         tramp.Add(new AudioSource { Clip = Sounds.Get(ToySounds.TrampolineBoing.Name) });
         tramp.Add(new TrampolineCollider { normal = Pictures.Get("trampoline"), jumping = Pictures.Get("trampoline-jump") });
     }
@@ -167,7 +169,7 @@ public static class PlaygroundRoom
         var back = bike.Picture("bicycle-wheel", (70, -25), "back wheel");
         front.SetAsFirstSibling();
         back.SetAsFirstSibling();
-        var bell = room.Furniture.Button("bicycle-bell", (-620, Back + 60), "bicycle bell");
+        var bell = room.Furniture.Button("bicycle-bell", (-250, Back + 60), "bicycle bell");
         var horn = bell.Owner.Add(new AudioSource { Clip = Sounds.Get(ToySounds.CarHorn.Name) });
         var ride = bike.Add(new MoveLeftRight { Left_X_Pos = -1050, Right_X_Pos = 1050, tempScale = 1, tyre1 = front, tyre2 = back, carHorn = horn });
         bike.Add(new AudioSource { Clip = Sounds.Get(ToySounds.EnginePutter.Name), Volume = 0.4f });
@@ -178,8 +180,8 @@ public static class PlaygroundRoom
     // A balloon floats over the playground by itself; the pump puffs when it is lifted.
     static void Balloon(Room room)
     {
-        var balloon = room.Decor("balloon", (200, 250), "balloon");
-        balloon.Add(new SmallAirBalloonFly { x_lower = -200, x_max = 500, y_lower = 180, y_max = 330 });
+        var balloon = room.Decor("balloon", (-200, 260), "balloon");
+        balloon.Add(new SmallAirBalloonFly { x_lower = -620, x_max = 150, y_lower = 220, y_max = 330 });
         var pump = room.Loose("air-pump", (-460, Floor + 100), "air_pump").Owner;
         var handle = pump.Picture("air-pump-handle", (0, 70), "handle");
         handle.SetAsFirstSibling();
@@ -188,11 +190,18 @@ public static class PlaygroundRoom
 
     static void Rest(Room room)
     {
-        room.Prop("park-bench", (-5, Back + 62), "bench").Scaled(0.8f);
-        room.Seat("bench seat", (-5, -230), (260, 110));
+        room.Prop("park-bench", (-600, Back + 62), "bench").Scaled(0.8f);
+        room.Seat("bench seat", (-600, -230), (260, 110));
         room.Front.Picture("sandbox", (-420, Floor - 80), "sandbox");
-        Stars.In(room.Root.Parent!, room.Front, (-600, 330), (300, 360), (880, 300));
-        Gift.Wrapped(room.Toy("gift-kite", (-60, Back + 190), ToySounds.SlideWhee.Name, "kite").Owner, area: 5, key: "playground-kite", Gift.Paper.Sun);
-        Gift.Wrapped(room.Toy("gift-scooter", (1130, Floor + 100), ToySounds.CarHorn.Name, "scooter").Owner, area: 5, key: "playground-scooter", Gift.Paper.Teal);
+        Stars.In(room.Root.Parent!, room.Front, (-600, 330), (-150, 300), (700, 380));
+        // The presents lie on the grass at the front, where nothing stands in front of them.
+        Gift.Wrapped(OnTheGrass(room, room.Toy("gift-kite", (130, Floor - 50), ToySounds.SlideWhee.Name, "kite")), area: 5, key: "playground-kite", Gift.Paper.Sun);
+        Gift.Wrapped(OnTheGrass(room, room.Toy("gift-scooter", (440, Floor - 50), ToySounds.CarHorn.Name, "scooter")), area: 5, key: "playground-scooter", Gift.Paper.Teal);
+    }
+
+    static SceneObject OnTheGrass(Room room, Button toy)
+    {
+        toy.Owner.SetParent(room.Front, true);
+        return toy.Owner;
     }
 }

@@ -26,7 +26,7 @@ public static class PlayroomRoom
         var bunting = room.Decor("playroom-bunting", (-40, 440));
         Room.Alive(bunting, new AnimationClip("flutter").Rotation("", (0, -1.2f), (1.6f, 1.2f), (3.2f, -1.2f)));
         room.Decor("playroom-shelf", (-1000, 330));
-        room.Decor("playroom-rug", (-60, -470));
+        room.Decor("playroom-rug", (-140, -455));
         Shared(room);
         PlayroomTrains.Build(room);
         PlayroomToys.Build(room);
@@ -53,8 +53,15 @@ public static class PlayroomRoom
         room.Seat("stool seat", (150, -170), (170, 130));
         room.Shelf("stool top", (150, -140), 160);
         Stars.In(room.Root.Parent!, room.Front, (-680, 355), (-20, 340), (600, 390));
-        Gift.Wrapped(room.Toy("gift-rocket", (-440, Floor + 85), ToySounds.SmokePuff.Name, "toy rocket").Owner, area: 0, key: "playroom-rocket", Gift.Paper.Sun);
-        Gift.Wrapped(room.Toy("joker-moon", (1140, Back + 330), ToySounds.MagicSparkle.Name, "jack in the box").Owner, area: 0, key: "playroom-jack", Gift.Paper.Teal);
+        // The presents lie on the rug, among the tops and the duck.
+        var rocket = room.Toy("gift-rocket", (-250, Floor - 55), ToySounds.SmokePuff.Name, "toy rocket").Owner;
+        rocket.SetParent(room.Fore(), true);
+        Gift.Wrapped(rocket, area: 0, key: "playroom-rocket", Gift.Paper.Sun);
+        // The running train passes in front of everything on the rug.
+        room.Fore().Find("toy train")!.SetAsLastSibling();
+        var jack = room.Toy("joker-moon", (440, Floor - 60), ToySounds.MagicSparkle.Name, "jack in the box").Owner;
+        jack.SetParent(room.Fore(), true);
+        Gift.Wrapped(jack, area: 0, key: "playroom-jack", Gift.Paper.Teal);
     }
 
     /// <summary>

@@ -28,13 +28,13 @@ internal static class PlayroomToys
         Duck(room);
     }
 
-    // Three spinning tops on the rug at the front: a tap sets one whirling, the next tap lets it stop.
+    // Three spinning tops on the rug: a tap sets one whirling, the next tap lets it stop.
     static void Discs(Room room)
     {
         var frames = Enumerable.Range(0, 4).Select(static i => Pictures.Get($"disc-{i}")).ToArray();
-        foreach (var (name, colour, x) in new[] { ("rdisc", "#E8505B", 330f), ("pdisc", "#F7A8C0", 450f), ("gdisc", "#7BC96F", 560f) })
+        foreach (var (name, colour, x) in new[] { ("rdisc", "#E8505B", 10f), ("pdisc", "#F7A8C0", 130f), ("gdisc", "#7BC96F", 250f) })
         {
-            var disc = room.Fore().Picture("disc-0", (x, Floor - 80 - (x % 3) * 6), name, touchable: true).Fixture().Scaled(0.72f);
+            var disc = room.Fore().Picture("disc-0", (x, Floor - 62 - (x % 3) * 6), name, touchable: true).Fixture().Scaled(0.72f);
             var look = disc.Get<Image>()!;
             if (colour != "#E8505B") look.Recolor = Recolor.Of(("#E8505B", colour));
             var spin = disc.Add(new SpriteAnimation { pics = frames, myImage = look, repeat = true, timeDeleay = 0.06f });
@@ -49,7 +49,7 @@ internal static class PlayroomToys
     static void Duck(Room room)
     {
         // The duck is drawn in the world (108 canvas units to one), so it sits in a holder scaled back to canvas units.
-        var holder = room.Fore().Node("duck holder", (-620, Floor - 70));
+        var holder = room.Fore().Node("duck holder", (-420, Floor - 62));
         holder.LocalScale = new Vector3(SpriteRenderer.UnitsPerWorldUnit, SpriteRenderer.UnitsPerWorldUnit, 1);
         var duck = new SceneObject("rubber duck", holder).Fixture();
         duck.Add(new SpriteRenderer { Sprite = Pictures.Get("duck"), SortingOrder = 1 });

@@ -14,19 +14,20 @@ internal static class PlayroomTrains
 {
     const float Floor = Room.FloorY;
 
-    // The builder's pieces: name, tag, picture, where they wait to be played with.
+    // The builder's pieces: name, tag, picture, where they wait to be played with: most on the table, the rest on its
+    // low shelf and in the toy box, and one on the floor, clear of the bus's way.
     static readonly (string name, string tag, string picture, (float x, float y) at)[] Pieces =
     [
         ("ToyTrain", "Engine", "builder-engine-red", (890, -52)),
         ("ToyTrain2", "Engine", "builder-engine-blue", (150, -70)),
-        ("ToyTrain3", "Engine", "builder-engine-green", (-560, Floor + 65)),
-        ("CenterRed", "TrainBox", "builder-wagon-red", (-330, Floor + 55)),
+        ("ToyTrain3", "Engine", "builder-engine-green", (620, Floor + 65)),
+        ("CenterRed", "TrainBox", "builder-wagon-red", (455, -215)),
         ("CenterYellow", "TrainBox", "builder-wagon-yellow", (250, -57)),
         ("Center3", "TrainBox", "builder-wagon-logs", (600, -57)),
-        ("End3", "TrainBox", "builder-wagon-logs", (780, Floor + 55)),
+        ("End3", "TrainBox", "builder-wagon-logs", (430, -57)),
         ("Center1", "TrainBox", "builder-wagon-blue", (750, -57)),
-        ("End1", "TrainBox", "builder-wagon-blue", (1050, Floor + 55)),
-        ("End2", "TrainBox", "builder-wagon-caboose", (300, Floor + 55)),
+        ("End1", "TrainBox", "builder-wagon-blue", (995, -75)),
+        ("End2", "TrainBox", "builder-wagon-caboose", (300, -215)),
     ];
 
     // Where each piece stands once built into the train on the shelf under the board, engine first: 0 to 2 the
@@ -47,8 +48,9 @@ internal static class PlayroomTrains
     // The little train that runs round the floor by itself; a tap stops it and starts it again.
     static void Running(Room room)
     {
-        room.Decor("run-track", (0, -500));
-        var train = room.Fore().Node("toy train", (600, -470), (560, 150));
+        // The track runs along the front of the floor, in front of the rug and all that stands on it.
+        room.Fore().Picture("run-track", (0, -522), "track");
+        var train = room.Fore().Node("toy train", (600, -488), (560, 150)).Scaled(0.8f);
         var tyres = new List<SceneObject>();
         var engine = train.Picture("run-engine", (-170, 0), "engine");
         var coach1 = train.Picture("run-coach", (30, -14), "coach");
@@ -79,7 +81,8 @@ internal static class PlayroomTrains
 
         room.Prop("builder-table", (540, Standing(220)), "train table");
         room.Shelf("train table top", (540, -112), 820);
-        room.Prop("toy-box", (1060, Standing(210)), "toy box");
+        room.Shelf("train table low shelf", (540, -276), 740);
+        room.Prop("toy-box", (1060, Standing(260)), "toy box");
         room.Shelf("toy box lid", (1060, -122), 280);
         foreach (var (name, tag, picture, at) in Pieces)
             room.Loose(picture, at, name).Owner.Tagged(tag);
@@ -105,9 +108,9 @@ internal static class PlayroomTrains
         part1.Add(new Button { Enabled = false }).OnClick(puzzle, static p => p.playtrain());
         var parts = new[]
         {
-            room.Loose("puzzle-engine", (-430, Floor + 70), "part11").Owner.Tagged("train_parts"),
-            room.Loose("puzzle-coach", (640, Floor + 60), "part22").Owner.Tagged("train_parts"),
-            room.Loose("puzzle-van", (920, Floor + 65), "part33").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-engine", (625, -205), "part11").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-coach", (1125, -80), "part22").Owner.Tagged("train_parts"),
+            room.Loose("puzzle-van", (800, -210), "part33").Owner.Tagged("train_parts"),
         };
         var homes = parts.Select(static p => p.LocalPosition).ToArray();
 

@@ -66,7 +66,8 @@ public static class TownScene
             // The first room of an area is the one shown when the area is.
             if (area.ChildCount > 1) root.Hide();
             root.Node(RoomMarker(plan.Picture));
-            plan.Build(new Room(root, frame));
+            // A room is built the first time it is shown, so that the town opens at the cost of one room.
+            root.Add(new BuildWhenShown { Build = r => plan.Build(new Room(r, frame)) });
             travel.rooms.Add(root);
             travel.roomAreas.Add(plan.Area);
             travel.roomNames.Add(plan.Picture);
@@ -108,8 +109,8 @@ public static class TownScene
             registry.AllGarments.Add(dress);
             registry.AllSprites.Add(dress.newWearSimple!);
         }
-        // Our wardrobe's garments carry their own seated looks; the table of seated looks stays empty.
-        for (var i = 0; i < 29; i++) registry.Allsittingsprites.Add(null);
+        foreach (var name in CastLooks.SeatedTable)
+            registry.Allsittingsprites.Add(Pictures.Get(CastLooks.SeatedLook(CastLooks.Garment(name))));
     }
 
     // Arrows to the neighbouring rooms and the map that leads anywhere.

@@ -133,7 +133,9 @@ public sealed class PictureCache
             e.LastDrawn = frame;
             if (e.Texture is null && e.Packed is null && !e.Pending) todo.Add((e, p, r));
         }
-        Parallel.ForEach(todo, job =>
+        // Largest first, one at a time to each thread, so that no thread is left with two backdrops while the others idle.
+        todo.Sort(static (a, b) => (b.p.Size.X * b.p.Size.Y).CompareTo(a.p.Size.X * a.p.Size.Y));
+        Parallel.ForEach(Partitioner.Create(todo, EnumerablePartitionerOptions.NoBuffering), job =>
         {
             job.e.Texture ??= Rasterise(job.p, job.r, q / 32f);
             latest[(job.p, job.r?.Key ?? "")] = job.e.Texture;

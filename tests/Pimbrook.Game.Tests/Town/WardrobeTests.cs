@@ -36,6 +36,34 @@ public sealed class WardrobeTests
 
     }
 
+    static Image Layer(PimbrookCharacters c, string layer) => layer switch
+    {
+        "shirt" => c.shirt,
+        "pant" => c.pant,
+        _ => c.frog!,
+    };
+
+    [Theory]
+    [InlineData("Men", "Theo", "adult-shirt-cardigan", "shirt")]
+    [InlineData("Boys", "Finn", "child-trousers-checks", "pant")]
+    [InlineData("Girls", "Zuri", "child-frock-stripes", "frog")]
+    public void A_garment_put_on_gives_the_old_one_back_folded_and_that_one_goes_on_again(string family, string name, string garment, string layer)
+    {
+        using var game = Open("bedroom");
+        var c = game.TakeOut(family, name, Room(-300, -150));
+        var worn = Layer(c, layer).Sprite!.Name;
+
+        game.Drag(garment, c.Owner).Wait(0.6f);
+        Assert.Equal($"{garment}-standing", Layer(c, layer).Sprite!.Name);
+        var old = Assert.Single(Folded());
+        Assert.Equal(worn.Replace("-standing", "-folded"), old.Get<Image>()!.Sprite!.Name);
+
+        game.Drag(Head(c), Room(150, 0)).Wait(0.8f);
+        game.Drag(old, c.Owner).Wait(0.6f);
+        Assert.Equal(worn, Layer(c, layer).Sprite!.Name);
+        Assert.False(old.IsActive, "the folded one went on");
+    }
+
     [Fact]
     public void A_man_changing_trousers_gets_the_old_pair_folded_and_a_boy_refuses_grown_ups_trousers()
     {

@@ -105,7 +105,7 @@ public sealed class GardenRoomTests
         // Held still at the mouth, the apple is bitten again and again until it is eaten up.
         game.Move(Under(finn.Owner.Find("mouth")!)).Wait(0.3f);
         Assert.True(apple.Get<Image>()!.ClipRight > 0.2f, "the apple is bitten at the mouth");
-        game.Wait(3);
+        game.Wait(4.5f);
         Assert.True(apple.IsGone(), "the apple is eaten up");
         game.Release().Wait(0.2f);
         Assert.False(tree.IsGone());

@@ -28,7 +28,7 @@ public sealed class PlaygroundPlayTests
         using var game = Open("playground").ScrollTo(-1);
         for (var round = 0; round < 2; round++)
         {
-            var back = Ride(game, "star ball", "SmallSlide", "Bunny", -75, 100);
+            var back = Ride(game, "star ball", "SmallSlide", "Bunny", -115, 190);
             Assert.Equal(-493.97f, back.LocalPosition.X, 1);
         }
     }
@@ -37,12 +37,12 @@ public sealed class PlaygroundPlayTests
     public void A_ball_carried_to_the_big_slide_rides_the_big_one_and_the_basketball_drops_through_the_hoop()
     {
         using var game = Open("playground");
-        var beach = Ride(game, "beach ball", "Slide", "Bunny", -120, 170);
+        var beach = Ride(game, "beach ball", "Slide", "Bunny", -180, 260);
         Assert.Equal(-768.9f, beach.LocalPosition.X, 1);
         Assert.Equal(-6.5f, beach.LocalPosition.Y, 1);
 
         game.ScrollTo(1);
-        var basket = Ride(game, "basketball", "hoop", "BasketBall", 0, 70);
+        var basket = Ride(game, "basketball", "hoop", "BasketBall", 0, 120);
         Assert.Equal(-247.1f, basket.LocalPosition.X, 1);
         Assert.Equal(40.5f, basket.LocalPosition.Y, 1);
     }
@@ -52,7 +52,7 @@ public sealed class PlaygroundPlayTests
     {
         using var game = Open("playground");
         var pip = Objects.Find("Pip")!;
-        game.Drag(pip, Over(Objects.Find("Slide")!, -100, 400 - 108)).Wait(0.6f);
+        game.Drag(pip, Over(Objects.Find("Slide")!, -160, 500 - 108)).Wait(0.6f);
         Assert.True(pip.Parent!.Name == "Slide", $"Pip is under {pip.Parent.Name} at {pip.Position2}, the slide at {Objects.Find("Slide")!.Position2}");
         Assert.True(pip.Get<Animator>()!.Enabled);
 

@@ -140,6 +140,100 @@ public sealed class PlayroomPlayTests
     }
 
     [Fact]
+    public void A_long_scribble_is_pressed_into_the_ink_so_few_dots_stand_on_their_own_and_the_duster_wipes_the_ink_too()
+    {
+        using var game = Open("playroom").ScrollTo(-1);
+        var dots = Objects.Find("drawing")!;
+        var ink = Objects.Find("ink")!.Get<RawImage>()!.Texture!;
+        int Inked()
+        {
+            var n = 0;
+            for (var y = 0; y < ink.Height; y++)
+                for (var x = 0; x < ink.Width; x++)
+                    if (ink.GetPixel(x, y).A > 0) n++;
+            return n;
+        }
+
+        game.Press("pen");
+        for (var i = 0; i < 40; i++)
+            game.Move(Over(dots, 200 * MathF.Cos(i * 0.5f), 120 * MathF.Sin(i * 0.3f)));
+        game.Release().Wait(0.1f);
+        Assert.InRange(dots.ChildCount, 0, 50);
+        var inked = Inked();
+        Assert.True(inked > 100, $"{inked} ink pixels");
+
+        var duster = Objects.Find("duster")!;
+        game.Press(duster);
+        foreach (var dy in new[] { 150f, 80, 0, -80, -150 })
+            game.Move(Over(dots, -230, dy)).Move(Over(dots, 230, dy));
+        game.Release().Wait(0.1f);
+        Assert.True(Inked() < inked / 3, $"{Inked()} of {inked} ink pixels left");
+    }
+
+    [Fact]
+    public void The_plane_pad_the_magic_box_the_koala_and_the_running_train_answer_a_tap_in_the_room()
+    {
+        using var game = Open("playroom");
+        var box = Objects.Find("magic box")!.Get<MagicBoxController>()!;
+        game.Tap("magic box").Wait(0.3f);
+        Assert.True(box.joker1.ActiveSelf, "the first joker pops up");
+        game.Wait(2.2f);
+        Assert.False(box.joker1.ActiveSelf);
+        game.Tap("magic lid").Wait(0.3f);
+        Assert.True(box.joker2.ActiveSelf, "the lid brings up the other joker");
+
+        var plane = Objects.Find("toy plane")!;
+        var from = plane.Position2;
+        game.Tap("plane pad").Wait(0.5f);
+        Assert.True(Vector2.Distance(from, plane.Position2) * 108 > 60, $"the plane took off from {from}, now at {plane.Position2}");
+
+        // The running train is tapped as it passes the middle of the screen: it stops, and a second tap sets it off.
+        var train = Objects.Find("toy train")!;
+        var run = train.Get<Train>()!;
+        Assert.True(run.IsStart, "the train runs by itself");
+        game.WaitUntil(() => MathF.Abs(train.Position2.X * 108) < 300, 30, "the train in the middle of the screen");
+        game.Tap(train).Wait(0.5f);
+        Assert.False(run.IsStart);
+        var stopped = train.LocalPosition.X;
+        game.Wait(0.5f);
+        Assert.Equal(stopped, train.LocalPosition.X);
+        game.Tap(train).Wait(0.5f);
+        Assert.True(run.IsStart);
+        Assert.True(train.LocalPosition.X < stopped - 50, "running again");
+
+        game.ScrollTo(1);
+        var koala = Objects.Find("koala")!;
+        game.Tap(koala).Wait(0.5f);
+        Assert.True(koala.Get<Animator>()!.Enabled, "the koala waves");
+        Assert.False(koala.Get<Button>()!.Enabled, "and takes no tap meanwhile");
+        game.Wait(3);
+        Assert.True(koala.Get<Button>()!.Enabled);
+    }
+
+    [Fact]
+    public void Beads_slide_along_their_wire_and_the_bus_and_the_cart_go_where_the_finger_pushes_them()
+    {
+        using var game = Open("playroom");
+        var bus = Objects.Find("bus")!;
+        var busFrom = bus.Position2;
+        game.Press(bus).Move(Over(bus, 150, 0)).Move(Over(bus, 300, 0)).Release().Wait(0.3f);
+        Assert.True((bus.Position2.X - busFrom.X) * 108 > 200, $"the bus went from {busFrom} to {bus.Position2}");
+        Assert.Equal(busFrom.Y, bus.Position2.Y, 1);
+
+        var cart = Objects.Find("cart")!;
+        var cartFrom = cart.Position2;
+        game.Press(cart).Move(Over(cart, -100, 0)).Move(Over(cart, -200, 0)).Release().Wait(0.3f);
+        Assert.True((cartFrom.X - cart.Position2.X) * 108 > 100, $"the cart went from {cartFrom} to {cart.Position2}");
+
+        game.ScrollTo(1);
+        var bead = Objects.Find("b1")!;
+        var beadFrom = bead.LocalPosition;
+        game.Press(bead).Move(Over(bead, 60, 0)).Move(Over(bead, 120, 0)).Release().Wait(0.1f);
+        Assert.True(bead.LocalPosition.X > beadFrom.X + 60, $"the bead slid from {beadFrom.X} to {bead.LocalPosition.X}");
+        Assert.Equal(beadFrom.Y, bead.LocalPosition.Y, 1);
+    }
+
+    [Fact]
     public void A_spinning_top_whirls_at_a_tap_and_stops_at_the_next_and_the_duck_springs_home_when_let_go()
     {
         using var game = Open("playroom");
