@@ -85,7 +85,8 @@ internal sealed unsafe class DesktopHost : IDisposable
             SDL_Quit();
             return null;
         }
-        var host = new DesktopHost(window, new SdlRenderer(r), new GraphicsSystem(), new InputSystem());
+        // A window someone looks at shows its first frame at once and the first scene's pictures as they are made.
+        var host = new DesktopHost(window, new SdlRenderer(r), new GraphicsSystem { Pictures = { Patient = !headless } }, new InputSystem());
         host.UpdateViewport();
         return host;
     }

@@ -35,10 +35,8 @@ public static class StartupScene
         logo.Add(new AudioSource { Clip = Sounds.Get(ShellSounds.LogoShimmer.Name), PlayOnEnable = true, Volume = 0.7f });
         logo.Add(new Splash { p1 = p1, p2 = p2, bottle = bottle, prt = prt });
         stage.Canvas.Node("start-up").Add(new Loading_scene_script());
-        // The consent panel's buttons click through the sound player, and every later scene's achievements read their
-        // store as they are built, so these are there from the first frame.
+        // The consent panel's buttons click through the sound player, so it is there from the first frame.
         SoundPlayer();
-        Rewards.Kept.Achievements();
         CharacterHolder();
         ConsentPanel.Build(stage.Canvas, services);
 
@@ -51,6 +49,9 @@ public static class StartupScene
         {
             Steps =
             [
+                // Every later scene's achievements read their store as they are built: the keeper of achievements
+                // comes first, in the frame after the first.
+                () => Rewards.Kept.Achievements(),
                 () => KeptOverlay(camera),
                 () => GiftCanvas(camera),
             ],

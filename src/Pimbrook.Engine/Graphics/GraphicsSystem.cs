@@ -100,6 +100,7 @@ public sealed class GraphicsSystem : EngineSystem
 
     protected internal override void Draw()
     {
+        if (Pictures.Patient && Pictures.PendingCount == 0) Pictures.Patient = false;
         DrawMargins();
         PlaceCanvases();
         List.Clear();
@@ -196,8 +197,10 @@ public sealed class GraphicsSystem : EngineSystem
     {
         var (shown, hidden) = PicturesOf(roots);
         // What the next frame shows is made now, in parallel; what waits hidden is made off the loop meanwhile,
-        // or, when every picture is made the moment it is drawn, then.
-        Pictures.Prepare(shown, Density);
+        // or, when every picture is made the moment it is drawn, then. A patient start makes even the shown ones off
+        // the loop, first.
+        if (Pictures.Patient && !Pictures.Synchronous) Pictures.PrepareLater(shown, Density);
+        else Pictures.Prepare(shown, Density);
         if (!Pictures.Synchronous) Pictures.PrepareLater(hidden, Density);
     }
 

@@ -45,6 +45,13 @@ public sealed class PictureCache
     /// <summary>When set every picture rasterises on the loop the moment it is needed (tests, the playtest tool).</summary>
     public bool Synchronous { get; set; }
 
+    /// <summary>
+    /// While set, a picture not yet made is never made on the loop: it is made off it and drawn from the frame it
+    /// is ready, so that the first frame of a run comes at once rather than after the first scene's pictures.
+    /// It ends by itself once nothing is left to make. Ignored when <see cref="Synchronous"/> is set.
+    /// </summary>
+    public bool Patient { get; set; }
+
     public int Count => entries.Count;
 
     /// <summary>Pictures still being made off the loop.</summary>
@@ -68,6 +75,11 @@ public sealed class PictureCache
             e.Texture = packed.Unpack(picture.Name);
             latest[(picture, key.Item2)] = e.Texture;
             return e.Texture;
+        }
+        if (Patient && !Synchronous)
+        {
+            if (!e.Pending) MakeLater(e, picture, recolor, key.Item2, key.Item3 / 32f);
+            return StandIn(picture, key.Item2);
         }
         if (e.Pending)
         {
