@@ -80,6 +80,28 @@ public sealed class PackingTests
         Assert.Equal(PixelsOf(PictureCache.Rasterise(hidden[7], null, 0.5f)), made);
     }
 
+    [Fact]
+    public void A_patient_start_draws_its_first_frame_without_the_pictures_and_shows_them_once_made()
+    {
+        var s = new Stage();
+        var cache = s.Graphics.Pictures;
+        cache.Synchronous = false;
+        cache.Patient = true;
+        var picture = new Picture("hill", Hill);
+        s.Ui("hill", new Vector2(600, 400)).Add(new Image { Sprite = Sprite.FromPicture(picture) });
+
+        // Small as it is, the picture is not made on the loop: the frame is drawn without it.
+        Assert.Null(cache.Get(picture, null, s.Graphics.Density));
+        for (var i = 0; i < 1000 && cache.PendingCount > 0; i++)
+        {
+            Thread.Sleep(5);
+            s.Frame();
+        }
+        s.Frame();
+        Assert.False(cache.Patient, "patience ends once nothing is left to make");
+        Assert.Equal(PixelsOf(PictureCache.Rasterise(picture, null, s.Graphics.Density)), PixelsOf(cache.Get(picture, null, s.Graphics.Density)!));
+    }
+
     [Theory]
     [InlineData("flat", true)]
     [InlineData("stripes", true)]
