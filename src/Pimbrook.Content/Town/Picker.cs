@@ -95,7 +95,9 @@ public sealed class Picker
 
     static SceneObject Panel(SceneObject root, CastPanel family)
     {
-        var o = root.Node(family.ToString(), (0, PanelClosedY), (1600, 440)).Tagged("CharacterPanel");
+        // The wolf's family is the wolf alone: its panel takes another name, so that a look-up by name finds the wolf.
+        var name = family == CastPanel.Wolf ? "Wolf panel" : family.ToString();
+        var o = root.Node(name, (0, PanelClosedY), (1600, 440)).Tagged("CharacterPanel");
         // A low plank under the feet: the room stays in sight, and in reach, between the characters waiting on it.
         o.Picture("picker-panel", (0, -71));
         o.Picture("picker-flag", (0, 0), "flag").At(-700, 0);

@@ -40,6 +40,23 @@ public sealed class CharacterTests
         Assert.True(Objects.Find("armchair seat")!.Get<BoxCollider>()!.Enabled, "the armchair is free again");
     }
 
+    // Everyone of every panel, let go above the lounge's floor, comes to stand with its soles on the floor line.
+    [Theory]
+    [InlineData("Grandfathers", "Grandpa Bram")]
+    [InlineData("Grandfathers", "Grandpa Otis")]
+    [InlineData("Grandmothers", "Granny Mae")]
+    [InlineData("Grandmothers", "Granny Rosa")]
+    [InlineData("Women", "Lina")]
+    [InlineData("Boys", "Ravi")]
+    public void Let_go_on_the_lounge_floor_each_one_stands_on_the_floor_line(string family, string name)
+    {
+        using var game = Open("lounge");
+        var c = game.TakeOut(family, name, Room(460, -150));
+        game.Wait(0.6f);
+        Assert.False(c.isSitting);
+        Assert.InRange(Feet(c), FloorY - 12, FloorY + 12);
+    }
+
     [Fact]
     public void The_wolf_lands_on_its_feet_from_the_picker_and_from_high_up_and_after_a_sleep()
     {

@@ -42,8 +42,8 @@ public sealed class RoomRewardsTests
         Assert.False(slider_script.WolfJoins);
         slider_script.LetWolfJoin();
         game.Tap("picker").Wait(1.4f).Tap("family Wolf").Wait(0.9f);
-        // The wolf's panel bears its name too: the character is the one with a character's component.
-        var wolf = Objects.FindAll<PimbrookCharacters>().Single(static c => c.Owner.Name == "Wolf");
+        // Found by its name: its panel bears another.
+        var wolf = Objects.Find("Wolf")!.Get<PimbrookCharacters>()!;
         game.Drag(wolf.Owner, Room(460, -150)).Wait(0.8f);
         Assert.False(wolf.inPanel);
         Assert.Equal("ItemParent", wolf.Owner.Parent!.Name);

@@ -37,8 +37,7 @@ static class TownGame
     public static PimbrookCharacters TakeOut(this Playtest.Playtest game, string family, string name, Target to, bool close = true)
     {
         game.OpenPanel(family);
-        // By the character itself: the wolf's panel bears the wolf's name too.
-        var c = Objects.FindAll<PimbrookCharacters>().Single(m => m.Owner.Name == name);
+        var c = Objects.Find(name)!.Get<PimbrookCharacters>()!;
         game.Drag(c.Owner, to).Wait(0.8f);
         if (close) game.Tap($"family {family}").Wait(0.9f);
         return c;
