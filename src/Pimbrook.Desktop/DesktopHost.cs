@@ -23,6 +23,8 @@ internal sealed unsafe class DesktopHost : IDisposable
     bool fullscreen;
     bool quit;
     bool presented;
+    // No one sees a headless window: a frame is drawn only when its picture is asked for.
+    bool headless;
 
     /// <summary>From process start to the first frame on screen.</summary>
     public double FirstFrameMs { get; private set; }
@@ -41,7 +43,8 @@ internal sealed unsafe class DesktopHost : IDisposable
 
     /// <summary>
     /// Opens the window, or says in one sentence why it cannot. A headless host draws real pixels with the
-    /// software renderer into a window no one sees, and needs neither a display nor a sound device.
+    /// software renderer into a window no one sees, only for the frames whose picture is asked for, and needs
+    /// neither a display nor a sound device.
     /// </summary>
     public static DesktopHost? Open(int width, int height, bool hidden, out string? error, bool headless = false)
     {
@@ -86,7 +89,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             return null;
         }
         // A window someone looks at shows its first frame at once and the first scene's pictures as they are made.
-        var host = new DesktopHost(window, new SdlRenderer(r), new GraphicsSystem { Pictures = { Patient = !headless } }, new InputSystem());
+        var host = new DesktopHost(window, new SdlRenderer(r), new GraphicsSystem { Pictures = { Patient = !headless } }, new InputSystem()) { headless = headless };
         host.UpdateViewport();
         return host;
     }
@@ -131,7 +134,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         UpdateViewport();
         world?.Frame(dt);
         var logicEnd = Stopwatch.GetTimestamp();
-        renderer.Replay(graphics.List, graphics.MarginList, Margin);
+        if (!headless || graphics.HasCaptureRequests) renderer.Replay(graphics.List, graphics.MarginList, Margin);
         if (graphics.HasCaptureRequests)
         {
             var shot = renderer.ReadBack();

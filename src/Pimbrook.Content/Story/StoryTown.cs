@@ -51,7 +51,7 @@ public sealed class StoryTown
         congrats.SetAsLastSibling();
     }
 
-    /// <summary>The story of this town, built the first time a room asks for it.</summary>
+    /// <summary>The story of this town, built with the town (and the same one for every room that asks for it).</summary>
     public static StoryTown Of(TownFrame town) => Built.GetValue(town, static t => new StoryTown(t));
 
     public StoryDialog Dialog { get; }

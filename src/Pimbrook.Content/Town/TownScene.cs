@@ -74,6 +74,8 @@ public static class TownScene
         }
 
         picker.FillPanels(links, travel);
+        // The story's hints show in every room from the start, before any room of its tasks is first built.
+        Story.StoryTown.Of(frame);
         Wardrobe(town, templates);
         Ways(overlay, travel);
         Rewards.Gift.Refresher(town);
