@@ -105,6 +105,32 @@ public sealed class CharacterTests
         Assert.Null(Hand.draggedObject);
     }
 
+    // What the finger carries stands where the finger is in the very frame the finger moves, never a frame behind:
+    // a character at the point it was taken by, a loose thing a little above the finger, so that it stays in sight.
+    [Theory]
+    [InlineData("Men", "Theo")]
+    [InlineData("Women", "June")]
+    [InlineData("Boys", "Finn")]
+    [InlineData("Girls", "Poppy")]
+    public void A_carried_character_or_thing_keeps_to_the_finger_in_the_frame_it_moves(string family, string name)
+    {
+        using var game = Open("lounge");
+        var c = game.TakeOut(family, name, Room(460, -150));
+        foreach (var (carried, lift) in new[] { (c.Owner, 0f), (Objects.Find("apple")!, 1f) })
+        {
+            game.Press(carried);
+            Assert.Same(carried, Hand.draggedObject);
+            var offset = Hand.touchOffset + new System.Numerics.Vector2(0, lift);
+            for (var i = 0; i < 8; i++)
+            {
+                game.Move(Room(300 - 70 * i, -100 + (i % 2) * 120));
+                var gap = carried.Position2 - (Input.PointerWorld + offset);
+                Assert.True(gap.Length() < 0.001f, $"{carried.Name} is {gap} off the finger after move {i}");
+            }
+            game.Release().Wait(0.6f);
+        }
+    }
+
     [Theory]
     [InlineData("Men", "Theo", "Girls", "Zuri")]
     [InlineData("Women", "June", "Boys", "Finn")]
