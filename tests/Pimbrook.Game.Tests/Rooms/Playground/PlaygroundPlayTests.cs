@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Game.Shell;
 using Pimbrook.Game.Town;
 using static Pimbrook.Game.Tests.Rooms.Toys.ToyPlay;
 using static Pimbrook.Game.Tests.Town.TownGame;
@@ -59,6 +60,8 @@ public sealed class PlaygroundPlayTests
         game.Drag(figure, Over(slide, dx, 500 - 108)).Wait(0.6f);
         Assert.True(figure.Parent == slide, $"{name} is under {figure.Parent!.Name} at {figure.Position2}, the slide at {slide.Position2}");
         Assert.True(figure.Get<Animator>()!.Enabled);
+        var sounds = SoundManager.Instance!;
+        Assert.True(sounds.Controller!.IsPlaying && sounds.BabyLaughing.Contains(sounds.Controller.Clip), "the figure laughs on its way down");
 
         // At the bottom the figure is solid again and comes to rest on the ground inside the room, to be played with again.
         game.Wait(2.5f);

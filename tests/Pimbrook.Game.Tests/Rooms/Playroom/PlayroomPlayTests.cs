@@ -152,14 +152,18 @@ public sealed class PlayroomPlayTests
     }
 
     [Fact]
-    public void A_long_scribble_leaves_only_ink_on_the_board_and_the_duster_wipes_it()
+    public void A_long_scribble_leaves_only_ink_on_the_board_and_no_more_objects_and_the_duster_wipes_it()
     {
         using var game = Open("playroom").ScrollTo(-1);
         var dots = Objects.Find("drawing")!;
         var ink = Objects.Find("ink")!.Get<RawImage>()!.Texture!;
-        game.Press("pen");
+        int Counted() => game.World.Roots().Sum(static r => r.SelfAndDescendants().Count());
+        game.Press("pen").Wait(0.1f);
+        var before = Counted();
         for (var i = 0; i < 40; i++)
             game.Move(Over(dots, 200 * MathF.Cos(i * 0.5f), 120 * MathF.Sin(i * 0.3f)));
+        // However long the scribble (240 frames here), the room holds hardly more objects than it did: each frame's dot is in the ink.
+        Assert.InRange(Counted(), before - 10, before + 10);
         game.Release().Wait(0.1f);
         Assert.Equal(0, dots.ChildCount);
         var inked = Inked(ink);
