@@ -22,6 +22,12 @@ public static class Places
         },
         new("upgrade", Upgrade.UpgradeScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("UpgradeBtn"))) { Back = [Route.Tap("BackBtn")] },
         new("pilot", Pilot.PilotScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("CharacterBtn"))) { Back = [Route.Tap("BackBtn")] },
+        // The testers' bench is reached from the workshop, which a grown-up opens with a long press on the settings.
+        new("workbench", Workbench.WorkbenchScene.Name, From: "menu",
+            Route.Do("open the workshop", static () => Scenes.Load(Workshop.WorkshopScene.Name)), Route.Wait(0.5f), Route.Tap("bench"))
+        {
+            Back = [Route.Tap("back"), Route.Wait(0.5f), Route.Tap("back")],
+        },
         new("control-room", Station.Control.ControlRoomScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-station")))
         {
             Back = ArrivingPastAnAd(Route.Tap("back")),

@@ -35,6 +35,8 @@ public static class WorkshopScene
         Tweener.Scale(gear, 1.12f, 0.9f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
         var back = canvas.Button("workshop-back", (860, 470), "back");
         back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = mainmenuload.MainMenuScene }), static l => l.LoadScene());
+        var bench = canvas.Button("workshop-gear", (300, 470), "bench");
+        bench.OnClick(bench.Owner.Add(new LoadNewScene { SceneName = Workbench.WorkbenchScene.Name }), static l => l.LoadScene());
 
         TestPanel(canvas);
         LockedExtras(canvas);
