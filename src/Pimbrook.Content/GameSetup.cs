@@ -33,6 +33,9 @@ public static class GameSetup
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>
     public static World CreateWorld(GraphicsSystem graphics, InputSystem input, AudioSystem audio)
     {
+        // The picture reader and rasteriser load and compile on another thread while the first scene is made;
+        // nothing waits for it, since the first pictures can be made without it, only more slowly.
+        _ = Task.Run(PictureCache.WarmUp);
         EmbeddedPictures.AddOnce(typeof(GameSetup).Assembly);
         Sounds.AddOnce(new Shell.ObjectSounds());
         Sounds.AddOnce(new Shell.ShellSounds());

@@ -15,6 +15,10 @@ public static class Places
             // Every third visit the menu asks for a rating first; a child taps "later".
             Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
         .. TownPlaces,
+        // The testers' workshop opens when the menu's settings key is held down; it asks for a rating as the menu does.
+        new("workshop", Workshop.WorkshopScene.Name, From: "menu",
+            Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Hold("Canvas/settings", 2.2f),
+            Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f)) { Back = LeavingPastAnAd(Route.Tap("back")) },
         new("flyer", Flyer.FlyerScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-flyer")))
         {
             // The title and game-over screens, with their way to the two other screens; a flight under way is no place.
@@ -60,7 +64,10 @@ public static class Places
                 Route.Shown("tap"), Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), Route.Tap("loading"))
             { Marker = Town.TownScene.RoomMarker("lounge") },
             .. Town.TownRooms.All.Where(static r => r.Picture != "lounge").Select(static r => TownRoom(r.Picture)),
-            new("cabin", Cabin.CabinScene.Name, From: "lounge", Route.Do("a boy climbs into the carrier", Cabin.CarrierTrip.Board), Route.Tap("carrier door"), Route.Wait(2.6f)),
+            // A boy out of the picker into the carrier, then its door shut: off it goes.
+            new("cabin", Cabin.CabinScene.Name, From: "lounge",
+                Route.Tap("picker"), Route.Wait(1.4f), Route.Tap("family Boys"), Route.Wait(0.9f), Route.Drag("Finn", "lidded carrier"), Route.Wait(0.8f),
+                Route.Tap("family Boys"), Route.Wait(0.9f), Route.Tap("carrier door"), Route.Wait(2.6f)),
             new("story", Story.StoryScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-story"))) { Back = [Route.Tap("back")] },
             new("snack-bar", SnackBar.SnackBarScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-snack"))),
         ]

@@ -23,6 +23,8 @@ internal sealed unsafe class DesktopHost : IDisposable
     bool fullscreen;
     bool quit;
     bool presented;
+    // No one sees a headless window: a frame is drawn only when its picture is asked for.
+    bool headless;
 
     /// <summary>From process start to the first frame on screen.</summary>
     public double FirstFrameMs { get; private set; }
@@ -41,11 +43,13 @@ internal sealed unsafe class DesktopHost : IDisposable
 
     /// <summary>
     /// Opens the window, or says in one sentence why it cannot. A headless host draws real pixels with the
-    /// software renderer into a window no one sees, and needs neither a display nor a sound device.
+    /// software renderer into a window no one sees, only for the frames whose picture is asked for, and needs
+    /// neither a display nor a sound device.
     /// </summary>
     public static DesktopHost? Open(int width, int height, bool hidden, out string? error, bool headless = false)
     {
         error = null;
+        NativeHeap.Settle();
         if (headless)
         {
             // Hints are read by SDL_Init, so they are set before it, and over any the environment gives.
@@ -84,7 +88,8 @@ internal sealed unsafe class DesktopHost : IDisposable
             SDL_Quit();
             return null;
         }
-        var host = new DesktopHost(window, new SdlRenderer(r), new GraphicsSystem(), new InputSystem());
+        // A window someone looks at shows its first frame at once and the first scene's pictures as they are made.
+        var host = new DesktopHost(window, new SdlRenderer(r), new GraphicsSystem { Pictures = { Patient = !headless } }, new InputSystem()) { headless = headless };
         host.UpdateViewport();
         return host;
     }
@@ -129,7 +134,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         UpdateViewport();
         world?.Frame(dt);
         var logicEnd = Stopwatch.GetTimestamp();
-        renderer.Replay(graphics.List, graphics.MarginList, Margin);
+        if (!headless || graphics.HasCaptureRequests) renderer.Replay(graphics.List, graphics.MarginList, Margin);
         if (graphics.HasCaptureRequests)
         {
             var shot = renderer.ReadBack();
@@ -176,6 +181,28 @@ internal sealed unsafe class DesktopHost : IDisposable
         var py = y * density - vp.y;
         return new Vector2(px, vp.h - py);
     }
+
+    /// <summary>
+    /// Queues a window event as the system sends it, handled with the next frame's events: for playing the
+    /// game through what happens to its window (another window in front, minimised, given back).
+    /// </summary>
+    internal void Queue(WindowEvent what)
+    {
+        var type = what switch
+        {
+            WindowEvent.FocusLost => SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST,
+            WindowEvent.FocusGained => SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED,
+            WindowEvent.Minimised => SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED,
+            _ => SDL_EventType.SDL_EVENT_WINDOW_RESTORED,
+        };
+        var e = new SDL_Event();
+        e.window.type = type;
+        e.window.windowID = SDL_GetWindowID(window);
+        SDL_PushEvent(&e);
+    }
+
+    /// <summary>Gives the window a new size in pixels, as a person dragging its corner does; the picture follows from the next frame.</summary>
+    internal void Resize(int width, int height) => SDL_SetWindowSize(window, width, height);
 
     /// <summary>Handles the window's pending events: input goes to the game, a close request ends <see cref="Run"/>.</summary>
     public void PollEvents()

@@ -29,8 +29,6 @@ static class Program
             }
         }
 
-        // The picture reader and rasteriser load and compile on another thread while the window opens.
-        var warm = Task.Run(PictureCache.WarmUp);
         var folder = PlatformHost.Start(dataDir is null ? DataFolder.Resolve([]) : DataFolder.At(dataDir));
         using var logFile = LogFile.Open(folder.Persistent);
         try
@@ -45,7 +43,6 @@ static class Program
             var mixer = new Mixer();
             using var speakers = SdlAudio.Open(mixer);
             using var microphone = new SdlMicrophone();
-            warm.Wait();
             var world = GameSetup.CreateWorld(host.Graphics, host.Input, new AudioSystem(mixer, microphone));
             host.Attach(world);
             world.Start(0);

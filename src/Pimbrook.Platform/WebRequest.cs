@@ -51,7 +51,7 @@ public sealed class WebRequest
             request.Finish(0, [], $"Not fetched: only http and https addresses are allowed ({url}).");
             return request;
         }
-        _ = Task.Run(async () =>
+        NetworkWaits.Run(async () =>
         {
             var (status, body, error) = await Fetch(uri, limits).ConfigureAwait(false);
             Loop.Post(() => request.Finish(status, body, error));

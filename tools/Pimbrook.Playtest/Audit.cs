@@ -93,6 +93,10 @@ public static class Audit
     /// <summary>Checks what the shown scene built, and each template its components hold, built once and taken down again.</summary>
     static void Inspect(Playtest game, List<string> errors, HashSet<Type> placed)
     {
+        // What a scene builds only when first shown (the town's rooms) is built now, so that it is checked too.
+        foreach (var later in game.World.Roots().SelectMany(static r => r.SelfAndDescendants()).SelectMany(static o => o.GetAll<BuildWhenShown>()).ToList())
+            later.EnsureBuilt();
+        game.Frame();
         var objects = game.World.Roots().SelectMany(static r => r.SelfAndDescendants()).ToList();
         var templates = new List<(string where, TemplateObject template)>();
         foreach (var o in objects)
@@ -153,7 +157,8 @@ public static class Audit
         var size = (screen.Aggregate(Vector2.Max) - screen.Aggregate(Vector2.Min)) / Screen.Density;
         // An invisible touch area around a small picture is what the finger meets.
         foreach (var child in o.Children)
-            if (child.IsActive && child.Get<TouchArea>() is not null)
+            // Measured as it will be when shown: a button in a hidden room is audited too.
+            if (child.ActiveSelf && child.Get<TouchArea>() is not null)
             {
                 var r = child.LocalRect;
                 var c = new[] { new Vector2(r.X, r.Y), new Vector2(r.Right, r.Top) }.Select(p => cam.WorldToScreen(child.TransformPoint(p))).ToArray();
@@ -185,7 +190,8 @@ public static class Audit
                 if (!requiredOnly || f.IsDefined(typeof(RequiredMemberAttribute)))
                     yield return (f.Name, f.GetValue(c));
             foreach (var p in t.GetProperties(InstanceMembers))
-                if (p.GetMethod is not null && p.GetIndexParameters().Length == 0 && !p.PropertyType.IsByRefLike && (!requiredOnly || p.IsDefined(typeof(RequiredMemberAttribute))))
+                // A property of a span or reference type cannot be read through reflection; it holds no link to check.
+                if (p.GetMethod is not null && p.GetIndexParameters().Length == 0 && !p.PropertyType.IsByRefLike && !p.PropertyType.IsByRef && (!requiredOnly || p.IsDefined(typeof(RequiredMemberAttribute))))
                     yield return (p.Name, Read(p, c));
         }
     }

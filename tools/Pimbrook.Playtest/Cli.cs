@@ -7,8 +7,8 @@ static class Cli
 {
     const string Usage =
         "Usage: Pimbrook.Playtest VERB [--data DIR] [--seed N], where VERB is play FILE (- for standard input), tour DIR, " +
-        "audit [--strict], monkey --minutes M, sheet FOLDER FILE.png or bench.";
-    const string Verbs = "the verbs are play FILE, tour DIR, audit, monkey --minutes M, sheet FOLDER FILE.png and bench";
+        "audit [--strict], monkey --minutes M, sheet FOLDER FILE.png, bench, switches N or kills N.";
+    const string Verbs = "the verbs are play FILE, tour DIR, audit, monkey --minutes M, sheet FOLDER FILE.png, bench, switches N and kills N";
 
     public static int Run(string[] args, TextReader input, TextWriter output, TextWriter error)
     {
@@ -84,7 +84,9 @@ static class Cli
                     return 0;
                 case "bench" when rest.Count == 0:
                     return Bench.Run(options with { Headless = false }, output, error);
-                case "play" or "tour" or "audit" or "monkey" or "sheet" or "bench":
+                case "switches" or "kills" when rest.Count == 1 && int.TryParse(rest[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) && count > 0:
+                    return (verb == "switches" ? Soak.Switches(options, count, output) : Soak.Kills(options, count, output)) ? 0 : 1;
+                case "play" or "tour" or "audit" or "monkey" or "sheet" or "bench" or "switches" or "kills":
                     return Wrong(error, $"{verb} was given the wrong arguments; {Verbs}.");
                 default:
                     return Wrong(error, $"There is no verb \"{verb}\"; {Verbs}.");

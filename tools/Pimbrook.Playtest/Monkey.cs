@@ -39,10 +39,12 @@ public static class Monkey
             {
                 var next = Places.All[random.Next(Places.All.Count)];
                 try { game.Named($"monkey at {Now():0.0} s", () => game.Open(next.Picture)); }
-                catch (PlaytestFailure f) when (f.Problem.Contains(" is covered by ", StringComparison.Ordinal) || f.Problem.StartsWith("waited ", StringComparison.Ordinal))
+                catch (PlaytestFailure f) when (f.Problem.Contains(" is covered by ", StringComparison.Ordinal) || f.Problem.StartsWith("waited ", StringComparison.Ordinal)
+                    || f.Problem.StartsWith("nothing called ", StringComparison.Ordinal))
                 {
-                    // The monkey left something open that stands in the way (a dialog, a panel): a child would close
-                    // the game and start it again. Exceptions and error lines still fail the run.
+                    // The monkey left something open that stands in the way (a dialog, a panel), or carried off what a
+                    // way leads through: a child would close the game and start it again. Exceptions and error lines
+                    // still fail the run, and the tour walks every way from a new save.
                     game.Restart();
                 }
                 arrived = lastChange = game.World.Time.Now;

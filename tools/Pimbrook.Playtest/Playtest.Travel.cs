@@ -68,7 +68,11 @@ public sealed partial class Playtest
                 case TapStep t: Tap(t.Target); break;
                 case DragStep d: Drag(d.From, d.To); break;
                 case HoldStep h: Press(h.Target).Wait(h.Seconds).Release(); break;
-                case TapIfShownStep t when Engine.Objects.Find(t.Target) is not null: Wait(t.Before).Tap(t.Target).Wait(t.After); break;
+                case TapIfShownStep t when Engine.Objects.Find(t.Target) is not null:
+                    if (t.Before > 0) Wait(t.Before);
+                    // What was shown may have gone by itself meanwhile (a dialog closing): then there is nothing to tap.
+                    if (Engine.Objects.Find(t.Target) is { IsActive: true }) Tap(t.Target).Wait(t.After);
+                    break;
                 case TapIfShownStep: break;
                 case KeyStep k: Key(k.Key); break;
                 case WaitStep w: Wait(w.Seconds); break;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Pimbrook.Content;
@@ -32,6 +33,7 @@ public sealed partial class Playtest : IDisposable
     Vector2 finger;
     bool held;
     bool failed;
+    long lastFrameAt;
 
     Playtest(PlaytestOptions options)
     {
@@ -130,11 +132,31 @@ public sealed partial class Playtest : IDisposable
     public void Frame()
     {
         var h = Host;
+        KeepPaceWithTheNetwork();
         h.PollEvents();
         h.Frame(FrameSeconds);
         FirstFrameAt ??= DateTime.Now;
         FrameTimed?.Invoke(h.LastFrameTicks);
         Check(null);
+    }
+
+    /// <summary>
+    /// A headless frame takes far less than its 1/60 s, but a reply over the network comes in real time: while a
+    /// request waits for one, game time runs no faster than real time, as in a window someone looks at.
+    /// </summary>
+    void KeepPaceWithTheNetwork()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (NetworkWaits.Pending > 0)
+        {
+            var due = lastFrameAt + (long)(FrameSeconds * Stopwatch.Frequency);
+            while (now < due && NetworkWaits.Pending > 0)
+            {
+                Thread.Sleep(1);
+                now = Stopwatch.GetTimestamp();
+            }
+        }
+        lastFrameAt = now;
     }
 
     public Playtest Frames(int count)

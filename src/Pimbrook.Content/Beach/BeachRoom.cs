@@ -7,6 +7,7 @@ using Pimbrook.Content.Town;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
 using Pimbrook.Game.Town;
+using static Pimbrook.Content.Outdoor.OutdoorWords;
 
 namespace Pimbrook.Content.Beach;
 
@@ -51,6 +52,8 @@ public static class BeachRoom
     static void Fishing(Room room)
     {
         room.Decor("pier", (-1000, Standing(330)));
+        // The pier's deck: the fish pail and the picnic stand up here, out of the sand.
+        room.Shelf("pier deck", (-1010, PierDeck - 15), 500);
         var rod = room.Furniture.Picture("fishing-rod", (-610, 90), "fishing rod", touchable: true);
         // The rod's first child is the hook, and the hook's first child the fish that bites.
         var hook = rod.Picture("hook", RodRest, "hook");
@@ -75,10 +78,12 @@ public static class BeachRoom
         tap.OnClick(reel, static r => r.FishingRodClicked());
         tap.OnClick(rod.Get<AudioSource>()!, static s => s.Play());
 
-        var pail = room.Furniture.Picture("pail-fish", (-860, Standing(200)), "fish pail").Tagged("Bucket");
+        var pail = room.Furniture.Picture("pail-fish", (-850, PierDeck + 100 - 8), "fish pail").Tagged("Bucket");
         pail.Add(new BoxCollider { Size = new Vector2(200, 220), Offset = new Vector2(0, 20), IsTrigger = true });
         pail.Picture("pail-fish-front", name: "fish pail front");
     }
+
+    const float PierDeck = -38;
 
     static readonly (float x, float y) RodTip = (190, 130), RodRest = (190, 40), RodDown = (190, -200);
 
@@ -116,7 +121,7 @@ public static class BeachRoom
     // behind the sea, so that the sea hides it.
     static void LeapingFish(Room room)
     {
-        var ripple = room.Furniture.Picture("ripple", (80, 20), "fish ripple");
+        var ripple = room.Furniture.Picture("ripple", (330, 150), "fish ripple");
         var splashes = new List<Sprite> { Pictures.Get("splash-1"), Pictures.Get("splash-2"), Pictures.Get("splash-3") };
         var splashOut = ripple.Picture("splash-1", (-110, 40), "splash out").Get<Image>()!;
         var splashIn = ripple.Picture("splash-1", (110, 40), "splash in").Get<Image>()!;
@@ -141,12 +146,17 @@ public static class BeachRoom
             .Event(3.4f, nameof(SeaFishWaterSplashController.FishInSplashOff)));
     }
 
-    // Two boats bob by the shore; a character let go over one sits in it, behind its side.
+    // Two boats bob just off the shore; a character let go over one sits in it, behind its side. This close in, a
+    // grown-up seated in a boat keeps her head below the picker's row of family buttons, which a finger reaching
+    // for them must not lift her out by.
     static void Boats(Room room)
     {
-        Boat(room, "rowing boat", "Beach_Chair5", "boat-coral-hull", (-150, 90), 0, sail: false);
-        Boat(room, "sailing boat", "Beach_Chair6", "boat-teal-hull", (320, 110), 1.1f, sail: true);
+        Boat(room, "rowing boat", "Beach_Chair5", "boat-coral-hull", (-130, ShallowsY), 0, sail: false);
+        Boat(room, "sailing boat", "Beach_Chair6", "boat-teal-hull", (640, ShallowsY + 10), 1.1f, sail: true);
     }
+
+    /// <summary>Where the boats float: the shallow water just behind the surf.</summary>
+    const float ShallowsY = -135;
 
     static void Boat(Room room, string name, string seatName, string hull, (float x, float y) at, float phase, bool sail)
     {
@@ -155,7 +165,6 @@ public static class BeachRoom
         boat.Picture("boat-inside", (0, 70), "inside");
         if (!sail) boat.Picture("oar", (150, 60), "oar");
         var seat = boat.Node(seatName, (0, 0), (320, 200)).Tagged("Chair");
-        // High enough over the beach chairs that a character let go on a chair does not reach up into a boat.
         seat.Add(new BoxCollider { Size = new Vector2(260, 130), Offset = new Vector2(0, 80), IsTrigger = true });
         seat.Add(new BoatController
         {
@@ -167,11 +176,11 @@ public static class BeachRoom
         side.Add(new Button { PressedScale = 0.97f }).OnClick(side.Get<AudioSource>()!, static s => s.Play());
         var y = at.y;
         Room.Alive(boat, new AnimationClip("bob")
-            .LocalPosition("", (0, new Vector3(at.x, y, 0)), (1.4f, new Vector3(at.x, y + 14, 0)), (2.8f, new Vector3(at.x, y, 0)))
+            .LocalPosition("", (0, new Vector3(at.x, y, 0)), (1.4f, new Vector3(at.x, y + 12, 0)), (2.8f, new Vector3(at.x, y, 0)))
             .Rotation("", (0, -2f + phase), (1.4f, 2f - phase), (2.8f, -2f + phase)));
     }
 
-    // The swing sways by itself; a child let go on its seat swings along.
+    // The swing hangs still until a child is let go on its seat, and then swings with the child.
     static void Swing(Room room)
     {
         room.Prop("swing-frame", (1000, Standing(580)), "swing frame");
@@ -179,8 +188,8 @@ public static class BeachRoom
         pivot.LocalPosition = pivot.LocalPosition with { Z = 2 };
         pivot.Picture("swing-seat", (0, -200), "swing ropes");
         var seat = pivot.Node("Beach_Swing", (0, -330), (200, 170)).Tagged("Chair");
-        seat.Add(new BoxCollider { Size = new Vector2(200, 190), IsTrigger = true });
-        Room.Alive(pivot, new AnimationClip("sway").Rotation("", (0, -9f), (1.3f, 9f), (2.6f, -9f)));
+        var plank = seat.Add(new BoxCollider { Size = new Vector2(200, 190), IsTrigger = true });
+        pivot.Add(new SwingSway { seat = plank });
     }
 
     // The palm sways; a tap on its crown shakes down a coconut, up to five a visit.
@@ -205,14 +214,51 @@ public static class BeachRoom
     // Beach chairs under the umbrellas, and two rocking loungers that lean back when someone sits.
     static void Loungers(Room room)
     {
-        room.Cycler(["umbrella-coral-open", "umbrella-coral-shut"], (280, Standing(440)), "obj-umbrella", "umbrella1");
-        room.Cycler(["umbrella-teal-open", "umbrella-teal-shut"], (-40, Standing(440)), "obj-umbrella", "umbrella2");
-        room.Prop("deck-chair", (250, Standing(300) - 40), "deck chair one");
-        room.Seat("Beach_Chair1", (260, -230), (200, 180));
-        room.Prop("deck-chair", (-70, Standing(300) - 40), "deck chair two");
-        room.Seat("Beach_Chair2", (-60, -230), (200, 180));
-        Rocker(room, "Beach_Chair3", (620, Floor + 110));
+        Umbrella(room, "umbrella1", "coral", 410);
+        Umbrella(room, "umbrella2", "teal", 120);
+        room.Prop("deck-chair", (380, Standing(300) - 40), "deck chair one");
+        room.Seat("Beach_Chair1", (390, -230), (200, 180));
+        room.Prop("deck-chair", (90, Standing(300) - 40), "deck chair two");
+        room.Seat("Beach_Chair2", (100, -230), (200, 180));
+        Rocker(room, "Beach_Chair3", (-900, Floor + 110));
         Rocker(room, "Beach_Chair4", (-560, Floor + 110));
+    }
+
+    // An umbrella stands in its hole in the sand beside a deck chair. A tap on the canopy shuts or opens it; planted
+    // in a hole, it springs open with a puff of sand.
+    static void Umbrella(Room room, string name, string colour, float x)
+    {
+        var hole = room.Furniture.Picture("umbrella-hole", (x + 10, Back - 30), name + " hole").Tagged("surface");
+        hole.Layer = TownFrame.TopsLayer;
+        // The surface's own effect goes on and off with every contact; the puff is thrown by the hole itself.
+        var puff = hole.Node("sand puff", (0, 20));
+        puff.SetAsFirstSibling();
+        var grains = Burst("sand-grain", 0);
+        grains.Bursts = [];
+        puff.Add(grains);
+        puff.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.SandPat.Name), Volume = 0.7f });
+        hole.Add(new BoxCollider { Size = new Vector2(120, 30), Offset = new Vector2(0, 10) });
+        hole.Add(new ItemCollider());
+        hole.Add(new audio_detect());
+        hole.Add(new SandPuff { puff = grains, grains = 14 });
+
+        var open = $"umbrella-{colour}-open";
+        var umbrella = room.ItemParent.Picture(open, (x, Back - 15 + 220), name, touchable: true).Tagged("surface");
+        // The finger carries the umbrella by its pole; a tap on the canopy, where there is nothing to take hold
+        // of, only shuts or opens it.
+        CastBuilder.Loose(umbrella, new Vector2(90, 240));
+        umbrella.Get<BoxCollider>()!.Offset = new Vector2(0, -100);
+        umbrella.Node("canopy", (0, 110), (400, 200)).Add(new TouchArea());
+        umbrella.Add(new char_script());
+        umbrella.Add(new AudioSource { Clip = Sounds.Get("obj-umbrella") });
+        // The second look is the open one: the look a planted umbrella takes.
+        var looks = umbrella.Add(new ChangeSpritesOnClick { ChangeSprites = [Pictures.Get($"umbrella-{colour}-shut"), Pictures.Get(open)] });
+        // The sand may have opened it since the last tap: a tap always shows the other look than the one showing.
+        umbrella.Add(new Button { PressedScale = 0.96f }).OnClick(looks, static l =>
+        {
+            l.tempIndex = l.Owner.Get<Image>()!.Sprite == l.ChangeSprites[0] ? 1 : 0;
+            l.Clicked();
+        });
     }
 
     static void Rocker(Room room, string seatName, (float x, float y) at)
@@ -229,7 +275,7 @@ public static class BeachRoom
     {
         var pile = room.Furniture.Picture("sand-pile", (-220, Floor + 60), "Sand").Tagged("special");
         pile.Add(new BoxCollider { Size = new Vector2(340, 110), Offset = new Vector2(0, -5), IsTrigger = true });
-        room.Prop("sandcastle", (-1000, Floor + 110), "sandcastle");
+        room.Prop("sandcastle", (-250, -455), "sandcastle");
 
         var pail = room.Furniture.Picture("pail-sand", (60, Floor + 95), "sand pail", touchable: true).Tagged("special");
         pail.Add(new BoxCollider { Size = new Vector2(190, 190), IsTrigger = true });
@@ -267,17 +313,17 @@ public static class BeachRoom
     // The crab scuttles to and fro; shells, a starfish, a ball, a hat, sunglasses and treats lie about.
     static void Seaside(Room room)
     {
-        room.Decor("beach-towel", (880, -450));
+        room.Decor("beach-towel", (60, -478));
         var crab = room.Toy("crab", (380, Floor + 60), "obj-crab", "crab");
         Room.Alive(crab.Owner.Find("face")!, new AnimationClip("scuttle")
             .LocalPosition("", (0, Vector3.Zero), (1.5f, new Vector3(-90, 0, 0)), (2, new Vector3(-90, 0, 0)), (3.5f, new Vector3(60, 0, 0)), (4, new Vector3(60, 0, 0)), (5, Vector3.Zero))
             .Rotation("", (0, 0f), (0.25f, 4f), (0.5f, -4f), (0.75f, 4f), (1, 0f)));
-        room.Loose("beach-ball", (540, Floor + 60), "beach ball");
+        room.Loose("beach-ball", (230, Floor + 60), "beach ball");
         room.Loose("starfish", (800, Floor + 50), "starfish");
-        room.Loose("seashell", (-720, Floor + 45), "seashell");
+        room.Loose("seashell", (-20, Floor + 45), "seashell");
         room.Loose("seashell", (1120, Floor + 45), "seashell two");
-        room.Food("ice-lolly", (820, Floor + 80), "ice lolly");
-        room.Drink("juice-full", "juice-empty", (960, Floor + 65), "juice");
+        room.Food("ice-lolly", (-1130, PierDeck + 80), "ice lolly");
+        room.Drink("juice-full", "juice-empty", (-1040, PierDeck + 65), "juice");
         room.ItemParent.Hat("hat-sun", (-120, Floor + 55));
         room.ItemParent.Mask("mask-sunglasses", (1060, Floor + 40));
     }
@@ -285,7 +331,7 @@ public static class BeachRoom
     // Two toys in the gift boxes of the beach: a ukulele and a rubber duck ring.
     static void Gifts(Room room)
     {
-        Gift.Wrapped(room.Toy("ukulele", (-760, Floor + 150), BeachSounds.Ukulele.Name, "ukulele").Owner, Area, "beach-ukulele", Gift.Paper.Sun);
+        Gift.Wrapped(room.Toy("ukulele", (-1100, Floor + 150), BeachSounds.Ukulele.Name, "ukulele").Owner, Area, "beach-ukulele", Gift.Paper.Sun);
         Gift.Wrapped(room.Toy("duck-ring", (1150, Floor + 95), BeachSounds.Duck.Name, "duck ring").Owner, Area, "beach-duck-ring", Gift.Paper.Teal);
     }
 }

@@ -11,31 +11,44 @@ using Pimbrook.Game.Town;
 namespace Pimbrook.Content.Bedroom;
 
 /// <summary>
-/// The bedroom: the bed, the cubby shelf of folded clothes with the mats on top, mannequins and the closet against
-/// the wall; three sleeping spots with their heads on the floor in front, and the toys.
+/// The bedroom, in three depths: against the wall the bed and nightstand, the cubby shelf with the mats on top,
+/// the mannequins and the closet; a step in front the toy chest and the beanbag; in front, on the floor, the three
+/// sleeping spots, the slippers, the loose toys and the gifts. Lavender, sky blue and sunny yellow lead.
 /// </summary>
 public static class BedroomRoom
 {
     const float Back = Room.BackY, Floor = Room.FloorY;
 
-    static readonly (string Colour, string Mat, float X)[] Spots = [("Green", "mat-green", 240), ("Red", "mat-red", 540), ("Purple", "mat-purple", 840)];
+    /// <summary>Where the middle row stands: a step in front of the wall, clear of the floor things land on.</summary>
+    const float Middle = Floor - 40;
+
+    static readonly (string Colour, string Mat, float X)[] Spots = [("Green", "mat-green", 100), ("Red", "mat-red", 400), ("Purple", "mat-purple", 700)];
 
     public static void Build(Room room)
     {
+        Sounds.AddOnce(new BedroomSounds());
         room.Wall("bedroom-wall");
-        room.Decor("bedroom-window", (-430, 230));
-        var stars = room.Decor("wall-stars", (380, 340));
-        Room.Alive(stars, new AnimationClip("twinkle").Scale("", (0, Vector3.One), (1.2f, new Vector3(1.06f, 0.94f, 1)), (2.4f, Vector3.One)));
-        room.Decor("bedroom-rug", (-300, -470));
+        Walls(room);
         Bed(room);
         Sleepers(room);
         Closet(room);
         Wardrobe(room);
+        Corner(room);
         Toys(room);
         Stars.In(room.Root.Parent!, room.Front, (-620, 160), (560, 300), (620, 60), (-1000, 40));
     }
 
-    static float Standing(float height) => Back + height / 2 - 8;
+    static float Standing(float height, float on = Back) => on + height / 2 - 8;
+
+    static void Walls(Room room)
+    {
+        room.Decor("bedroom-window", (-430, 230));
+        var stars = room.Decor("wall-stars", (380, 340));
+        Room.Alive(stars, new AnimationClip("twinkle").Scale("", (0, Vector3.One), (1.2f, new Vector3(1.06f, 0.94f, 1)), (2.4f, Vector3.One)));
+        room.Decor("bedroom-frame", (-840, 250));
+        room.Decor("bedroom-wall-shelf", (-1080, 190));
+        room.Decor("bedroom-rug", (-300, -470));
+    }
 
     // "Bed1": a character let go over it lies down under the blanket and sleeps until it is lifted out.
     static void Bed(Room room)
@@ -56,7 +69,8 @@ public static class BedroomRoom
         room.Cast.Bed1Blanket = blanket;
         room.Cast.Bed1Sleep = sleep;
         room.Prop("nightstand", (-340, Standing(200)));
-        room.Switch("bed-lamp-on", "bed-lamp-off", (-370, Back + 270), "town-lamp", "bedside lamp");
+        room.Switch("bed-lamp-on", "bed-lamp-off", (-385, Back + 270), "town-lamp", "bedside lamp");
+        room.Toy("alarm-clock", (-285, Back + 247), BedroomSounds.Ring.Name, "alarm clock");
         room.Shelf("nightstand top", (-340, Back + 175), 180);
     }
 
@@ -137,14 +151,15 @@ public static class BedroomRoom
         foreach (var picture in new[] { m.HairBack, m.Head, m.HairFront })
             if (picture is not null) head.Picture(picture).Get<Image>()!.Recolor = recolour;
         head.Picture(CastLooks.Faces[4], (rig.FaceCentre.X, rig.FaceCentre.Y));
-        head.Picture(CastLooks.EyesClosed, (rig.FaceCentre.X, rig.FaceCentre.Y));
+        head.Picture(CastLooks.EyesClosed, (rig.FaceCentre.X, rig.FaceCentre.Y)).Get<Image>()!.Recolor = recolour;
         pillow.Add(new AudioSource { Clip = Sounds.Get("town-face-happy") });
         var b = pillow.Add(new Button());
         b.OnClick(pillow.Get<AudioSource>()!, static s => s.Play());
         return pillow.Get<Image>()!;
     }
 
-    // The closet opens and shuts at a tap; inside, the arrows show its three outfits one at a time.
+    // The closet opens and shuts at a tap; inside, the arrows turn its rails: the men's shirts, the women's shirts
+    // and frocks, the girls' frocks. Every garment hangs ready to be taken down and put on.
     static void Closet(Room room)
     {
         // Drawn a little smaller than its pictures, so that its top stays under the arrows at the screen's sides.
@@ -156,17 +171,18 @@ public static class BedroomRoom
         closet.Add(new AudioSource { Clip = Sounds.Get("town-closet") });
         closet.Picture("closet-inside");
         var outfits = new List<SceneObject>();
-        foreach (var name in new[] { "adult-frock-flowers", "child-frock-hearts", "adult-shirt-checks" })
+        foreach (var (name, upper, lower) in ClosetRails)
         {
-            var g = CastLooks.Wardrobe.First(w => w.Name == name);
-            var outfit = closet.Node($"outfit {name}", (0, 60));
-            outfit.Picture("hanger", (0, 170));
-            outfit.Picture(g.Standing, (0, -60)).Scaled(0.42f);
+            var outfit = closet.Node(name, size: (520, 640));
+            Rail(outfit, upper, RailTop);
+            Rail(outfit, lower, RailLow);
             outfit.Hide();
             outfits.Add(outfit);
         }
         var back = closet.Button("closet-back", (-130, -230), "closet back");
         var next = closet.Button("closet-next", (130, -230), "closet next");
+        // The closet is drawn smaller than life; its two keys still take a whole fingertip.
+        foreach (var key in new[] { back, next }) key.Owner.Node("touch", size: (130, 120)).Add(new TouchArea());
         var open1 = closet.Picture("closet-door-open", (-300, 0), "door open left").Hidden();
         var open2 = closet.Picture("closet-door-open", (300, 0), "door open right").Hidden();
         var shut1 = closet.Picture("closet-door-left", (-130, 0), "door left");
@@ -180,6 +196,33 @@ public static class BedroomRoom
         doors.OnClick(closet.Get<AudioSource>()!, static s => s.Play());
         next.OnClick(script, static c => c.next_btn());
         back.OnClick(script, static c => c.back_btn());
+    }
+
+    const float RailTop = 214, RailLow = -6, HangScale = 0.3f;
+
+    static readonly (string Name, string[] Upper, string[] Lower)[] ClosetRails =
+    [
+        ("rail of shirts",
+            ["blue_boy_shirt", "blue_brown_shirt", "red_blue_boy_shirt", "white_blue_boy_shirt", "white_tie_shirt"],
+            ["yellow_red_boy_sshirt", "black_n_white_shirt", "black_shirt", "double_shirt"]),
+        ("rail of blouses and frocks",
+            ["hood_shirt", "orange_blue_shirt", "pic_shirt", "green_yellow_shirt", "red_blue_shirt", "yellow_pink_shirt"],
+            ["blue_frog", "check_frog", "orange_frog", "purple_blue_frog", "purple_frog", "red_frog"]),
+        ("rail of little frocks",
+            ["blue_pink_white_frog", "blue_white_frog", "blue_yellow_frog", "pink_blue_frog"],
+            ["white_frog", "white_orange_frog", "white_pink_frog"]),
+    ];
+
+    // Garments side by side on one rail, each on its own hanger; the hanger stays behind when its garment is taken.
+    static void Rail(SceneObject outfit, string[] garments, float y)
+    {
+        var step = MathF.Min(88, 440f / garments.Length);
+        for (var i = 0; i < garments.Length; i++)
+        {
+            var x = (i - (garments.Length - 1) / 2f) * step;
+            outfit.Picture("hanger", (x, y - 10), $"hanger {garments[i]}").Scaled(0.55f);
+            outfit.Hanging(CastLooks.Garment(garments[i]), (x, y - 22), HangScale);
+        }
     }
 
     /// <summary>The cubby shelf: three rows of three cubbies, the mats rolled up on its top.</summary>
@@ -224,14 +267,34 @@ public static class BedroomRoom
         }
     }
 
-    // The old teddy by the bed, and the room's two gift toys on the floor in front.
+    // In the corner by the bed, the night light on the wall and the beanbag to sit on, with the old teddy in it and the
+    // bunny beside him to be carried off; in front of the nightstand, the toy chest that opens on its toys.
+    static void Corner(Room room)
+    {
+        room.Switch("night-light-on", "night-light-off", (-1150, Back + 150), "town-lamp", "night light");
+        room.Cycler(["toy-chest", "toy-chest-open"], (-300, Standing(200, Middle)), BedroomSounds.Chest.Name, "toy chest");
+
+        const float bag = -1070;
+        var centre = Standing(190, Middle);
+        // The hollow of the beanbag lies a third of the way down its picture: sitters and toys sink into it.
+        var hollow = centre - 5;
+        room.Prop("beanbag", (bag, centre));
+        room.Seat("beanbag seat", (bag, hollow + 10), (200, 130));
+        room.Shelf("beanbag top", (bag, hollow - 12), 200);
+        room.Prop("teddy", (bag - 55, hollow + 80));
+        room.Loose("bunny", (bag + 60, hollow + 110), "bunny");
+    }
+
+    // On the floor in front: slippers by the bed, a storybook and a rocket to carry, and the room's two gift toys.
     static void Toys(Room room)
     {
-        room.Decor("teddy", (-1110, Back + 90));
+        room.Decor("slippers", (-720, Floor - 75));
+        room.Loose("storybook", (-840, Floor + 50), "storybook");
+        room.Loose("toy-rocket", (-640, Floor + 80), "rocket");
         var area = room.Root.Parent!;
         var horse = room.Toy("gift-toy-horse", (-540, Floor - 70), "obj-horse", "rocking horse").Owner.Scaled(0.6f);
         Gift.Wrapped(horse, area: 3, key: "bedroom-horse", Gift.Paper.Sun);
-        var teddy = room.Toy("gift-toy-teddy", (-160, Floor - 75), "obj-plush", "gift teddy").Owner.Scaled(0.6f);
+        var teddy = room.Toy("gift-toy-teddy", (-140, Floor - 75), "obj-plush", "gift teddy").Owner.Scaled(0.6f);
         Gift.Wrapped(teddy, area: 3, key: "bedroom-teddy");
     }
 }

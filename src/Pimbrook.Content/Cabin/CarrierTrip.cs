@@ -19,15 +19,4 @@ public sealed class CarrierTrip : Component
     }
 
     void Travel() => Scenes.Load(CabinScene.Name);
-
-    /// <summary>A boy of the picker climbs into the carrier, as a child's drag puts him there.</summary>
-    public static void Board()
-    {
-        var boy = Objects.FindFirst<Town.TownTravel>()!.cast.First(static c => c.Owner.HasTag("Boy")).Owner;
-        var carrier = Objects.Find("lidded carrier")!;
-        boy.Get<PimbrookCharacters>()!.inPanel = false;
-        boy.SetParent(carrier, keepWorld: false);
-        boy.LocalPosition = new System.Numerics.Vector3(0, 40, 1);
-        lid_control.name = boy.Name;
-    }
 }

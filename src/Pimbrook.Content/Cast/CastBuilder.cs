@@ -18,6 +18,9 @@ public static class CastBuilder
     /// <summary>Physics layer of loose things let go in a room.</summary>
     public const int LooseLayer = 8;
 
+    /// <summary>Physics layer of a garment held by the finger: the one on which it meets the characters it dresses.</summary>
+    public const int GarmentLayer = 0;
+
     static readonly Dictionary<string, GarmentLooks> GarmentsByName = CastLooks.Wardrobe.ToDictionary(static g => g.Name);
 
     /// <summary>The first shirt and trousers of each rig, worn under a frock and put on when a frock comes off.</summary>
@@ -72,6 +75,8 @@ public static class CastBuilder
         var faceButton = faceObject.Add(new Button { PressedScale = 1 });
         var eyes = o.Picture(CastLooks.EyesClosed, (rig.FaceCentre.X, rig.FaceCentre.Y), "eyes").Get<Image>()!;
         eyes.RaycastTarget = false;
+        // The shut lids are drawn in skin: each character's own.
+        eyes.Recolor = recolour;
         var mouth = Mouth(o, rig);
         Layer(o, m.HairFront, recolour, "hair");
 
@@ -95,6 +100,7 @@ public static class CastBuilder
             myBedPosition2 = links.Bed2Spot, kambal2_close = links.Bed2Closed, kambal2_open = links.Bed2Open, sleep2 = links.Bed2Sleep,
         });
         c.myLocalScale = o.LocalScale;
+        links.Made(c);
         SetFrockLooks(c, frockLooks ?? FirstFrock(m.Rig));
         if (frockLooks is null) c.myFoldingFrog = null;
 
@@ -218,12 +224,41 @@ public static class CastBuilder
         o.LocalScale = new Vector3(FoldedScale, FoldedScale, 1);
         // The box is nearly the folded picture, so that a garment rests on a shelf with its bottom on it.
         Loose(o, FoldedBox);
-        // Garments meet the characters they dress, so they stay off the loose things' layer.
-        o.Layer = 0;
+        o.Add(new GarmentReach());
         var dress = o.Add(new PlayerDress());
         Describe(dress, g);
         return dress;
     }
+
+    /// <summary>
+    /// A garment hanging from a hook in its worn look, at <paramref name="scale"/> of its wearer's size. It stays on
+    /// its hook until a finger takes it; let go, it falls and folds like any other garment.
+    /// </summary>
+    public static PlayerDress Hanging(this SceneObject parent, GarmentLooks g, (float x, float y) hook, float scale)
+    {
+        var (top, bottom, width) = WornExtent(g);
+        var middle = (top + bottom) / 2;
+        var o = parent.Picture(g.Standing, (hook.x, hook.y - (top - middle) * scale), g.Name).Tagged(g.Tag);
+        // The object's point is the middle of the cloth, where its box lies whatever look it takes; the finger
+        // touches the box, never the wide empty frame around the cloth.
+        o.Pivot = new Vector2(0.5f, 0.5f + middle / o.Size.Y);
+        o.LocalScale = new Vector3(scale, scale, 1);
+        Loose(o, new Vector2(width * 0.5f, top - bottom));
+        o.Get<Rigidbody>()!.GravityScale = 0;
+        o.Add(new GarmentReach());
+        var dress = o.Add(new PlayerDress());
+        Describe(dress, g);
+        return dress;
+    }
+
+    // Where a worn look's cloth lies in its rig's frame: top and bottom from the frame's middle, and its width.
+    static (float Top, float Bottom, float Width) WornExtent(GarmentLooks g) => (g.Rig, g.Kind) switch
+    {
+        ("adult", GarmentKind.Shirt) => (87, -202, 404),
+        ("adult", _) => (87, -291, 356),
+        (_, GarmentKind.Shirt) => (3, -200, 330),
+        _ => (3, -285, 300),
+    };
 
     /// <summary>Gives a garment the looks of the wardrobe's entry.</summary>
     public static void Describe(PlayerDress dress, GarmentLooks g)

@@ -89,7 +89,40 @@ public static class CastLooks
         Trousers("child", "denim", "BoyPant"), Trousers("child", "stripes", "GirlPant"), Trousers("child", "checks", "BoyPant"),
         Frock("child", "dots", "GirlDress"), Frock("child", "hearts", "GirlDress"), Frock("child", "stripes", "GirlDress"),
         Frock("child", "overalls-denim", "BoyDress"), Frock("child", "overalls-red", "BoyDress"),
+        .. Named(GarmentKind.Shirt, "adult", "MaleShirt",
+            "blue_boy_shirt", "blue_brown_shirt", "red_blue_boy_shirt", "white_blue_boy_shirt", "white_tie_shirt", "yellow_red_boy_sshirt"),
+        .. Named(GarmentKind.Shirt, "adult", "Shirt", "black_n_white_shirt", "black_shirt", "double_shirt"),
+        .. Named(GarmentKind.Shirt, "adult", "FemaleShirt",
+            "hood_shirt", "orange_blue_shirt", "pic_shirt", "green_yellow_shirt", "red_blue_shirt", "yellow_pink_shirt"),
+        .. Named(GarmentKind.Frock, "adult", "Frog", "blue_frog", "check_frog", "orange_frog", "purple_blue_frog", "purple_frog", "red_frog"),
+        .. Named(GarmentKind.Frock, "child", "GirlDress",
+            "blue_pink_white_frog", "blue_white_frog", "blue_yellow_frog", "pink_blue_frog", "white_frog", "white_orange_frog", "white_pink_frog"),
     ];
+
+    /// <summary>
+    /// The garments of the seated-look table, in its entry order: a saved outfit of one of these names comes back
+    /// with that entry's seated look. "blue_frog" stands twice; the later entry is the one used.
+    /// </summary>
+    public static readonly IReadOnlyList<string> SeatedTable =
+    [
+        "blue_boy_shirt", "blue_brown_shirt", "hood_shirt", "orange_blue_shirt", "pic_shirt", "red_blue_boy_shirt",
+        "white_blue_boy_shirt", "white_tie_shirt", "yellow_red_boy_sshirt", "blue_frog", "check_frog", "orange_frog",
+        "purple_blue_frog", "purple_frog", "red_frog", "blue_frog", "blue_pink_white_frog", "blue_white_frog",
+        "blue_yellow_frog", "pink_blue_frog", "white_frog", "white_orange_frog", "white_pink_frog", "black_n_white_shirt",
+        "black_shirt", "double_shirt", "green_yellow_shirt", "red_blue_shirt", "yellow_pink_shirt",
+    ];
+
+    /// <summary>A garment by its name.</summary>
+    public static GarmentLooks Garment(string name) => Wardrobe.First(g => g.Name == name);
+
+    /// <summary>How the garment looks on a seated wearer: a shirt looks as it does standing.</summary>
+    public static string SeatedLook(GarmentLooks g) => g.Sitting ?? g.Standing;
+
+    // Garments named on their own: the worn look carries the garment's name, the other looks add the pose to it.
+    static IEnumerable<GarmentLooks> Named(GarmentKind kind, string rig, string tag, params string[] names) => names.Select(n =>
+        kind == GarmentKind.Shirt
+            ? new GarmentLooks(n, kind, rig, tag, n, $"{n}-holding", null, null, $"{n}-folded")
+            : new GarmentLooks(n, kind, rig, tag, n, $"{n}-holding", $"{n}-sitting", $"{n}-sitting-holding", $"{n}-folded"));
 
     static GarmentLooks Shirt(string rig, string name, string tag) => new($"{rig}-shirt-{name}", GarmentKind.Shirt, rig, tag,
         $"{rig}-shirt-{name}-standing", $"{rig}-shirt-{name}-holding", null, null, $"{rig}-shirt-{name}-folded");

@@ -29,7 +29,7 @@ internal static class FlyerInterface
         joystick.SetParent(gameplay, keepWorld: false);
         var timePill = gameplay.Picture("flyer-pill", (0, 460), "TimePill");
         timePill.Picture("flyer-clock", (-100, 4));
-        var score = timePill.Label("00:00:00", (48, 2), (180, 70), FlyerWords.Plain(42), "ScoreTxt");
+        var score = timePill.Label("00:00:00", (38, 2), (190, 70), FlyerWords.Plain(36), "ScoreTxt");
 
         var coinPill = canvas.Picture("flyer-pill", (760, 460), "CoinPill");
         var coinIcon = coinPill.Picture("flyer-coin", (-100, 4), "CoinIcon").Scaled(0.8f);

@@ -1,3 +1,4 @@
+using Pimbrook.Content.Build;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
 using Tarnhollow;
@@ -10,6 +11,15 @@ namespace Pimbrook.Content.Flyer;
 /// </summary>
 public static class FlyerKeepers
 {
+    /// <summary>A page beside the sky (the workshop, the pilot's page): the managers, a landscape stage and its backdrop; returns the canvas.</summary>
+    public static SceneObject Page(string backdrop)
+    {
+        Place();
+        var c = Stage.Landscape(Palette.Cream).Canvas;
+        c.Backdrop(backdrop);
+        return c;
+    }
+
     public static void Place()
     {
         Sounds.AddOnce(new FlyerSounds());

@@ -11,9 +11,9 @@ using static Pimbrook.Content.Outdoor.OutdoorWords;
 namespace Pimbrook.Content.Forest;
 
 /// <summary>
-/// The forest on the first path: pines under a day and night sky, ants on their trails, a bee to catch in a net,
-/// a butterfly, a deer, a cat and a telescope, plants that shake, hop and swing, berries and cones to pick, and a
-/// clearing with a log where the wolf is met.
+/// The forest on the first path: pines round a clearing where the sun and the moon rise, under a day and night
+/// sky; ants on their trails, a bee to catch in a net, a butterfly, a deer, a cat and a telescope, plants that
+/// shake, hop and swing, berries and cones to pick, and a log where the wolf is met.
 /// </summary>
 public static class ForestRoom
 {
@@ -25,7 +25,7 @@ public static class ForestRoom
     /// <summary>The middle of the clearing, kept free for the one the story sends to meet there.</summary>
     public static readonly (float x, float y) Clearing = (250, Floor);
 
-    static readonly OutdoorSky.Look Sky = new("forest-sky-day", "forest-ridge-day", "forest-ridge-night", HillsY: 30, SunX: -250, MoonX: 700);
+    static readonly OutdoorSky.Look Sky = new("forest-sky-day", "forest-ridge-day", "forest-ridge-night", HillsY: 30, SunX: -380, MoonX: -50, PathBottom: -250);
 
     public static void Build(Room room)
     {
@@ -41,7 +41,7 @@ public static class ForestRoom
         Story.StoryPieces.InForest(room, Clearing.x);
         room.Prop("forest-log", (Clearing.x, StandingOn(Floor - 20, 140)), "log");
         room.Seat("log seat", (Clearing.x, Floor + 110), (300, 140));
-        Stars.In(room.Root.Parent!, room.Front, (-620, 360), (160, 410), (880, 370));
+        Stars.In(room.Root.Parent!, room.Front, (-620, 360), (160, 280), (880, 370));
     }
 
     // Two tall pines that rustle at a tap; cones hang from one of them to be picked.

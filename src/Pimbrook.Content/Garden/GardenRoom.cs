@@ -22,7 +22,7 @@ public static class GardenRoom
     /// <summary>Where the holes and their flowers stand: the front row of the lawn, nearer than the floor line.</summary>
     const float FrontRow = -470;
 
-    static readonly OutdoorSky.Look Sky = new("garden-sky-day", "garden-hills-day", "garden-hills-night", HillsY: 20, SunX: 650, MoonX: -420);
+    static readonly OutdoorSky.Look Sky = new("garden-sky-day", "garden-hills-day", "garden-hills-night", HillsY: 20, SunX: 650, MoonX: -60);
 
     static readonly (string Colour, string Bloom)[] Bulbs =
         [("white", "bloom-white"), ("pink", "bloom-pink"), ("red", "bloom-red"), ("orange", "bloom-orange"), ("yellow", "bloom-yellow"), ("purple", "bloom-purple")];
@@ -67,8 +67,8 @@ public static class GardenRoom
         return apples;
     }
 
-    // The potting bench: three pots on top and three before it, four seed packets on its shelf. A packet held to
-    // a pot makes it bloom in the packet's colour.
+    // The potting bench: three pots on top and three before it, four seed packets on its shelf, and four more pots
+    // along the front of the lawn. A packet held to a pot makes it bloom in the packet's colour.
     static void PottingBench(Room room)
     {
         room.Prop("potting-bench", (-150, StandingOn(Back, 304)), "potting bench");
@@ -80,6 +80,8 @@ public static class GardenRoom
         var k = 1;
         foreach (var x in new[] { -290f, -150f, -10f }) Pot(room, k++, (x, StandingOn(top, 204)));
         foreach (var x in new[] { -340f, -170f, 20f }) Pot(room, k++, (x, StandingOn(FrontRow + 10, 204)));
+        // Four more pots line the front of the lawn, two by the leaf heap and two past the flower holes.
+        foreach (var x in new[] { -960f, -830f, 790f, 915f }) Pot(room, k++, (x, StandingOn(FrontRow + 10, 204)));
         var shelfTop = top - 160 + 15;
         var i = 0;
         foreach (var colour in new[] { "red", "pink", "purple", "blue" })
@@ -179,7 +181,9 @@ public static class GardenRoom
     static void Sunflower(Room room)
     {
         var planter = room.Prop("planter", (690, StandingOn(Back, 190)), "hole").Tagged("plants");
-        planter.Add(new BoxCollider { Size = new Vector2(240, 420), Offset = new Vector2(0, 250), IsTrigger = true });
+        // The cloud waters the sunflower held anywhere over the planter, from its rim to above the flower's head,
+        // but not while it lies on the lawn beside it.
+        planter.Add(new BoxCollider { Size = new Vector2(260, 520), Offset = new Vector2(0, 270), IsTrigger = true });
         var flower = room.Prop("giant-sunflower", (690, Back + 150), "flower");
         flower.Pivot = new Vector2(0.5f, 0);
         flower.LocalScale = new Vector3(0.3f, 0.3f, 1);
@@ -214,7 +218,7 @@ public static class GardenRoom
     {
         var gnome = room.Toy("gnome", (-1120, StandingOn(Floor - 40, 200)), OutdoorSounds.Squeak.Name, "gnome");
         Gift.Wrapped(gnome.Owner, area: 5, key: "garden-gnome", Gift.Paper.Teal);
-        var tractor = room.Toy("toy-tractor", (1040, StandingOn(Floor - 40, 150)), OutdoorSounds.Putt.Name, "toy tractor");
+        var tractor = room.Toy("toy-tractor", (1110, StandingOn(Floor - 40, 150)), OutdoorSounds.Putt.Name, "toy tractor");
         Gift.Wrapped(tractor.Owner, area: 5, key: "garden-tractor", Gift.Paper.Sun);
     }
 }

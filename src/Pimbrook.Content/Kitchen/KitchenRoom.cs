@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Rewards;
+using Pimbrook.Content.Services;
 using Pimbrook.Content.Town;
 using Pimbrook.Content.Washroom;
 using Pimbrook.Engine;
@@ -314,6 +315,7 @@ public static class KitchenRoom
         car.Tappable().OnClick(kitchen, static k => k.CarClicked());
         car.Add(new AudioSource { Clip = Sounds.Get(KitchenSounds.ToyCar.Name) });
         car.Get<Button>()!.OnClick(car.Get<AudioSource>()!, static s => s.Play());
+        car.VideoLockedForVisit("kitchen-toy-car");
         kitchen.Tyre1 = car.Picture("kit-tyre", (-60, -36), "back tyre");
         kitchen.Tyre2 = car.Picture("kit-tyre", (62, -36), "front tyre");
         kitchen.Car = car.Add(new Animation

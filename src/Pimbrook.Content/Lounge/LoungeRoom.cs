@@ -77,7 +77,7 @@ public static class LoungeRoom
         room.Seat("kid chair seat", (640, -178), (150, 120));
         room.Cycler(["tv-fish", "tv-sun", "tv-off"], (830, Standing(310)), "town-tv", "television");
         room.Shelf("television top", (830, Back + 290), 240);
-        room.Toy("telephone", (830, Back + 345), "town-phone");
+        room.Toy("telephone", (830, Back + 345), "town-phone").Owner.VideoLocked("lounge-telephone", clips: 3);
 
         room.Toy("piano", (1060, Standing(340)), "town-piano");
         room.Shelf("piano top", (1060, Back + 322), 300);

@@ -8,7 +8,7 @@ using Pimbrook.Game.Town;
 
 namespace Pimbrook.Content.Lounge;
 
-/// <summary>The lounge's toys that answer with more than a look: the wall clock, the pictures and the lidded carrier.</summary>
+/// <summary>The lounge's toys that answer with more than a look: the wall clock, the pictures, the fish and the lidded carrier.</summary>
 public static class LoungeToys
 {
     public static void Build(Room room)
@@ -17,6 +17,27 @@ public static class LoungeToys
         Pictures(room);
         Clock(room);
         Carrier(room);
+        Fish(room);
+    }
+
+    // A tap on the tank sets its little blue fish swimming to and fro; more taps speed it up, turn it and stop it.
+    static void Fish(Room room)
+    {
+        var tank = room.Furniture.Find("fish tank")!;
+        var fish = tank.Picture("fish-orange", (0, -60), "blue fish");
+        fish.Get<Image>()!.Recolor = Recolor.Of(("#FF9A3C", "#5AB8E8"));
+        var swim = fish.Add(new MoveLeftRight { Left_X_Pos = -100, Right_X_Pos = 100, tempScale = 1, MovingSpeed = 70 });
+        var touch = tank.Node("tank touch", size: (tank.Size.X, tank.Size.Y));
+        touch.Add(new TouchArea());
+        touch.Add(new AudioSource { Clip = Sounds.Get(ToySounds.HeartPop.Name) });
+        var tap = touch.Add(new Button());
+        tap.OnClick(swim, static f =>
+        {
+            f.randomclik();
+            f.Owner.Parent!.Find("tank touch")!.Get<AudioSource>()!.Play();
+            // Each time the fish sets off counts towards the fish friend's badge.
+            if (f.count == 1) f.ach1();
+        });
     }
 
     // Three pictures in one frame, the next on each tap.
@@ -68,6 +89,16 @@ public static class LoungeToys
         door.Add(new AudioSource { Clip = Sounds.Get(ToySounds.LidClose.Name) });
         door.Add(new Button()).OnClick(trip, static t => t.Close());
         room.Furniture.Button("carrier-latch", (-230, Room.FloorY + 40), "carrier latch").OnClick(carry, static c => c.returns());
+        // While a character is carried over the carrier, it glows to say: let go here. It lies behind the room, so that
+        // the finger always finds the carrier and its door first.
+        var zone = room.Back.Node("carrier glow", (-360, Room.FloorY + 140), (320, 300));
+        zone.Add(new BoxCollider { Size = new Vector2(320, 300), IsTrigger = true });
+        var glow = zone.Add(new ParticleEmitter
+        {
+            PlayOnEnable = false, Rate = 14, Lifetime = new Vector2(0.6f, 1), StartSpeed = new Vector2(20, 50), Direction = 90, Spread = 180, EmitRadius = 130,
+            StartSize = new Vector2(26, 42), EndSize = 0.2f, FadeIn = 0.2f, FadeOut = 0.5f, ParticleSprites = [Engine.Pictures.Get("sparkle")],
+        });
+        zone.Add(new DontDestroy_Area { drag = room.Town.Drag, prtcl = glow });
         var sparkles = room.Front.Node("Sparkles", (-360, Room.FloorY + 137)).Add(new ParticleEmitter
         {
             Rate = 3, Lifetime = new Vector2(1, 1.5f), StartSpeed = new Vector2(30, 60), Direction = 90, Spread = 60, EmitRadius = 90,

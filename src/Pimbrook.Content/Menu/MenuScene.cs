@@ -74,26 +74,6 @@ public static class MenuScene
         stage.Layer("Fade", 20).Fader();
     }
 
-    /// <summary>
-    /// The testers' row of the menu's four interstitial buttons, one for each ad network; it carries a menu
-    /// component of its own, which greets no one.
-    /// </summary>
-    public static SceneObject NetworkButtons(SceneObject parent, (float x, float y) at)
-    {
-        var row = parent.Node("network buttons", at, (1400, 110));
-        var menu = row.Add(new MainMenu());
-        var buttons = new (string text, Action<Button, MainMenu> bind)[]
-        {
-            ("AdMob", static (b, m) => b.OnClick(m, static c => c.admob())),
-            ("IronSource", static (b, m) => b.OnClick(m, static c => c.ironsource())),
-            ("Engine ads", static (b, m) => b.OnClick(m, static c => c.ostrel())),
-            ("MAX", static (b, m) => b.OnClick(m, static c => c.lovin())),
-        };
-        for (var i = 0; i < buttons.Length; i++)
-            buttons[i].bind(row.LabelledButton("workshop-key", buttons[i].text, (-525 + i * 350, 0), 220), menu);
-        return row;
-    }
-
     static void Cloud(SceneObject canvas, (float x, float y) at, float seconds, float scale)
     {
         var cloud = canvas.Picture("cloud", at).Scaled(scale);
@@ -160,7 +140,7 @@ public static class MenuScene
         var eyes = Layer(CastLooks.EyesClosed, rig.FaceCentre)!.Hidden();
         Layer(who.HairFront);
 
-        var bubbles = body.Node("bubbles", (0, rig.Height / 2f + 40)).EmojiBubbles(canvas, 0.7f, count: 2);
+        var bubbles = body.Node("bubbles", (0, rig.Height / 2f + 280)).EmojiBubbles(canvas, 1f, count: 3);
         var friend = body.Add(new MeadowFriend
         {
             face = face.Get<Image>(), happy = Pictures.Get(CastLooks.DefaultFace), laughing = Pictures.Get("face-laughing"),

@@ -48,9 +48,10 @@ public static class ParlourRoom
     static void Clock(Room room, Random_paper_pos hiding)
     {
         var clock = room.Toy("grandfather-clock", (-780, Standing(520)), "parlour-clock", "grandfather clock");
-        var pendulum = clock.Owner.Picture("clock-pendulum", (0, -70), "pendulum");
+        // It hangs from the top of the case's window and swings inside it.
+        var pendulum = clock.Owner.Picture("clock-pendulum", (0, 62), "pendulum");
         pendulum.Pivot = new Vector2(0.5f, 1);
-        Room.Alive(pendulum, new AnimationClip("swing").Rotation("", (0, -12f), (1, 12f), (2, -12f)));
+        Room.Alive(pendulum, new AnimationClip("swing").Rotation("", (0, -7f), (1, 7f), (2, -7f)));
         clock.OnClick(hiding, static h => h.Chnage_Poses());
     }
 
@@ -62,10 +63,11 @@ public static class ParlourRoom
         List<SceneObject> Places(params (float x, float y)[] at) => [.. at.Select((p, i) => spots.Node($"hiding place {p.x},{p.y}", p))];
         var hiding = spots.Add(new Random_paper_pos
         {
-            poses1 = Places((200, Back + 64), (-150, Floor + 150), (940, Back + 40)),
-            poses2 = Places((700, Back + 536), (420, Back + 230), (-980, Floor + 40)),
-            poses3 = Places((120, Floor + 40), (-560, Back + 500), (1060, Back + 440)),
-            bellposes = Places((-300, Back + 340), (700, Back + 560), (-780, Floor + 40), (1000, Floor + 40)),
+            // Every hiding place is on the screen the room opens on, so nothing hidden needs the room scrolled to find.
+            poses1 = Places((200, Back + 64), (-80, Floor + 165), (700, Floor + 30)),
+            poses2 = Places((700, Back + 536), (420, Back + 230), (-250, Floor + 40)),
+            poses3 = Places((120, Floor + 40), (-560, Back + 500), (840, Back + 490)),
+            bellposes = Places((-300, Back + 340), (700, Back + 560), (-780, Floor + 40), (300, Floor + 40)),
         });
         for (var i = 0; i < 3; i++)
         {

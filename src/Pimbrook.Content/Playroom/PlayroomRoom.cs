@@ -26,7 +26,7 @@ public static class PlayroomRoom
         var bunting = room.Decor("playroom-bunting", (-40, 440));
         Room.Alive(bunting, new AnimationClip("flutter").Rotation("", (0, -1.2f), (1.6f, 1.2f), (3.2f, -1.2f)));
         room.Decor("playroom-shelf", (-1000, 330));
-        room.Decor("playroom-rug", (-60, -470));
+        room.Decor("playroom-rug", (-140, -455));
         Shared(room);
         PlayroomTrains.Build(room);
         PlayroomToys.Build(room);
@@ -49,13 +49,27 @@ public static class PlayroomRoom
 
     static void Rest(Room room)
     {
-        room.Prop("beanbag-stool", (-760, Standing(270, 0.8f))).Scaled(0.8f);
-        room.Seat("stool seat", (-760, -170), (170, 130));
-        room.Loose("gift-drum", (-760, Back + 260), "toy drum");
-        Stars.In(room.Root.Parent!, room.Front, (-880, 330), (260, 360), (660, 345));
-        Gift.Wrapped(room.Toy("gift-rocket", (-440, Floor + 85), ToySounds.SmokePuff.Name, "toy rocket").Owner, area: 0, key: "playroom-rocket", Gift.Paper.Sun);
-        Gift.Wrapped(room.Toy("joker-moon", (1140, Back + 330), ToySounds.MagicSparkle.Name, "jack in the box").Owner, area: 0, key: "playroom-jack", Gift.Paper.Teal);
+        room.Prop("beanbag-stool", (150, Standing(270, 0.8f))).Scaled(0.8f);
+        room.Seat("stool seat", (150, -170), (170, 130));
+        room.Shelf("stool top", (150, -140), 160);
+        Stars.In(room.Root.Parent!, room.Front, (-680, 355), (-20, 340), (600, 390));
+        // The presents lie on the rug, among the tops and the duck.
+        var rocket = room.Toy("gift-rocket", (-250, Floor - 55), ToySounds.SmokePuff.Name, "toy rocket").Owner;
+        rocket.SetParent(room.Fore(), true);
+        Gift.Wrapped(rocket, area: 0, key: "playroom-rocket", Gift.Paper.Sun);
+        // The running train passes in front of everything on the rug.
+        room.Fore().Find("toy train")!.SetAsLastSibling();
+        var jack = room.Toy("joker-moon", (440, Floor - 60), ToySounds.MagicSparkle.Name, "jack in the box").Owner;
+        jack.SetParent(room.Fore(), true);
+        Gift.Wrapped(jack, area: 0, key: "playroom-jack", Gift.Paper.Teal);
     }
+
+    /// <summary>
+    /// The strip of floor in front of the wall, below the floor line: what stands there is in front of the room's
+    /// thick floor, so that the finger finds it there.
+    /// </summary>
+    internal static SceneObject Fore(this Room room) =>
+        room.Container.Find("fore") ?? room.Container.Node("fore", size: (Room.Width, Room.Height));
 
     /// <summary>A fixture in the room that the finger must not pick up: its collider carries a refused tag.</summary>
     internal static SceneObject Fixture(this SceneObject o) => o.Tagged("special");

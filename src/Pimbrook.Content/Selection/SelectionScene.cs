@@ -6,7 +6,7 @@ using Pimbrook.Game.Shell;
 
 namespace Pimbrook.Content.Selection;
 
-/// <summary>The signposts: pictures that lead to the town, the story, the station, the flyer and the snack bar.</summary>
+/// <summary>The signposts along the path through the hills: pictures that lead to the town, the story, the station, the flyer and the snack bar.</summary>
 public static class SelectionScene
 {
     public static readonly SceneDefinition Definition = new(12, "2.Selection", Build);
@@ -27,27 +27,24 @@ public static class SelectionScene
     {
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
-        canvas.Backdrop("menu-sky");
+        canvas.Backdrop("selection-land");
         var cloud = canvas.Picture("cloud", (-500, 420));
         cloud.Add(new CloudEffect { initialx = -11, initialy = 3.9f, finalx = 11, finaly = 3.9f, time = 45 });
+        SelectionLand.Build(canvas);
 
         foreach (var (picture, scene, at) in Signposts)
         {
             var sign = canvas.Button("signpost", at, picture);
             sign.Owner.Picture(picture, (0, 56), "picture");
-            var first = scene == TownScene && Scenes.Exists(scene) ? sign.Owner.Add(new FirstTripThroughLoading()) : null;
+            var first = scene == TownScene ? sign.Owner.Add(new FirstTripThroughLoading()) : null;
             if (first is not null) sign.OnClick(first, static f => f.Choose());
-            // A place not yet in the game stands greyed and still, and answers a touch with a "not yet".
-            if (sign.LeadsTo(scene) is not { } go) continue;
+            var go = sign.LeadsTo(scene);
             if (first is not null) first.target = go;
             sign.Owner.Add(new ButtonEffect());
         }
         canvas.Node("overlay follows").Add(new OverlayFollows());
 
-        var car = canvas.Picture("toy-car", (-700, -420), "toy-car");
-        car.Add(new Patrol { distance = 1400, seconds = 7 });
-        foreach (var (x, y, jump) in new[] { (-840f, -150f, 30f), (820f, -170f, 40f), (520f, -330f, 24f) })
-            canvas.Picture("heart", (x, y)).Add(new Bouncy { jump = jump, jumpingtime = 0.8f });
+        SelectionToys.Build(canvas);
         stage.Layer("Fade", 20).Fader();
     }
 }
@@ -63,28 +60,5 @@ public sealed class FirstTripThroughLoading : Component
     {
         target!.SceneName = travelled ? "GamePlay" : Loading.LoadingScene.Definition.Name;
         travelled = true;
-    }
-}
-
-/// <summary>A toy that drives along the ground and back, turning round at each end.</summary>
-public sealed class Patrol : Component
-{
-    public float distance = 1000;
-    public float seconds = 5;
-
-    protected override void OnStart() => StartRoutine(Drive());
-
-    IEnumerator<Wait> Drive()
-    {
-        var start = Owner.LocalPosition.X;
-        while (true)
-        {
-            Tweener.LocalMoveX(Owner, start + distance, seconds).Ease(Ease.InOutSine);
-            yield return Wait.Seconds(seconds);
-            Owner.LocalScale = new Vector3(-1, 1, 1);
-            Tweener.LocalMoveX(Owner, start, seconds).Ease(Ease.InOutSine);
-            yield return Wait.Seconds(seconds);
-            Owner.LocalScale = Vector3.One;
-        }
     }
 }

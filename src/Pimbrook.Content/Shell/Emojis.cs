@@ -38,6 +38,13 @@ public static class Emojis
     {
         var o = new SceneObject("emoji", parent) { Size = new Vector2(160, 170), LocalScale = new Vector3(0, 0, 1) };
         var image = o.Add(new Image { RaycastTarget = false });
+        // Each bubble is a trigger on a body of its own, so one that pops up on top of another while it still grows
+        // makes way at once (fixed triggers would never meet). The trigger's ring lies inside a clip of no size,
+        // which a finger never reaches: a bubble floats over the scene without taking a touch meant for what is under it.
+        o.Add(new Rigidbody { Type = BodyType.Kinematic, GravityScale = 0 });
+        var untouched = o.Node("untouched", size: (0, 0));
+        untouched.Add(new RectClip());
+        untouched.Node("ring").Add(new CircleCollider { Radius = 75, IsTrigger = true });
         o.Add(new AudioSource { Clip = Sounds.Get(ShellSounds.EmojiPop.Name), PlayOnEnable = true, Volume = 0.6f });
         o.Add(new PlayGif
         {

@@ -42,12 +42,6 @@ public sealed class ShellSounds : ISoundSource
         s.Sine(Curve.Exp(420, 1100, 0.04f), 0.08f).Hit(0.002f, 0.07f)
         + s.Triangle(Curve.Exp(840, 1500, 0.04f), 0.05f).Hit(0.002f, 0.04f).Gain(0.25f));
 
-    /// <summary>"Not yet": a soft, friendly "uh-uh" of two falling hums, for a place that is still being built.</summary>
-    public static readonly SoundRecipe NotYet = Sound.Recipe("not-yet", s =>
-        s.Triangle(Curve.Points((0, 392), (0.14f, 370)), 0.16f).Vowel("oo").Adsr(0.015f, 0.04f, 0.8f, 0.06f)
-            .Then(s.Triangle(Curve.Points((0, 330), (0.22f, 294)), 0.26f).Vowel("oo").Adsr(0.015f, 0.05f, 0.8f, 0.1f), 0.06f)
-            .LowPass(1800));
-
     /// <summary>An emoji bubble blowing up: a rising wet blip.</summary>
     public static readonly SoundRecipe EmojiPop = Sound.Recipe("emoji-pop", s =>
         s.Sine(Curve.Exp(260, 780, 0.1f), 0.16f).Hit(0.004f, 0.14f).LowPass(2400)
@@ -81,5 +75,5 @@ public sealed class ShellSounds : ISoundSource
         s.Noise(0.05f, NoiseColour.Brown).LowPass(900).Hit(0.001f, 0.05f)
         + s.Saw(Curve.Points((0, 220), (0.35f, 300), (0.5f, 260)), 0.5f).BandPass(300, 1400).Tremolo(30, 0.6f).Adsr(0.06f, 0.1f, 0.6f, 0.2f).Gain(0.35f).Delay(0.06f));
 
-    public IEnumerable<SoundRecipe> Recipes => [MenuMusic, Welcome, LogoShimmer, Play, PartPop, NotYet, EmojiPop, HeeHee, HoHo, Tweet, HouseDoor];
+    public IEnumerable<SoundRecipe> Recipes => [MenuMusic, Welcome, LogoShimmer, Play, PartPop, EmojiPop, HeeHee, HoHo, Tweet, HouseDoor];
 }

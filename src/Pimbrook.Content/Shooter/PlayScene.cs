@@ -31,7 +31,7 @@ public static class PlayScene
         var shelf = new SceneObject("Templates");
         var shots = new ShooterShots(shelf);
         var fleet = new ShooterFleet(shelf, shots);
-        new SceneObject("Spares").Add(new Spares { Kinds = shots.Frequent });
+        new SceneObject("Spares").Add(new Spares { Kinds = shots.Frequent, Rare = shots.Occasional });
 
         manage.Pausemenu = PauseMenu(shelf);
         manage.Winmenu = WinMenu(shelf);

@@ -16,6 +16,9 @@ internal sealed class ShooterShots
     /// <summary>What comes and goes many times a second in a fight: the straight and aimed shots and the bursts.</summary>
     public SceneObject[] Frequent => [Flash, Pop, Boom, Twinkle, PlayerShot, PlayerShotLeft, PlayerShotRight, Orb, OrbLeft, OrbRight, BigOrb, AimedOrb, .. StarRays];
 
+    /// <summary>What comes and goes now and then: rockets, beams, the star shot and a boss's burst.</summary>
+    public SceneObject[] Occasional => [BigBoom, StarShot, PlayerRocket, EnemyRocket, Laser, BossLaser];
+
     SceneObject[] StarRays = [];
 
     public ShooterShots(SceneObject shelf)

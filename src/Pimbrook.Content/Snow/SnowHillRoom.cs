@@ -113,7 +113,8 @@ public static class SnowHillRoom
         var turtle = corner.Picture("turtle", (0, -40), "turtle", touchable: true);
         var turtleImage = turtle.Get<Image>()!;
         turtleImage.Color = Rgba.White.WithAlpha(0.55f);
-        turtle.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.IceBreak.Name) });
+        // Freed, the turtle trills; the ice's own shattering comes with the blow that breaks it.
+        turtle.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.Turtle.Name) });
         turtle.Add(new Animation
         {
             PlayAutomatically = false,
@@ -133,6 +134,7 @@ public static class SnowHillRoom
         var shards = corner.Node("ice shards", (0, 20)).Add(Chips(90, 30));
         shards.Spread = 80;
         shards.StartSpeed = new Vector2(250, 450);
+        shards.Owner.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.IceBreak.Name) });
 
         var hammer = room.Furniture.Node("hammer", (1080, Back - 10), (120, 240));
         var swing = hammer.Add(new Animation

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Services;
 using Pimbrook.Content.Shell;
@@ -14,6 +15,9 @@ public static class StartupScene
 
     static void Build()
     {
+        // The picture reader and rasteriser load on another thread while the scene is put together; a host that has
+        // warmed them already loses a few milliseconds.
+        Task.Run(PictureCache.WarmUp);
         // The service objects come first: every other part reaches the configuration object through them.
         var services = ServiceObjects.AddPersistent();
         var stage = Stage.Landscape();
@@ -31,19 +35,60 @@ public static class StartupScene
         logo.Add(new AudioSource { Clip = Sounds.Get(ShellSounds.LogoShimmer.Name), PlayOnEnable = true, Volume = 0.7f });
         logo.Add(new Splash { p1 = p1, p2 = p2, bottle = bottle, prt = prt });
         stage.Canvas.Node("start-up").Add(new Loading_scene_script());
-
+        // The consent panel's buttons click through the sound player, so it is there from the first frame.
         SoundPlayer();
-        OverlayScene(stage.Camera);
-        // The keeper lays the overlay out before the first frame is drawn: the start-up never shows it.
-        stage.Canvas.Node("overlay follows").Add(new OverlayFollows());
-        Rewards.GiftCanvas.Build(stage.Camera);
-        Rewards.Kept.Achievements();
-        var holder = new SceneObject("CharacterHolder");
-        holder.Add(new dont_destroy_from_splash { chacrters = holder.Node("characters") });
+        CharacterHolder();
         ConsentPanel.Build(stage.Canvas, services);
+
+        // What the run keeps but the logo does not show is made once the logo is on screen, a piece a frame, so the
+        // first frame waits for none of it. The maker is kept itself, so a start-up left at once still makes it all.
+        var camera = stage.Camera;
+        var keepers = new SceneObject("keepers");
+        keepers.MakePersistent();
+        keepers.Add(new MadeAfterFirstFrame
+        {
+            Steps =
+            [
+                // Every later scene's achievements read their store as they are built: the keeper of achievements
+                // comes first, in the frame after the first.
+                () => Rewards.Kept.Achievements(),
+                () => KeptOverlay(camera),
+                () => GiftCanvas(camera),
+            ],
+        });
     }
 
-    static void OverlayScene(Camera camera) => Overlay.OverlayScene.Build(camera);
+    /// <summary>The kept overlay, laid out for this scene at once: the start-up never shows its buttons.</summary>
+    static void KeptOverlay(Camera camera)
+    {
+        Overlay.OverlayScene.Build(camera);
+        Dont_Destroy.instance?.check();
+    }
+
+    /// <summary>The kept gift box, whose canvas also bursts with sparkles a moment after the box is tapped open.</summary>
+    static void GiftCanvas(Camera camera)
+    {
+        var gift = Rewards.GiftCanvas.Build(camera);
+        var canvas = gift.Owner.Parent!;
+        var particles = canvas.Node("particles", Rewards.GiftCanvas.BoxSpot);
+        particles.Add(new ParticleEmitter
+        {
+            PlayOnEnable = false, Loop = false, Duration = 0.1f, Rate = 0, Bursts = [new ParticleBurst(0, 30)], EmitRadius = 160,
+            Lifetime = new(0.6f, 1.1f), StartSpeed = new(120, 360), Direction = 90, Spread = 180, Gravity = new Vector2(0, -300),
+            StartSize = new(24, 44), EndSize = 0.2f, Spin = new(-200, 200), FadeOut = 0.4f,
+            ParticleSprites = [Pictures.Get("reward-sparkle"), Pictures.Get("reward-sparkle-gold")], SortingOrder = 4,
+        });
+        gift.closegiftbox!.Get<Button>()!.OnClick(canvas.Get<Dont_Destroy_gift_box>()!, static d => d.play());
+    }
+
+    /// <summary>The kept holder of the characters a child brings along, on a canvas that takes the first main camera it finds.</summary>
+    static void CharacterHolder()
+    {
+        var holder = new SceneObject("CharacterHolder");
+        holder.Add(new Canvas { SortingOrder = 50 });
+        holder.Add(new dont_destroy_from_splash { chacrters = holder.Node("characters") });
+        holder.Add(new Dont_Destroy1());
+    }
 
     /// <summary>The one effect player, with every object sound and family.</summary>
     static void SoundPlayer()

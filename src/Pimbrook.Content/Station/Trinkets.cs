@@ -35,19 +35,17 @@ public static class Trinkets
         return b;
     }
 
-    /// <summary>A thing of the far wall, pale and out of reach: a vent, a seam of panels.</summary>
-    public static SceneObject Far(this SceneObject parent, string picture, (float x, float y) at, float scale = 1) =>
-        parent.Picture(picture, at).Scaled(scale);
-
     /// <summary>A shelf on the wall with snacks standing on it, each one shaken by a tap.</summary>
     public static SceneObject SnackShelf(this SceneObject parent, (float x, float y) at, float scale = 1)
     {
-        var shelf = parent.Node("snack shelf", at, (440 * scale, 200 * scale));
-        shelf.Picture("station-shelf", (0, -20 * scale), "board").Scaled(scale);
+        // However small the shelf is drawn, the snacks stand a fingertip apart, and the board grows to hold them.
+        var apart = MathF.Max(scale, Ui.MinTouch / 110);
+        var shelf = parent.Node("snack shelf", at, (440 * apart, 200 * scale));
+        shelf.Picture("station-shelf", (0, -20 * scale), "board").LocalScale = new Vector3(apart, scale, 1);
         (string picture, float x, float h)[] snacks =
-            [("station-snack-jar", -150, 140), ("station-snack-tube", -60, 140), ("station-juice", 20, 130), ("station-snack-box", 110, 140)];
+            [("station-snack-jar", -165, 140), ("station-snack-tube", -55, 140), ("station-juice", 55, 130), ("station-snack-box", 165, 140)];
         foreach (var (picture, x, h) in snacks)
-            shelf.Trinket(picture, (x * scale, (h / 2 - 10) * scale), StationSounds.Crunch, Fidget.Hop, scale, picture["station-".Length..].Replace('-', ' '));
+            shelf.Trinket(picture, (x * apart, (h / 2 - 10) * scale), StationSounds.Crunch, Fidget.Hop, scale, picture["station-".Length..].Replace('-', ' '));
         return shelf;
     }
 
@@ -88,10 +86,12 @@ public static class Trinkets
     /// <summary>A rack on the wall with helmets hanging from it, each knocked by a tap.</summary>
     public static SceneObject HelmetRack(this SceneObject parent, (float x, float y) at, float scale = 1)
     {
-        var rack = parent.Node("helmet rack", at, (380 * scale, 200 * scale));
-        rack.Picture("station-helmet-rack", (0, 60 * scale), "rail").Scaled(scale);
+        // The helmets hang a fingertip apart however small the rack is drawn, and the rail grows to hold them.
+        var apart = MathF.Max(scale, Ui.MinTouch / 120);
+        var rack = parent.Node("helmet rack", at, (380 * apart, 200 * scale));
+        rack.Picture("station-helmet-rack", (0, 60 * scale), "rail").LocalScale = new Vector3(apart, scale, 1);
         foreach (var (colour, x) in new[] { ("white", -120f), ("orange", 0f), ("pink", 120f) })
-            rack.Trinket($"station-helmet-{colour}", (x * scale, -20 * scale), StationSounds.Clonk, Fidget.Swing, scale, $"{colour} helmet");
+            rack.Trinket($"station-helmet-{colour}", (x * apart, -20 * scale), StationSounds.Clonk, Fidget.Swing, scale, $"{colour} helmet");
         return rack;
     }
 

@@ -95,8 +95,11 @@ public sealed class Picker
 
     static SceneObject Panel(SceneObject root, CastPanel family)
     {
-        var o = root.Node(family.ToString(), (0, PanelClosedY), (1600, 440)).Tagged("CharacterPanel");
-        o.Picture("picker-panel", (0, 60));
+        // The wolf's family is the wolf alone: its panel takes another name, so that a look-up by name finds the wolf.
+        var name = family == CastPanel.Wolf ? "Wolf panel" : family.ToString();
+        var o = root.Node(name, (0, PanelClosedY), (1600, 440)).Tagged("CharacterPanel");
+        // A low plank under the feet: the room stays in sight, and in reach, between the characters waiting on it.
+        o.Picture("picker-panel", (0, -71));
         o.Picture("picker-flag", (0, 0), "flag").At(-700, 0);
         o.Hide();
         return o;
@@ -133,6 +136,9 @@ public sealed class Picker
                 var m = members[k];
                 var rig = CastLooks.RigOf(m.Rig);
                 var x = (k - (members.Count - 1) / 2f) * 420;
+                // A soft glow behind each waiting character sets it apart from the room it stands in front of.
+                var glow = panels[i].Picture("picker-spot", (x, ShelfY + 220), $"{m.Name} glow");
+                glow.Get<Image>()!.RaycastTarget = false;
                 var home = panels[i].Node($"{m.Name} place", (x, ShelfY - rig.Feet.Y * CastBuilder.CharacterScale));
                 var c = home.Character(m, (0, 0), links);
                 if (m.UnlockedByVideo) Guest(c);

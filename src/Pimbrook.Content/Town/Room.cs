@@ -72,14 +72,18 @@ public sealed class Room
     static void Solid(SceneObject parent, string name, (float x, float y) at, (float w, float h) size)
     {
         var o = parent.Node(name, at, size).Tagged("rect");
+        // Behind the room for the finger, like the edges: what stands on the floor's front is touched, not the slab.
+        o.SiblingIndex = 0;
         o.LocalPosition = o.LocalPosition with { Z = FurnitureDepth };
         o.Add(new BoxCollider { Size = new Vector2(size.w, size.h) });
     }
 
     // The screen's edges, where a carried thing scrolls the room along.
+    // They lie behind the room for the finger, so that what stands at the screen's side is still touched and picked.
     static void Edge(SceneObject scroll, string name, int side)
     {
         var o = scroll.Node(name, (side * (960 - EdgeWidth / 2), 0), (EdgeWidth, Height)).Tagged("rect");
+        o.SiblingIndex = 0;
         o.LocalPosition = o.LocalPosition with { Z = FurnitureDepth };
         o.Add(new BoxCollider { Size = new Vector2(EdgeWidth, Height), IsTrigger = true });
     }

@@ -48,6 +48,7 @@ public static class TownScene
 
         var overlay = stage.Layer("Picker", 10);
         Rewards.StarBar.Add(overlay);
+        Services.TownServices.AdTimer(stage.Layer(Services.TownServices.TimerLayer, 14));
         var travelObject = town.Node("travel");
         var picker = Picker.Build(overlay);
         var travel = travelObject.Add(new TownTravel
@@ -65,13 +66,16 @@ public static class TownScene
             // The first room of an area is the one shown when the area is.
             if (area.ChildCount > 1) root.Hide();
             root.Node(RoomMarker(plan.Picture));
-            plan.Build(new Room(root, frame));
+            // A room is built the first time it is shown, so that the town opens at the cost of one room.
+            root.Add(new BuildWhenShown { Build = r => plan.Build(new Room(r, frame)) });
             travel.rooms.Add(root);
             travel.roomAreas.Add(plan.Area);
             travel.roomNames.Add(plan.Picture);
         }
 
         picker.FillPanels(links, travel);
+        // The story's hints show in every room from the start, before any room of its tasks is first built.
+        Story.StoryTown.Of(frame);
         Wardrobe(town, templates);
         Ways(overlay, travel);
         Rewards.Gift.Refresher(town);
@@ -107,8 +111,8 @@ public static class TownScene
             registry.AllGarments.Add(dress);
             registry.AllSprites.Add(dress.newWearSimple!);
         }
-        // Our wardrobe's garments carry their own seated looks; the table of seated looks stays empty.
-        for (var i = 0; i < 29; i++) registry.Allsittingsprites.Add(null);
+        foreach (var name in CastLooks.SeatedTable)
+            registry.Allsittingsprites.Add(Pictures.Get(CastLooks.SeatedLook(CastLooks.Garment(name))));
     }
 
     // Arrows to the neighbouring rooms and the map that leads anywhere.

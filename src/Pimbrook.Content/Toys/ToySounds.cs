@@ -125,10 +125,24 @@ public sealed class ToySounds : ISoundSource
     public static readonly SoundRecipe SlotShimmer = Sound.Recipe("toy-slot-shimmer", s =>
         s.Glock(Pitch.Hz("A5"), 0.7f, decay: 0.5f).Place(s.Glock(Pitch.Hz("E6"), 0.7f, decay: 0.5f).Gain(0.7f), 0.12f).Reverb(0.4f, 0.25f));
 
+    /// <summary>A heart popping into the count: a soft bubble pop and a bright little chime.</summary>
+    public static readonly SoundRecipe HeartPop = Sound.Recipe("toy-heart-pop", s =>
+        s.Sine(Curve.Exp(380, 900), 0.09f).Hit(0.002f, 0.08f)
+        + s.Glock(Pitch.Hz("C6"), 0.45f, decay: 0.35f).Delay(0.05f).Gain(0.6f));
+
+    /// <summary>A spinning top set going: a quick wooden twist and a rising whirr.</summary>
+    public static readonly SoundRecipe TopWhirr = Sound.Recipe("toy-top-whirr", s =>
+        s.Noise(0.05f, NoiseColour.Pink).BandPass(800, 2400).Hit(0.002f, 0.04f)
+        + s.Triangle(Curve.Points((0, 300), (0.5f, 620), (0.9f, 560)).Vibrato(14, 0.6f), 0.9f).Tremolo(18, 0.6f).Adsr(0.04f, 0.1f, 0.6f, 0.3f).LowPass(1800).Gain(0.6f), seed: 34);
+
+    /// <summary>The rubber duck's squeeze: a squeaky honk.</summary>
+    public static readonly SoundRecipe DuckSqueak = Sound.Recipe("toy-duck-squeak", s =>
+        s.Square(Curve.Points((0, 620), (0.08f, 900), (0.22f, 700)), 0.22f, 0.25f).Vowel("ah").LowPass(2600).Adsr(0.01f, 0.03f, 0.8f, 0.08f));
+
     public IEnumerable<SoundRecipe> Recipes =>
     [
         TrainChuff, SlideWhee, TrampolineBoing, BallBounce, KoalaSqueak, MagicSparkle, BrushSwish, PenScratch, DusterSwipe,
         BeadsClick, PaperSlide, DoorSlide, BusEngine, CartRumble, ClockTick, CarHorn, CrabCall, EnginePutter, FairyHum,
-        SmokePuff, LidClose, SlotShimmer,
+        SmokePuff, LidClose, SlotShimmer, HeartPop, TopWhirr, DuckSqueak,
     ];
 }

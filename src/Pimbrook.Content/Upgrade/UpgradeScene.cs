@@ -13,10 +13,7 @@ public static class UpgradeScene
 
     static void Build()
     {
-        FlyerKeepers.Place();
-        var stage = Stage.Landscape(Palette.Cream);
-        var c = stage.Canvas;
-        c.Backdrop("upgrade-backdrop");
+        var c = FlyerKeepers.Page("upgrade-backdrop");
 
         // The back of the room: tools and tyres on the floor, the craft on its stand between the two cards.
         c.Picture("upgrade-tyres", (-640, -340));

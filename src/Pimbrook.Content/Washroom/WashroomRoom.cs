@@ -2,6 +2,7 @@ using System.Numerics;
 using Pimbrook.Content.Build;
 using Pimbrook.Content.Kitchen;
 using Pimbrook.Content.Rewards;
+using Pimbrook.Content.Services;
 using Pimbrook.Content.Town;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
@@ -93,6 +94,14 @@ public static class WashroomRoom
         room.Prop("wash-tub", (x, Floor + 135), "tub");
         var tubWater = room.Prop("wash-tub-water", (x, Floor + 230), "tub water");
         Room.Alive(tubWater, new AnimationClip("ripple").LocalPosition("", (0, new Vector3(x, Floor + 230, 0)), (1.5f, new Vector3(x + 14, Floor + 234, 0)), (3, new Vector3(x, Floor + 230, 0))));
+        // Two ducklings ride the ripples.
+        foreach (var (dx, n, lag) in new[] { (-90f, 1, 0f), (70f, 2, 0.8f) })
+        {
+            var at = new Vector3(x + dx, Floor + 228, 0);
+            var duckling = room.Prop("wash-duckling", (at.X, at.Y), $"duckling {n}");
+            Room.Alive(duckling, new AnimationClip("bob").LocalPosition("", (0, at), (0.9f + lag, at + new Vector3(10, 7, 0)), (1.8f + lag, at))
+                .Rotation("", (0, -4f), (0.9f + lag, 5f), (1.8f + lag, -4f)));
+        }
         room.Seat("tub seat", (x, Floor + 180), (380, 140));
         room.Furniture.Stream("tub bubbles", (x + 40, Floor + 250), "wash-bubble", 1.2f, 90, 45, 50);
         room.Shelf("tub rim", (x, Floor + 240), 540);
@@ -289,14 +298,18 @@ public static class WashroomRoom
         var freshener = room.Loose("wash-freshener", (165, 286), "Spray_main").Owner;
         freshener.Stream("mist", (10, 80), "wash-mist", 30, 70, 140, 25, playing: false).Owner
             .Add(new AudioSource { Clip = Sounds.Get(WashroomSounds.Spritz.Name), Loop = true });
-        room.Toy("wash-scales", (240, Floor + 40), WashroomSounds.Scales.Name, "scales");
+        room.Toy("wash-scales", (240, Floor + 40), WashroomSounds.Scales.Name, "scales").Owner.InterstitialLocked("washroom-scales");
     }
 
-    // A round window high on the wall, and along the front of the floor the washing basket, slippers and a fern.
+    // A round window high on the wall, a shelf of towels and bottles with a trailing plant, and along the front of the
+    // floor a fluffy rug, the washing basket, a pail of bath toys, slippers and a fern.
     static void FrontFloor(Room room)
     {
         room.Decor("wash-window", (-540, 330), "round window").Scaled(0.8f);
+        room.Decor("wash-towel-shelf", (690, 210), "towel shelf").Scaled(0.8f);
+        room.Decor("wash-rug", (430, -488), "fluffy rug");
         room.Prop("wash-laundry", (-990, -445), "washing basket");
+        room.Toy("wash-toy-bucket", (-780, -462), WashroomSounds.Boat.Name, "bath toy pail");
         room.Prop("wash-slippers", (60, -505), "slippers");
         room.Prop("wash-plant", (1140, -420), "fern");
     }

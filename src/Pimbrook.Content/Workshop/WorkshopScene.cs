@@ -11,8 +11,9 @@ using Pimbrook.Game.Shell;
 namespace Pimbrook.Content.Workshop;
 
 /// <summary>
-/// The testers' workshop: the ad test panel, a clip button, the locked extras of each kind, the menu's service
-/// buttons, the promotion pop-up and the town's ad timer, all working as they do in the game.
+/// The testers' workshop: the ad test panel, a clip button, the menu's network keys, the locked extras of each kind,
+/// the house-ad slot, the menu's service buttons, the promotion pop-up, the town's ad timer with a count-down to its
+/// next warning, and a few tools, all working as they do in the game.
 /// </summary>
 public static class WorkshopScene
 {
@@ -30,25 +31,102 @@ public static class WorkshopScene
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
         canvas.Backdrop("workshop-backdrop");
-        canvas.Words("Workshop", 72, (-480, 470), (600, 100), Palette.Outline, HorizontalAlign.Left);
-        var gear = canvas.Picture("workshop-gear", (-860, 470));
-        Tweener.Scale(gear, 1.12f, 0.9f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
+        // The top strip is the banner's in the middle and the kept overlay's on the left; the gear, the trophy and
+        // the way back keep to its right.
+        var gear = canvas.Picture("workshop-gear", (390, 470)).Scaled(0.5f);
+        Tweener.Scale(gear, 0.56f, 0.9f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
         var back = canvas.Button("workshop-back", (860, 470), "back");
         back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = mainmenuload.MainMenuScene }), static l => l.LoadScene());
         var bench = canvas.Button("workshop-gear", (300, 470), "bench");
         bench.OnClick(bench.Owner.Add(new LoadNewScene { SceneName = Workbench.WorkbenchScene.Name }), static l => l.LoadScene());
 
         TestPanel(canvas);
+        EffectsShowcase.Build(stage, canvas);
+        var networkKeys = NetworkButtons(canvas, (420, 370));
         LockedExtras(canvas);
-        MenuServices.Build(canvas, (560, -440));
+        HouseAd(canvas);
+        var adTimer = TownServices.AdTimer(canvas);
+        var trophy = Rewards.Trophy.Add(canvas, (660, 470));
+        Rewards.Trophy.LevelUp(canvas, (520, 470), trophy);
+        Tools(canvas, networkKeys.Get<MainMenu>()!, canvas.Add(new chking { achevmentbtn = trophy.Owner }));
+        Timers(canvas, adTimer);
+        // Here the back key is the town's, as the ad timer answers it with its exit panel; the menu's own keys still work.
+        MenuServices.Build(canvas, (560, -440)).Get<MainMenuButtons_KX>()!.Enabled = false;
         Promotion(canvas);
-        TownServices.AdTimer(canvas);
-        Rewards.Trophy.LevelUp(canvas, (500, 470), Rewards.Trophy.Add(canvas, (660, 470)));
+    }
+
+    /// <summary>
+    /// The menu's four interstitial keys, one for each ad network, in a row named "AB" that the tools hide and show
+    /// again at the size it is built at. The row carries a menu component of its own, which greets no one.
+    /// </summary>
+    static SceneObject NetworkButtons(SceneObject parent, (float x, float y) at)
+    {
+        var row = parent.Node(NetworkRow, at, (1400, 110)).Scaled(RowScale);
+        var menu = row.Add(new MainMenu());
+        var buttons = new (string text, Action<Button, MainMenu> bind)[]
+        {
+            ("AdMob", static (b, m) => b.OnClick(m, static c => c.admob())),
+            ("IronSource", static (b, m) => b.OnClick(m, static c => c.ironsource())),
+            ("Engine ads", static (b, m) => b.OnClick(m, static c => c.ostrel())),
+            ("MAX", static (b, m) => b.OnClick(m, static c => c.lovin())),
+        };
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            // The keys are drawn larger than the rest, so that at the row's size they are still a finger wide.
+            var x = -495 + i * 330;
+            var key = row.Button("workshop-key", (x, 0), buttons[i].text);
+            key.Owner.Scaled(1 / RowScale);
+            row.Words(buttons[i].text, 38 / RowScale, (x + 165, 0), (170, 100), align: HorizontalAlign.Left);
+            buttons[i].bind(key, menu);
+        }
+        return row;
+    }
+
+    /// <summary>The row the tools hide and show again; the menu's "AB".</summary>
+    public const string NetworkRow = "AB";
+    const float RowScale = 0.7f;
+
+    /// <summary>The house-ad slot on the floor between the test panel and the shop's buttons; it shows only once an app is there.</summary>
+    static void HouseAd(SceneObject canvas) => Promo.Promotion.HouseAdSlot(canvas, (70, -330));
+
+    /// <summary>The testers' tools: start the workshop again, go straight to the town, hush the music, hide and show the ad keys.</summary>
+    static void Tools(SceneObject canvas, MainMenu networkMenu, chking shower)
+    {
+        var tools = canvas.Node("tools", (-85, 120), (300, 520));
+        var keys = new (string text, Action<Button> bind)[]
+        {
+            ("Start again", static b => b.OnClick(b.Owner.Add(new reloadscene()), static r => r.reload())),
+            ("To the town", static b => b.OnClick(b.Owner.Add(new load_scene()), static l => l.loadagain())),
+            ("Hold for quiet", static b =>
+            {
+                var quiet = b.Owner.Add(new checkforAudio());
+                b.OnPress(quiet, static q => q.press());
+                b.Owner.Add(new MusicBackOnRelease { quiet = quiet });
+            }),
+            ("Hide ad keys", b => b.OnClick(networkMenu, static m => m.btnscale())),
+            ("Show ad keys", b => b.OnClick(shower, static c => c.ab_btn())),
+        };
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i].bind(tools.LabelledButton("workshop-key", keys[i].text, (0, 210 - i * 104), 160));
+        }
+    }
+
+    /// <summary>Minutes spent here, and the seconds until the town's ad timer warns of the next ad.</summary>
+    static void Timers(SceneObject canvas, timer_for_ad adTimer)
+    {
+        var card = canvas.Node("timers", (740, 240), (340, 130));
+        card.Words("Minutes here", 30, (-60, 30), (220, 44), align: HorizontalAlign.Left);
+        var minutes = card.Words("0", 40, (120, 30), (100, 50), Palette.Coral, HorizontalAlign.Right);
+        card.Add(new timer { timertext = minutes });
+        card.Words("Next ad in", 30, (-60, -30), (220, 44), align: HorizontalAlign.Left);
+        var countdown = card.Words("00:00", 40, (120, -30), (120, 50), Palette.Coral, HorizontalAlign.Right);
+        card.Add(new AdCountdown { adTimer = adTimer, shown = card.Add(new timers { StartTimer = true, TimerText = countdown }) });
     }
 
     static void TestPanel(SceneObject canvas)
     {
-        var panel = canvas.Node("ad test panel", (-560, 20), (760, 840));
+        var panel = canvas.Node("ad test panel", (-560, -10), (760, 840));
         panel.Add(new GAEvents());
         var networks = panel.Add(new CheckAllAds());
         var calls = panel.Add(new TestAdCalls());
@@ -107,12 +185,12 @@ public static class WorkshopScene
 
     static void LockedExtras(SceneObject canvas)
     {
-        var table = canvas.Node("locked extras", (500, -60), (860, 400));
-        table.Words("Locked extras", 44, (0, 250), (600, 60));
-        Extra(table, "workshop-teddy", (-330, 10), "for the visit", WorkshopSounds.Teddy.Name).VideoLockedForVisit("WorkshopTeddyLock");
-        Extra(table, "workshop-ball", (-110, 0), "for good", WorkshopSounds.Ball.Name).VideoLocked("WorkshopBallLock");
-        Extra(table, "workshop-kite", (110, 20), "after 3 clips", WorkshopSounds.Kite.Name).VideoLocked("WorkshopKiteLock", clips: 3);
-        Extra(table, "workshop-drum", (330, 0), "interstitial", WorkshopSounds.Drum.Name).InterstitialLocked("WorkshopDrumLock");
+        var table = canvas.Node("locked extras", (540, -60), (840, 400));
+        table.Words("Locked extras", 44, (-200, 250), (400, 60));
+        Extra(table, "workshop-teddy", (-315, 10), "for the visit", WorkshopSounds.Teddy.Name).VideoLockedForVisit("WorkshopTeddyLock");
+        Extra(table, "workshop-ball", (-105, 0), "for good", WorkshopSounds.Ball.Name).VideoLocked("WorkshopBallLock");
+        Extra(table, "workshop-kite", (105, 20), "after 3 clips", WorkshopSounds.Kite.Name).VideoLocked("WorkshopKiteLock", clips: 3);
+        Extra(table, "workshop-drum", (315, 0), "interstitial", WorkshopSounds.Drum.Name).InterstitialLocked("WorkshopDrumLock");
     }
 
     static SceneObject Extra(SceneObject table, string picture, (float x, float y) at, string note, string sound)
@@ -120,7 +198,7 @@ public static class WorkshopScene
         // A free extra squashes under the hand and answers with its own sound.
         var item = table.Button(picture, at, picture["workshop-".Length..]);
         item.OnClick(item.Owner.Add(new AudioSource { Clip = Sounds.Get(sound) }), static s => s.Play());
-        table.Words(note, 34, (at.x, -170), (210, 50));
+        table.Words(note, 32, (at.x, -170), (195, 50));
         return item.Owner;
     }
 

@@ -45,8 +45,8 @@ public sealed class AudioClip
     public int Frames => Data?.Frames ?? 0;
     public float Seconds => Data is { } d ? d.Frames / (float)d.Rate : 0;
 
-    /// <summary>The interleaved samples; empty until the clip is ready.</summary>
-    public ReadOnlySpan<float> Samples => Data is { } d ? d.Samples : [];
+    /// <summary>The interleaved samples; empty until the clip is ready. A compact clip gives a fresh copy each time.</summary>
+    public ReadOnlySpan<float> Samples => Data is { } d ? d.Floats() : [];
 
     internal ClipData? Data => Volatile.Read(ref data);
 
@@ -54,6 +54,12 @@ public sealed class AudioClip
     public void SetData(ReadOnlySpan<float> samples, int offsetFrames = 0)
     {
         var d = Data ?? throw new InvalidOperationException($"Clip {Name} has no samples yet.");
+        if (d.Pcm is not null)
+        {
+            // Written to, a compact clip goes back to full samples.
+            d = new ClipData(d.Floats(), d.Channels, d.Rate);
+            Publish(d);
+        }
         var start = offsetFrames * d.Channels;
         if (start < 0 || start > d.Samples.Length)
             throw new ArgumentOutOfRangeException(nameof(offsetFrames));
@@ -76,7 +82,7 @@ public sealed class AudioClip
     {
         var d = Data ?? throw new InvalidOperationException($"Clip {Name} has no samples yet.");
         frames = Math.Clamp(frames, 0, d.Frames);
-        return FromSamples(name, d.Samples.AsSpan(0, frames * d.Channels).ToArray(), d.Channels, d.Rate);
+        return FromSamples(name, d.Floats().AsSpan(0, frames * d.Channels).ToArray(), d.Channels, d.Rate);
     }
 
     /// <summary>Makes room for <paramref name="frames"/> frames, keeping the samples there are (a recording that goes on).</summary>
@@ -99,13 +105,52 @@ public sealed class AudioClip
     public override string ToString() => $"{Name} ({Seconds:0.00} s, {Channels} ch)";
 }
 
-/// <summary>The samples of a clip with their layout, swapped in and out as one piece.</summary>
-sealed class ClipData(float[] samples, int channels, int rate)
+/// <summary>
+/// The samples of a clip with their layout, swapped in and out as one piece: floats, or for a clip kept by the
+/// sound bank, 16-bit values, half the room and well below anything a speaker shows.
+/// </summary>
+sealed class ClipData
 {
-    public readonly float[] Samples = samples;
-    public readonly int Channels = CheckChannels(channels);
-    public readonly int Rate = rate > 0 ? rate : throw new ArgumentOutOfRangeException(nameof(rate));
-    public readonly int Frames = samples.Length / CheckChannels(channels);
+    const float PcmScale = 1f / short.MaxValue;
+
+    public readonly float[] Samples;
+    public readonly short[]? Pcm;
+    public readonly int Channels;
+    public readonly int Rate;
+    public readonly int Frames;
+
+    public ClipData(float[] samples, int channels, int rate) : this(samples, null, samples.Length, channels, rate) { }
+
+    ClipData(float[] samples, short[]? pcm, int length, int channels, int rate)
+    {
+        Samples = samples;
+        Pcm = pcm;
+        Channels = CheckChannels(channels);
+        Rate = rate > 0 ? rate : throw new ArgumentOutOfRangeException(nameof(rate));
+        Frames = length / Channels;
+    }
+
+    /// <summary>The same sound in 16-bit values.</summary>
+    public ClipData Compact()
+    {
+        if (Pcm is not null) return this;
+        var pcm = new short[Samples.Length];
+        for (var i = 0; i < pcm.Length; i++)
+            pcm[i] = (short)MathF.Round(Math.Clamp(Samples[i], -1, 1) * short.MaxValue);
+        return new ClipData([], pcm, pcm.Length, Channels, Rate);
+    }
+
+    /// <summary>One interleaved sample.</summary>
+    public float this[int index] => Pcm is { } p ? p[index] * PcmScale : Samples[index];
+
+    /// <summary>The samples as floats: the array itself, or a new one made from the 16-bit values.</summary>
+    public float[] Floats()
+    {
+        if (Pcm is not { } p) return Samples;
+        var f = new float[p.Length];
+        for (var i = 0; i < f.Length; i++) f[i] = p[i] * PcmScale;
+        return f;
+    }
 
     public static int CheckChannels(int channels) =>
         channels is 1 or 2 ? channels : throw new ArgumentOutOfRangeException(nameof(channels), "A clip has one or two channels.");

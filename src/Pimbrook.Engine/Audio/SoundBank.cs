@@ -53,7 +53,8 @@ public sealed class SoundBank
         try
         {
             var made = recipe.Render();
-            clip.Publish(made.Data ?? throw new InvalidOperationException("The recipe gave a clip with no samples."));
+            // Kept clips are held in 16 bits: the bank of a town full of rooms would otherwise take some 80 MB.
+            clip.Publish((made.Data ?? throw new InvalidOperationException("The recipe gave a clip with no samples.")).Compact());
         }
         catch (Exception e)
         {

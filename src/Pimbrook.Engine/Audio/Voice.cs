@@ -164,7 +164,6 @@ public sealed class Voice : IDisposable
                 p.Active = false;
             return;
         }
-        var x = data.Samples;
         var length = data.Frames;
         var step = pitch * data.Rate / (double)rate;
         var looping = loop;
@@ -187,11 +186,11 @@ public sealed class Voice : IDisposable
             float l, r;
             if (stereoClip)
             {
-                l = Lerp(x[2 * j], k < 0 ? 0 : x[2 * k], f);
-                r = Lerp(x[2 * j + 1], k < 0 ? 0 : x[2 * k + 1], f);
+                l = Lerp(data[2 * j], k < 0 ? 0 : data[2 * k], f);
+                r = Lerp(data[2 * j + 1], k < 0 ? 0 : data[2 * k + 1], f);
             }
             else
-                l = r = Lerp(x[j], k < 0 ? 0 : x[k], f);
+                l = r = Lerp(data[j], k < 0 ? 0 : data[k], f);
             stereo[2 * i] += l * p.Gain * left;
             stereo[2 * i + 1] += r * p.Gain * right;
             p.Frame += step;

@@ -9,6 +9,8 @@ internal sealed class Lifecycle(World world)
 {
     int suspended;
     readonly List<SceneObject> pendingRoots = [];
+    // Components added while held to objects that were already active (a part built later adding to its scene's camera).
+    readonly List<Component> pendingComponents = [];
     readonly List<Component> startQueue = [];
     readonly List<Component?> frameList = [];
     readonly List<Component?> physicsList = [];
@@ -27,6 +29,10 @@ internal sealed class Lifecycle(World world)
         pendingRoots.Clear();
         foreach (var r in roots)
             if (!r.IsDestroyed) Refresh(r);
+        var added = pendingComponents.ToArray();
+        pendingComponents.Clear();
+        foreach (var c in added)
+            if (!c.IsDestroyed && !c.created) ComponentAdded(c);
     }
 
     public void ObjectCreated(SceneObject o)
@@ -95,7 +101,12 @@ internal sealed class Lifecycle(World world)
 
     public void ComponentAdded(Component c)
     {
-        if (suspended > 0 || !c.Owner.activeInHierarchy) return;
+        if (!c.Owner.activeInHierarchy) return;
+        if (suspended > 0)
+        {
+            pendingComponents.Add(c);
+            return;
+        }
         c.created = true;
         c.RunCreated();
         if (c.Enabled && c.Owner.activeInHierarchy && !c.enabledCalled) EnableComponent(c);

@@ -100,6 +100,7 @@ public sealed class GraphicsSystem : EngineSystem
 
     protected internal override void Draw()
     {
+        if (Pictures.Patient && Pictures.PendingCount == 0) Pictures.Patient = false;
         DrawMargins();
         PlaceCanvases();
         List.Clear();
@@ -182,21 +183,34 @@ public sealed class GraphicsSystem : EngineSystem
     protected internal override void SceneLoaded(Scene scene)
     {
         Pictures.BeginScene(scene.Serial);
-        var (shown, hidden) = ScenePictures();
-        // What the first frame shows is made now, in parallel; what waits hidden is made off the loop meanwhile.
-        Pictures.Prepare(shown, Density);
-        if (Pictures.Synchronous) Pictures.Prepare(hidden, Density);
-        else Pictures.PrepareLater(hidden, Density);
+        Prepare(World.Roots());
         Pictures.ReleaseUnused();
     }
 
-    /// <summary>Every picture the live scene's renderers and components refer to: those drawn now, and those of hidden rooms, panels and looks.</summary>
-    (List<(Picture, Recolor?)> shown, List<(Picture, Recolor?)> hidden) ScenePictures()
+    /// <summary>
+    /// Makes the pictures of objects built after their scene loaded (a room built when first shown): those
+    /// drawn now at once, in parallel, and those held hidden off the loop.
+    /// </summary>
+    public void Prepare(SceneObject root) => Prepare([root]);
+
+    void Prepare(IEnumerable<SceneObject> roots)
+    {
+        var (shown, hidden) = PicturesOf(roots);
+        // What the next frame shows is made now, in parallel; what waits hidden is made off the loop meanwhile,
+        // or, when every picture is made the moment it is drawn, then. A patient start makes even the shown ones off
+        // the loop, first.
+        if (Pictures.Patient && !Pictures.Synchronous) Pictures.PrepareLater(shown, Density);
+        else Pictures.Prepare(shown, Density);
+        if (!Pictures.Synchronous) Pictures.PrepareLater(hidden, Density);
+    }
+
+    /// <summary>Every picture the objects' renderers and components refer to: those drawn now, and those of hidden rooms, panels and looks.</summary>
+    static (List<(Picture, Recolor?)> shown, List<(Picture, Recolor?)> hidden) PicturesOf(IEnumerable<SceneObject> roots)
     {
         var seen = new HashSet<(Picture, string)>();
         var shown = new List<(Picture, Recolor?)>();
         var hidden = new List<(Picture, Recolor?)>();
-        foreach (var root in World.Roots())
+        foreach (var root in roots)
             foreach (var o in root.SelfAndDescendants())
                 foreach (var c in o.components)
                 {
@@ -235,6 +249,8 @@ public sealed class GraphicsSystem : EngineSystem
             }
         }
     }
+
+    protected internal override void FrameEnded() => Pictures.EndFrame();
 
     protected internal override void Shutdown() => Pictures.Clear();
 }

@@ -7,29 +7,58 @@ namespace Pimbrook.Engine;
 /// <summary>
 /// Rasterises SVG pictures for the window's density, keeps them while a scene uses them and releases them
 /// with it. Small pictures rasterise at once when first drawn; large ones off the loop, or ahead of time.
+/// A picture that has not been drawn for a while (a room next door, a closed panel) is kept packed, a few
+/// percent of its size, and unpacked the moment it is drawn again.
 /// </summary>
 public sealed class PictureCache
 {
     const int SyncPixelLimit = 260_000;
+    // Hidden pictures are made a few at a time, so that the loop and the pictures on show keep the processor.
+    static readonly int AheadLanes = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    /// <summary>Frames without a draw before a picture is packed away, and how often that is looked at.</summary>
+    internal const int PackAfterFrames = 120, PackCheckFrames = 30;
 
     sealed class Entry
     {
         public Texture? Texture;
+        public PackedPixels? Packed;
         public volatile bool Pending;
+        // 1 while it waits its turn to be made ahead; whoever takes it first (a lane, a draw, a release) sets it to 0.
+        public int Waiting;
+        public bool Packing;
+        // Its pixels vary too much to pack; it stays as it is.
+        public bool Unpackable;
+        // Released while it was being packed: the packer lets the texture go.
+        public bool Orphaned;
         public int LastUsed;
+        public int LastDrawn;
     }
 
     readonly ConcurrentDictionary<(Picture, string, int), Entry> entries = new();
     // The last texture made of each picture at any density: drawn, a little soft, while a resize re-rasterises.
     readonly ConcurrentDictionary<(Picture, string), Texture> latest = new();
+    readonly ConcurrentQueue<(Entry e, Picture p, Recolor? r, float q)> ahead = new();
+    int lanes;
     int serial;
+    int frame;
 
     /// <summary>When set every picture rasterises on the loop the moment it is needed (tests, the playtest tool).</summary>
     public bool Synchronous { get; set; }
 
+    /// <summary>
+    /// While set, a picture not yet made is never made on the loop: it is made off it and drawn from the frame it
+    /// is ready, so that the first frame of a run comes at once rather than after the first scene's pictures.
+    /// It ends by itself once nothing is left to make. Ignored when <see cref="Synchronous"/> is set.
+    /// </summary>
+    public bool Patient { get; set; }
+
     public int Count => entries.Count;
 
-    public long Bytes => entries.Values.Sum(static e => e.Texture is { } t ? (long)t.Width * t.Height * 4 : 0);
+    /// <summary>Pictures still being made off the loop.</summary>
+    internal int PendingCount => entries.Values.Count(static e => e.Pending);
+
+    /// <summary>What the held pictures take: unpacked pixels and packed ones.</summary>
+    public long Bytes => entries.Values.Sum(static e => (e.Texture is { } t ? (long)t.Width * t.Height * 4 : 0) + (e.Packed?.Bytes ?? 0));
 
     static int Quantise(float density) => Math.Max(1, (int)MathF.Ceiling(density * 32));
 
@@ -37,10 +66,27 @@ public sealed class PictureCache
     public Texture? Get(Picture picture, Recolor? recolor, float density)
     {
         var key = (picture, recolor?.Key ?? "", Quantise(density));
-        var e = entries.GetOrAdd(key, static _ => new Entry());
+        var e = entries.GetOrAdd(key, NewEntry, frame);
         e.LastUsed = serial;
+        e.LastDrawn = frame;
         if (e.Texture is not null) return e.Texture;
-        if (e.Pending) return StandIn(picture, key.Item2);
+        if (e.Packed is { } packed)
+        {
+            e.Texture = packed.Unpack(picture.Name);
+            latest[(picture, key.Item2)] = e.Texture;
+            return e.Texture;
+        }
+        if (Patient && !Synchronous)
+        {
+            if (!e.Pending) MakeLater(e, picture, recolor, key.Item2, key.Item3 / 32f);
+            return StandIn(picture, key.Item2);
+        }
+        if (e.Pending)
+        {
+            // Still waiting its turn among the scene's hidden pictures, it is wanted now: it is made as if asked for the first time.
+            if (Interlocked.Exchange(ref e.Waiting, 0) == 0) return StandIn(picture, key.Item2);
+            e.Pending = false;
+        }
         var q = key.Item3 / 32f;
         var pixels = picture.Size.X * q * picture.Size.Y * q;
         if (Synchronous || pixels <= SyncPixelLimit)
@@ -53,19 +99,34 @@ public sealed class PictureCache
         return StandIn(picture, key.Item2);
     }
 
+    // Static, so that asking for a picture on every draw makes no delegate.
+    static readonly Func<(Picture, string, int), int, Entry> NewEntry = static (_, frame) => new() { LastDrawn = frame };
+
     // Apart from Get, so that the closure it needs is made only for a picture that is not ready, never on every draw.
     void MakeLater(Entry e, Picture picture, Recolor? recolor, string recolorKey, float q)
     {
         e.Pending = true;
-        ThreadPool.QueueUserWorkItem(_ =>
+        ThreadPool.QueueUserWorkItem(_ => Make(e, picture, recolor, recolorKey, q, pack: false));
+    }
+
+    // Off the loop. A picture made ahead for a hidden part of the scene is packed straight away, as it would be once it sat undrawn.
+    void Make(Entry e, Picture picture, Recolor? recolor, string recolorKey, float q, bool pack)
+    {
+        var bmp = RasteriseBitmap(picture, recolor, q);
+        var packed = pack ? PackedPixels.Pack(bmp) : null;
+        if (packed is not null) bmp.Dispose();
+        Loop.Post(() =>
         {
-            var t = Rasterise(picture, recolor, q);
-            Loop.Post(() =>
+            e.Pending = false;
+            if (packed is not null)
             {
-                e.Texture = t;
-                e.Pending = false;
-                latest[(picture, recolorKey)] = t;
-            });
+                e.Packed = packed;
+                return;
+            }
+            var t = new Texture(bmp, picture.Name);
+            e.Texture = t;
+            e.Unpackable = pack;
+            latest[(picture, recolorKey)] = t;
         });
     }
 
@@ -79,11 +140,14 @@ public sealed class PictureCache
         var todo = new List<(Entry e, Picture p, Recolor? r)>();
         foreach (var (p, r) in pictures)
         {
-            var e = entries.GetOrAdd((p, r?.Key ?? "", q), static _ => new Entry());
+            var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
             e.LastUsed = serial;
-            if (e.Texture is null && !e.Pending) todo.Add((e, p, r));
+            e.LastDrawn = frame;
+            if (e.Texture is null && e.Packed is null && !e.Pending) todo.Add((e, p, r));
         }
-        Parallel.ForEach(todo, job =>
+        // Largest first, one at a time to each thread, so that no thread is left with two backdrops while the others idle.
+        todo.Sort(static (a, b) => (b.p.Size.X * b.p.Size.Y).CompareTo(a.p.Size.X * a.p.Size.Y));
+        Parallel.ForEach(Partitioner.Create(todo, EnumerablePartitionerOptions.NoBuffering), job =>
         {
             job.e.Texture ??= Rasterise(job.p, job.r, q / 32f);
             latest[(job.p, job.r?.Key ?? "")] = job.e.Texture;
@@ -96,21 +160,87 @@ public sealed class PictureCache
         var q = Quantise(density);
         foreach (var (p, r) in pictures)
         {
-            var e = entries.GetOrAdd((p, r?.Key ?? "", q), static _ => new Entry());
+            var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
             e.LastUsed = serial;
-            if (e.Texture is not null || e.Pending) continue;
+            if (e.Texture is not null || e.Packed is not null || e.Pending) continue;
             e.Pending = true;
-            ThreadPool.QueueUserWorkItem(_ =>
-            {
-                var t = Rasterise(p, r, q / 32f);
-                Loop.Post(() =>
-                {
-                    e.Texture = t;
-                    e.Pending = false;
-                    latest[(p, r?.Key ?? "")] = t;
-                });
-            });
+            e.Waiting = 1;
+            ahead.Enqueue((e, p, r, q / 32f));
         }
+        StartLanes();
+    }
+
+    void StartLanes()
+    {
+        while (!ahead.IsEmpty)
+        {
+            var running = Volatile.Read(ref lanes);
+            if (running >= AheadLanes) return;
+            if (Interlocked.CompareExchange(ref lanes, running + 1, running) == running)
+                ThreadPool.QueueUserWorkItem(_ => Lane());
+        }
+    }
+
+    void Lane()
+    {
+        while (ahead.TryDequeue(out var job))
+            if (Interlocked.Exchange(ref job.e.Waiting, 0) == 1)
+                Make(job.e, job.p, job.r, job.r?.Key ?? "", job.q, pack: true);
+        Interlocked.Decrement(ref lanes);
+        // A picture queued while this lane was finishing still finds a lane.
+        StartLanes();
+    }
+
+    /// <summary>Counts a frame; every so often, pictures left undrawn long enough are packed away.</summary>
+    internal void EndFrame()
+    {
+        frame++;
+        if (frame % PackCheckFrames != 0) return;
+        foreach (var (key, e) in entries)
+        {
+            if (e.Texture is not { } t || e.Pending || e.Packing || e.Unpackable || frame - e.LastDrawn < PackAfterFrames) continue;
+            if (e.Packed is not null)
+                Unload(key, e);
+            else if (Synchronous)
+                Packed(key, e, t, PackedPixels.Pack(t.Bitmap));
+            else
+                PackLater(key, e, t);
+        }
+    }
+
+    void PackLater((Picture, string, int) key, Entry e, Texture t)
+    {
+        e.Packing = true;
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            var packed = PackedPixels.Pack(t.Bitmap);
+            Loop.Post(() =>
+            {
+                e.Packing = false;
+                if (e.Orphaned) t.Dispose();
+                else Packed(key, e, t, packed);
+            });
+        });
+    }
+
+    void Packed((Picture, string, int) key, Entry e, Texture t, PackedPixels? packed)
+    {
+        if (packed is null)
+        {
+            e.Unpackable = true;
+            return;
+        }
+        e.Packed = packed;
+        // Drawn again while it was being packed: it stays unpacked until it sits undrawn once more.
+        if (e.Texture == t && frame - e.LastDrawn >= PackAfterFrames) Unload(key, e);
+    }
+
+    void Unload((Picture, string, int) key, Entry e)
+    {
+        if (e.Texture is not { } t) return;
+        e.Texture = null;
+        latest.TryRemove(new KeyValuePair<(Picture, string), Texture>((key.Item1, key.Item2), t));
+        t.Dispose();
     }
 
     /// <summary>A new scene begins: what it marks from now on is kept.</summary>
@@ -121,18 +251,31 @@ public sealed class PictureCache
     {
         foreach (var (key, e) in entries)
         {
-            if (e.LastUsed >= serial || e.Pending) continue;
-            if (!entries.TryRemove(key, out var removed) || removed.Texture is not { } t) continue;
-            latest.TryRemove(new KeyValuePair<(Picture, string), Texture>((key.Item1, key.Item2), t));
-            t.Dispose();
+            if (e.LastUsed >= serial) continue;
+            // One still waiting its turn is taken off the queue; one being made is released the next time.
+            if (e.Pending && Interlocked.Exchange(ref e.Waiting, 0) == 0) continue;
+            if (entries.TryRemove(key, out var removed)) Release(key, removed);
         }
     }
 
     internal void Clear()
     {
-        foreach (var e in entries.Values) e.Texture?.Dispose();
+        ahead.Clear();
+        foreach (var (key, e) in entries)
+        {
+            e.Waiting = 0;
+            Release(key, e);
+        }
         entries.Clear();
         latest.Clear();
+    }
+
+    void Release((Picture, string, int) key, Entry e)
+    {
+        e.Packed = null;
+        // A texture being packed is let go by the packer, once it has finished reading it.
+        if (e.Packing) e.Orphaned = true;
+        else Unload(key, e);
     }
 
     /// <summary>
@@ -149,7 +292,10 @@ public sealed class PictureCache
         Text.Lettering.Render("Pimbrook", Text.TextStyle.Title(40), 300, 60, 1).Dispose();
     }
 
-    internal static Texture Rasterise(Picture picture, Recolor? recolor, float density)
+    internal static Texture Rasterise(Picture picture, Recolor? recolor, float density) =>
+        new(RasteriseBitmap(picture, recolor, density), picture.Name);
+
+    static SKBitmap RasteriseBitmap(Picture picture, Recolor? recolor, float density)
     {
         var w = Math.Max(1, (int)MathF.Ceiling(picture.Size.X * density));
         var h = Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * density));
@@ -176,7 +322,7 @@ public sealed class PictureCache
             }
         }
         canvas.Flush();
-        return new Texture(bmp, picture.Name);
+        return bmp;
     }
 
     static void DrawMissing(SKCanvas canvas, int w, int h)

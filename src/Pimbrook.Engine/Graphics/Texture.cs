@@ -14,6 +14,8 @@ public sealed class Texture : IDisposable
     internal Texture(SKBitmap bitmap, string name)
     {
         Bitmap = bitmap;
+        // Kept here: the bitmap's size is a call into native code, and drawing asks for it for every quad.
+        (Width, Height) = (bitmap.Width, bitmap.Height);
         Name = name;
         Id = Interlocked.Increment(ref nextId);
     }
@@ -43,8 +45,8 @@ public sealed class Texture : IDisposable
     public int Id { get; }
     public string Name { get; }
     public SKBitmap Bitmap { get; }
-    public int Width => Bitmap.Width;
-    public int Height => Bitmap.Height;
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>Bumped by <see cref="Apply"/>; the host uploads when it differs from what it has.</summary>
     public int Version { get; private set; }

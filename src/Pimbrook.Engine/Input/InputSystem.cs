@@ -271,17 +271,26 @@ public sealed class InputSystem : EngineSystem
         return hits.Count > 0 ? hits[0] : null;
     }
 
+    readonly List<Graphic> graphicsScratch = [];
+    readonly List<Collider> collidersScratch = [];
+
     /// <summary>Every object under the point whose collider or interface rectangle contains it, frontmost first.</summary>
     public void HitsAt(Vector2 world, List<SceneObject> into)
     {
         into.Clear();
-        foreach (var g in Objects.FindAll<Graphic>())
+        // Gathered into kept lists, unsorted: a finger moving over a full scene would otherwise make and sort
+        // two lists of every element on every move. The hits are put in draw order below.
+        graphicsScratch.Clear();
+        World.Index.CollectActive(graphicsScratch);
+        foreach (var g in graphicsScratch)
         {
             if (!g.Enabled || !g.RaycastTarget || !g.Owner.HasArea || !BlocksRaycasts(g.Owner) || !RectClip.Admits(g.Owner, world)) continue;
             var local = g.Owner.InverseTransformPoint(world);
             if (g.Owner.LocalRect.Contains(local)) into.Add(g.Owner);
         }
-        foreach (var c in Objects.FindAll<Collider>())
+        collidersScratch.Clear();
+        World.Index.CollectActive(collidersScratch);
+        foreach (var c in collidersScratch)
         {
             if (!c.Enabled || !c.Owner.HasArea || !RectClip.Admits(c.Owner, world)) continue;
             if (c.ContainsPoint(world) && !into.Contains(c.Owner)) into.Add(c.Owner);

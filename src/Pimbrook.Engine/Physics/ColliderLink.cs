@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Pimbrook.Engine;
@@ -11,6 +12,8 @@ internal sealed class ColliderLink(Collider collider, int id)
     public readonly int Id = id;
     public BodyLink Body = null!;
     public readonly List<Fixture> Fixtures = [];
+    /// <summary>Each fixture's shape as the overlap test reads it, made once with the fixture rather than at every test.</summary>
+    public readonly List<DistanceProxy> Proxies = [];
 
     public Matrix3x2 BuiltRelative;
     public int BuiltShapeVersion = int.MinValue;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
@@ -45,7 +46,7 @@ public sealed partial class PhysicsSystem
 
     // The trigger pass's query: what is asked about, kept in fields so the callback allocates nothing.
     ColliderLink queryLink = null!;
-    Fixture queryFixture = null!;
+    DistanceProxy queryProxy;
     Transform queryTransform;
     QueryReportFixtureDelegate? triggerQuery;
 
@@ -72,9 +73,10 @@ public sealed partial class PhysicsSystem
         {
             if (!cl.IsTrigger || cl.Fixtures.Count == 0 || !cl.Body.Body.Enabled) continue;
             queryLink = cl;
-            foreach (var f in cl.Fixtures)
+            for (var i = 0; i < cl.Fixtures.Count; i++)
             {
-                queryFixture = f;
+                var f = cl.Fixtures[i];
+                queryProxy = cl.Proxies[i];
                 f.Body.GetTransform(out queryTransform);
                 f.Shape.ComputeAABB(out var box, ref queryTransform, 0);
                 aether.QueryAABB(triggerQuery, ref box);
@@ -116,9 +118,17 @@ public sealed partial class PhysicsSystem
         if (!LayersMeet(a.Layer, o.Layer)) return true;
         if (contactTable.TryGetValue(KeyOf(a, o), out var known) && known.Stamp == stamp) return true;
         other.Body.GetTransform(out var xf);
-        if (Collision.TestOverlap(queryFixture.Shape, 0, other.Shape, 0, ref queryTransform, ref xf))
+        if (Overlaps(queryProxy, queryTransform, o.Proxies[o.Fixtures.IndexOf(other)], xf))
             Touch(a, o, true, null);
         return true;
+    }
+
+    // The library's own overlap test, on proxies made once per fixture: its shorthand makes new ones at every call.
+    static bool Overlaps(in DistanceProxy a, in Transform at, in DistanceProxy b, in Transform bt)
+    {
+        var input = new DistanceInput { ProxyA = a, ProxyB = b, TransformA = at, TransformB = bt, UseRadii = true };
+        Distance.ComputeDistance(out var output, out _, input);
+        return output.Distance < 10 * Settings.Epsilon;
     }
 
     static long KeyOf(ColliderLink a, ColliderLink b) =>

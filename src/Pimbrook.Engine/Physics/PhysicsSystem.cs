@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using ABodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
@@ -194,6 +195,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         cl.Body.WakeWithNeighbours();
         foreach (var f in cl.Fixtures) cl.Body.Body.Remove(f);
         cl.Fixtures.Clear();
+        cl.Proxies.Clear();
         cl.Body.MassDirty = true;
     }
 
@@ -313,6 +315,7 @@ public sealed partial class PhysicsSystem : EngineSystem
             f.Friction = col.Friction;
             f.Restitution = col.Bounciness;
             cl.Fixtures.Add(f);
+            cl.Proxies.Add(new DistanceProxy(f.Shape, 0));
         }
         shapeScratch.Clear();
         cl.Body.MassDirty = true;

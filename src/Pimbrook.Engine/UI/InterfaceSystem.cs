@@ -17,6 +17,9 @@ public sealed class InterfaceSystem : EngineSystem
     readonly List<IAnimated> moving = [];
     readonly HashSet<IAnimated> member = new(ReferenceEqualityComparer.Instance);
     readonly List<IAnimated> turn = [];
+    // The step's times and the answer of the widget being moved, kept here so that the guarded call needs no closure.
+    float stepDelta, stepReal;
+    bool keepMoving;
 
     internal static void Wake(IAnimated a)
     {
@@ -34,20 +37,20 @@ public sealed class InterfaceSystem : EngineSystem
     protected internal override void Animate()
     {
         if (moving.Count == 0) return;
-        var dt = Time.DeltaTime;
-        var real = Time.UnscaledDeltaTime;
+        stepDelta = Time.DeltaTime;
+        stepReal = Time.UnscaledDeltaTime;
         turn.Clear();
         turn.AddRange(moving);
         foreach (var a in turn)
         {
             if (!member.Contains(a)) continue;
-            var keep = true;
+            keepMoving = true;
             if (a is Component c)
             {
-                if (!c.IsActiveAndEnabled) keep = false;
-                else Guard.Call(c, "Animate", x => keep = ((IAnimated)x).Animate(dt, real));
+                if (!c.IsActiveAndEnabled) keepMoving = false;
+                else Guard.Call(c, "Animate", this, static (x, s) => s.keepMoving = ((IAnimated)x).Animate(s.stepDelta, s.stepReal));
             }
-            if (!keep && member.Remove(a)) moving.Remove(a);
+            if (!keepMoving && member.Remove(a)) moving.Remove(a);
         }
     }
 

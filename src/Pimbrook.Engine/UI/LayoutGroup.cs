@@ -101,65 +101,56 @@ public abstract class LayoutGroup : Component, IAnimated
         new(inner.X + (inner.Width - size.X) * ChildAlignment.X, inner.Y + (inner.Height - size.Y) * ChildAlignment.Y);
 }
 
-/// <summary>Places its children in a row, left to right.</summary>
-public sealed class HorizontalLayout : LayoutGroup
+/// <summary>Places its children one after another along one axis: a row or a column.</summary>
+public abstract class LineLayout : LayoutGroup
 {
+    /// <summary>A column, top to bottom, rather than a row, left to right.</summary>
+    protected abstract bool Vertical { get; }
+
+    // Both lines are worked out as a row: a column swaps x and y on the way in and on the way out.
+    Vector2 AsRow(Vector2 v) => Vertical ? new Vector2(v.Y, v.X) : v;
+
     protected override Vector2 Preferred(IReadOnlyList<SceneObject> children)
     {
-        float w = 0, h = 0;
+        float along = 0, across = 0;
         foreach (var c in children)
         {
-            var s = SizeOf(c);
-            w += s.X;
-            h = MathF.Max(h, s.Y);
+            var s = AsRow(SizeOf(c));
+            along += s.X;
+            across = MathF.Max(across, s.Y);
         }
-        w += Spacing * Math.Max(0, children.Count - 1);
-        return new Vector2(w + Padding.Left + Padding.Right, h + Padding.Top + Padding.Bottom);
+        along += Spacing * Math.Max(0, children.Count - 1);
+        return AsRow(new Vector2(along, across)) + new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
     }
 
     protected override void Place(IReadOnlyList<SceneObject> children, RectF inner, Span<Vector2> corners)
     {
-        var block = Preferred(children) - new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
-        var start = BlockCorner(inner, block);
-        var x = start.X;
+        var size = Preferred(children) - new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
+        var block = AsRow(size);
+        var start = AsRow(BlockCorner(inner, size));
+        var align = AsRow(ChildAlignment);
+        var offset = 0f;
         for (var i = 0; i < children.Count; i++)
         {
-            var s = SizeOf(children[i]);
-            corners[i] = new Vector2(x, start.Y + (block.Y - s.Y) * ChildAlignment.Y);
-            x += s.X + Spacing;
+            var s = AsRow(SizeOf(children[i]));
+            // A row runs from its left end; a column from its top, which is the far end of y.
+            var along = Vertical ? start.X + block.X - offset - s.X : start.X + offset;
+            corners[i] = AsRow(new Vector2(along, start.Y + (block.Y - s.Y) * align.Y));
+            offset += s.X + Spacing;
         }
     }
 }
 
-/// <summary>Places its children in a column, top to bottom.</summary>
-public sealed class VerticalLayout : LayoutGroup
+/// <summary>Places its children in a row, left to right.</summary>
+public sealed class HorizontalLayout : LineLayout
 {
-    protected override Vector2 Preferred(IReadOnlyList<SceneObject> children)
-    {
-        float w = 0, h = 0;
-        foreach (var c in children)
-        {
-            var s = SizeOf(c);
-            h += s.Y;
-            w = MathF.Max(w, s.X);
-        }
-        h += Spacing * Math.Max(0, children.Count - 1);
-        return new Vector2(w + Padding.Left + Padding.Right, h + Padding.Top + Padding.Bottom);
-    }
+    protected override bool Vertical => false;
+}
 
-    protected override void Place(IReadOnlyList<SceneObject> children, RectF inner, Span<Vector2> corners)
-    {
-        var block = Preferred(children) - new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
-        var start = BlockCorner(inner, block);
-        var top = start.Y + block.Y;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var s = SizeOf(children[i]);
-            top -= s.Y;
-            corners[i] = new Vector2(start.X + (block.X - s.X) * ChildAlignment.X, top);
-            top -= Spacing;
-        }
-    }
+/// <summary>Places its children in a column, top to bottom.</summary>
+public sealed class VerticalLayout : LineLayout
+{
+    protected override bool Vertical => true;
 }
 
 /// <summary>Places its children in cells of one size, row by row from the top left.</summary>

@@ -1,5 +1,6 @@
 using Pimbrook.Engine;
 using Pimbrook.Game.Shell;
+using Pimbrook.Game.Town;
 using Pimbrook.Platform;
 
 namespace Pimbrook.Game.Services;
@@ -52,8 +53,8 @@ public sealed class ads_sequence : Component
     {
         if (PreferenceStore.GetInt("SaveTask5") == 1)
         {
-            var areas = Objects.FindFirst<IAreaRegistry>();
-            var away = areas is not null && (areas.IsAreaShown(6) || areas.IsAreaShown(7) || areas.IsAreaShown(4));
+            var areas = scene_load_order.instance is { } live && !live.IsGone() ? live.scenes : null;
+            var away = areas is not null && (areas[6].IsActive || areas[7].IsActive || areas[4].IsActive);
             unlock!.SetActive(!away);
             return;
         }

@@ -10,7 +10,7 @@ namespace Pimbrook.Game.Services;
 /// </summary>
 public sealed class timer_for_ad : Component
 {
-    const int CycleSeconds = 50;
+    public const int CycleSeconds = 50;
     const float WarningSeconds = 3.1f;
     const int HintCount = 10;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pimbrook.Engine;
+using Pimbrook.Game.Town;
 using Pimbrook.Platform;
 
 namespace Pimbrook.Game.Shell;
@@ -59,9 +60,9 @@ public sealed class Dont_Destroy : Component
         else if (PreferenceStore.GetInt("SaveTask5") != 0) Scale(hint, 0);
         else if (index == Town)
         {
-            var areas = Objects.FindFirst<IAreaRegistry>() ?? throw new InvalidOperationException("no area registry");
-            if (areas.IsAreaShown(WithoutHintArea)) Scale(hint, 0);
-            else if (!areas.IsAreaShown(ParlourArea)) Scale(hint, 0.8f);
+            var areas = scene_load_order.instance is { } live && !live.IsGone() ? live.scenes : throw new InvalidOperationException("no area registry");
+            if (areas[WithoutHintArea].IsActive) Scale(hint, 0);
+            else if (!areas[ParlourArea].IsActive) Scale(hint, 0.8f);
         }
         // Past the town the hint shows too: the start-up scene shrank it to nothing, and no later scene would restore it.
         else if (index > Town) Scale(hint, 0.8f);

@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Game.Town;
 
 namespace Pimbrook.Game.Shell;
 
@@ -11,13 +12,13 @@ public sealed class UnlockCharacters : Component
     public void setting_pop_on()
     {
         // Outside the town there is no area registry: the pop-up keeps the camera it had.
-        if (Objects.FindFirst<IAreaRegistry>() is not { } areas || Dont_Destroy2.instance is not { } cameras)
+        if (scene_load_order.instance is not { } areas || areas.IsGone() || Dont_Destroy2.instance is not { } cameras)
         {
             Log.Info($"{Owner.Path}: no town areas to take a camera from");
             return;
         }
         for (var k = 0; k < Dont_Destroy2.AreaCount; k++)
-            if (areas.IsAreaShown(k)) cam = cameras.cam[k];
+            if (areas.scenes[k].IsActive) cam = cameras.cam[k];
         can!.RenderCamera = cam;
     }
 

@@ -74,4 +74,46 @@ public sealed class SoundBankTests
         }
         finally { Log.MessageReceived -= Hear; }
     }
+
+    [Fact]
+    public async Task Kept_clips_take_half_the_room_and_sound_and_play_as_rendered()
+    {
+        // Stereo, as music is: a different tone on each side.
+        var recipe = new SoundRecipe("duet", () => AudioClip.FromSamples("duet",
+            Enumerable.Range(0, 2 * 9600).Select(static i => 0.45f * MathF.Sin(i / 2 * (i % 2 == 0 ? 0.043f : 0.061f))).ToArray(), 2));
+        var rendered = recipe.Render();
+        var kept = new SoundBank().Get(recipe);
+        await kept.Ready.WaitAsync(Patience);
+
+        Assert.NotNull(kept.Data!.Pcm);
+        Assert.Empty(kept.Data.Samples);
+        Assert.Equal(rendered.Frames, kept.Frames);
+        var want = rendered.Samples.ToArray();
+        var got = kept.Samples.ToArray();
+        Assert.Equal(want.Length, got.Length);
+        Assert.All(Enumerable.Range(0, want.Length), i => Assert.True(MathF.Abs(want[i] - got[i]) <= 0.6f / short.MaxValue, $"sample {i}"));
+
+        // Played by a voice, at another pitch so that neighbouring samples are blended, both sound the same.
+        float[] Played(AudioClip clip)
+        {
+            var mixer = new Mixer();
+            var v = mixer.CreateVoice();
+            v.Pitch = 0.7f;
+            v.Play(clip);
+            var output = new float[9600];
+            mixer.Render(output);
+            return output;
+        }
+        var a = Played(rendered);
+        var b = Played(kept);
+        Assert.All(Enumerable.Range(0, a.Length), i => Assert.True(MathF.Abs(a[i] - b[i]) < 1e-4f, $"frame {i / 2}"));
+
+        // Written to, it goes back to full samples and keeps what it had.
+        kept.SetData([0.25f, -0.25f], 5);
+        Assert.Null(kept.Data.Pcm);
+        var written = kept.Samples.ToArray();
+        Assert.Equal((0.25f, -0.25f), (written[10], written[11]));
+        Assert.Equal(got[9], written[9]);
+        Assert.Equal(got[12], written[12]);
+    }
 }

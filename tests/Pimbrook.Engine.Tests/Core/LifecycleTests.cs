@@ -50,6 +50,53 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_part_built_when_first_shown_is_built_once_with_its_links_set_and_what_it_adds_to_a_live_object_runs()
+    {
+        var journal = new List<string>();
+        SceneObject room = null!, camera = null!;
+        var builds = 0;
+        using var t = new TestWorld(("a", () =>
+        {
+            camera = new SceneObject("camera");
+            room = new SceneObject("room");
+            room.Add(new BuildWhenShown
+            {
+                Build = r =>
+                {
+                    builds++;
+                    var first = new SceneObject("first", r);
+                    var second = new SceneObject("second", r);
+                    first.Add(new Recorder { Journal = journal, Link = second });
+                    // Built after the scene, it may give an object that is already live something to run.
+                    camera.Add(new Recorder { Journal = journal, Label = "camera" });
+                },
+            });
+            room.Hide();
+        }));
+        t.Frames(2);
+        Assert.Equal(0, builds);
+        Assert.Empty(journal);
+
+        room.Show();
+        Assert.Equal(["first.created link=second", "first.enabled", "camera.created link=-", "camera.enabled"], journal);
+        t.Frames();
+        Assert.Contains("camera.frame", journal);
+        room.Hide();
+        room.Show();
+        Assert.Equal(1, builds);
+        Assert.Single(journal, static l => l == "first.created link=second");
+
+        // Asked for while hidden (a tool that checks every room), it is built without being shown.
+        var other = new SceneObject("other");
+        other.Hide();
+        var later = other.Add(new BuildWhenShown { Build = r => new SceneObject("inside", r) });
+        Assert.Null(other.Find("inside"));
+        later.EnsureBuilt();
+        Assert.NotNull(other.Find("inside"));
+        Assert.Empty(t.Errors);
+    }
+
+    [Fact]
     public void Leaving_a_scene_disables_and_destroys_its_objects_but_keeps_persistent_ones()
     {
         var journal = new List<string>();

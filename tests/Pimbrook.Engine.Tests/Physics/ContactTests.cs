@@ -266,6 +266,31 @@ public sealed class ContactTests
         Assert.Single(run.Errors);
     }
 
+    [Fact]
+    public void Triggers_resting_over_colliders_report_every_step_without_allocating()
+    {
+        using var run = new PhysicsRun();
+        var stays = new List<StayCounter>();
+        for (var i = 0; i < 20; i++)
+        {
+            PhysicsRun.Box("shelf" + i, new Vector2(i * 3, 0), new Vector2(2, 1));
+            var zone = PhysicsRun.Box("zone" + i, new Vector2(i * 3, 0.5f), new Vector2(1, 1), BodyType.Kinematic, trigger: true);
+            stays.Add(zone.Add(new StayCounter()));
+        }
+        run.Steps(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Steps(50);
+        var perStep = (GC.GetAllocatedBytesForCurrentThread() - before) / 50;
+        Assert.All(stays, s => Assert.True(s.Stays >= 59, $"{s.Stays} stays"));
+        Assert.True(perStep < 256, $"{perStep} bytes a step");
+    }
+
+    sealed class StayCounter : Component
+    {
+        public int Stays;
+        protected internal override void OnTriggerStay(Collider other) => Stays++;
+    }
+
     /// <summary>On its first contact, destroys the item met and hides, re-parents or switches off the others.</summary>
     sealed class Sweeper : Component
     {

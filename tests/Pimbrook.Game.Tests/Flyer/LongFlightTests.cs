@@ -38,6 +38,7 @@ public sealed class LongFlightTests(ITestOutputHelper output)
         var clock = new Stopwatch();
         (int objects, int missiles, int coins, int shields, int bangs) atTwo = default;
         var frames = (int)(600 / FlyerRun.Frame);
+        var allocated = 0L;
         for (var f = 0; f < frames; f++)
         {
             // Now and then the finger moves round the stick, as a child's does.
@@ -47,14 +48,17 @@ public sealed class LongFlightTests(ITestOutputHelper output)
                 var at = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * stick.Size.X * 0.35f;
                 run.Input.PointerDown(0, Camera.Main!.WorldToScreen(stick.TransformPoint(at)));
             }
+            var before = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             run.World.Frame(FlyerRun.Frame);
             times.Add(clock.Elapsed.TotalMilliseconds);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             if (f == (int)(120 / FlyerRun.Frame)) atTwo = Counts(run);
         }
         var atTen = Counts(run);
         times.Sort();
-        output.WriteLine($"frame p50 {times[times.Count / 2]:0.000} ms, p99 {times[(int)(times.Count * 0.99)]:0.000} ms, max {times[^1]:0.0} ms");
+        var perFrame = allocated / (double)frames;
+        output.WriteLine($"frame p50 {times[times.Count / 2]:0.000} ms, p99 {times[(int)(times.Count * 0.99)]:0.000} ms, max {times[^1]:0.0} ms, {perFrame:0} bytes a frame");
         output.WriteLine($"at 2 min {atTwo}, at 10 min {atTen}, score {ScoreManager.Instance!.Score}, coins {CoinManager.Instance!.Coins}");
 
         Assert.Equal(GameState.Playing, run.Game.GameState);
@@ -64,6 +68,8 @@ public sealed class LongFlightTests(ITestOutputHelper output)
         Assert.True(atTen.coins <= 5 && atTen.shields <= 5 && atTen.bangs <= run.Game.maxActiveMissile + 2, $"{atTen}");
         var pooled = 2 * (atTen.missiles - atTwo.missiles + atTen.coins - atTwo.coins + atTen.shields - atTwo.shields) + atTen.bangs - atTwo.bangs;
         Assert.True(atTen.objects - atTwo.objects <= pooled, $"{atTwo} {atTen}");
+        // The frame's garbage budget holds over the whole flight, pools, clouds and coins included.
+        Assert.True(perFrame < 2048, $"{perFrame:0} bytes a frame");
         Assert.Empty(run.Errors);
     }
 

@@ -39,11 +39,20 @@ public sealed class CellarTests
     public void The_hammer_knocks_a_mouse_dizzy_and_a_jewel_loose_and_a_bottle_colours_the_pot()
     {
         using var game = Open("cellar");
-        var mouse = Objects.FindAll<HammerMouseController>().Last();
+        var mice = Objects.FindAll<HammerMouseController>();
+        var mouse = mice[^1];
         mouse.ScaleOne();
         game.Drag("Hammer", Under(mouse.Owner)).Wait(0.2f);
         Assert.True(mouse.hammerHit, "knocked");
         Assert.True(mouse.stars!.IsActive);
+
+        // A finger only makes a mouse cross, for a while, and it squeaks.
+        var poked = mice[0];
+        poked.ScaleOne();
+        game.Tap(poked.Owner);
+        Assert.Equal("mouse-angry", poked.myImage!.Sprite!.Name);
+        Assert.NotNull(poked.handHitSound);
+        Assert.False(poked.hammerHit);
 
         var jewel = Objects.Find("j2")!;
         game.Press("Hammer").Move(Under(jewel)).Wait(0.5f);

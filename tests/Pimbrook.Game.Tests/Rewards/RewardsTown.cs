@@ -3,7 +3,6 @@ using Pimbrook.Content.Build;
 using Pimbrook.Content.Rewards;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
-using Pimbrook.Game.Shell;
 using Pimbrook.Game.Town;
 using Pimbrook.Platform;
 
@@ -56,7 +55,9 @@ internal sealed class RewardsTown : IDisposable
             if (k != 0) areas[k].Hide();
             areas[k].Node("ItemParent");
         }
-        stage.Canvas.Add(new TestAreas { scenes = areas });
+        stage.Canvas.Node("ScrollRect");
+        // The town's registry of areas, with a finger controller that stands idle: these tests tap buttons only.
+        stage.Canvas.Add(new scene_load_order { scenes = areas, drag = stage.Canvas.Add(new DragAndDropVessiq { Enabled = false }) });
 
         var lounge = areas[0].Node("lounge", size: (1920, 1080));
         Stars.In(areas[0], lounge, (-600, -200), (500, 100), (-100, 250), (700, -250));
@@ -81,7 +82,7 @@ internal sealed class RewardsTown : IDisposable
     /// <summary>Shows area <paramref name="k"/> alone, as the town's doors do.</summary>
     public void ShowArea(int k)
     {
-        var areas = Objects.FindFirst<TestAreas>()!.scenes;
+        var areas = scene_load_order.instance!.scenes;
         for (var i = 0; i < areas.Length; i++) areas[i].SetActive(i == k);
         Frames(2);
     }
@@ -135,12 +136,4 @@ internal sealed class RewardsTown : IDisposable
         Log.MessageReceived -= Hear;
         Log.Enabled = true;
     }
-}
-
-/// <summary>The town's area registry as the rewards see it: eight roots, one shown.</summary>
-public sealed class TestAreas : Component, IAreaRegistry
-{
-    public required SceneObject[] scenes;
-
-    public bool IsAreaShown(int area) => scenes[area].IsActive;
 }

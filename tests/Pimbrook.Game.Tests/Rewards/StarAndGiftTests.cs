@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
 using Pimbrook.Game.Town;
 using Pimbrook.Platform;
 
@@ -46,7 +47,11 @@ public sealed class StarAndGiftTests
             Assert.Equal(1, town.Box.Get<CanvasGroup>()!.Alpha);
 
             town.OpenBox();
-            town.Seconds(2);
+            // The moment of opening flares and rings: rays grow behind the box and the bursting stars shimmer.
+            town.Seconds(0.3f);
+            Assert.True(town.Box.Find("gift_out/burst rays")!.LocalScale.X > 2);
+            Assert.True(town.Box.Find("gift_out/giftbox/confetti/star burst")!.Get<AudioSource>()!.IsPlaying);
+            town.Seconds(1.7f);
             var shown = new[] { "ball", "kite" }.Where(Revealed).ToList();
             given = Assert.Single(shown);
             Assert.Equal(1, PreferenceStore.GetInt("gift_" + given));

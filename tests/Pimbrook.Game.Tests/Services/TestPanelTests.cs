@@ -2,6 +2,7 @@ using Pimbrook.Content.Services;
 using Pimbrook.Engine;
 using Pimbrook.Game.Services;
 using Pimbrook.Platform;
+using Pimbrook.Platform.Ads;
 using Pimbrook.Platform.Overlay;
 
 namespace Pimbrook.Game.Tests.Services;
@@ -42,6 +43,27 @@ public sealed class TestPanelTests
 
         game.Tap("Promotion").Wait(0.2f);
         Assert.True(Objects.Find("promotion")!.IsActive);
+    }
+
+    [Fact]
+    public void The_panels_clip_asks_first_then_pays_300_and_the_promotion_closes_again()
+    {
+        using var game = ServiceRun.Start(ServiceRun.NewFolder()).Workshop();
+        var overlay = OverlayHost.Require();
+
+        game.Tap("Clip for 300").Wait(0.3f);
+        Assert.True(Objects.Find("clip question")!.IsActive);
+        game.Tap("not now").Wait(0.2f);
+        Assert.Null(Objects.Find("clip question"));
+        Assert.Null(overlay.ShowingAd);
+
+        game.Tap("Clip for 300").Wait(0.3f).Tap("watch").Wait(0.3f);
+        Assert.NotNull(overlay.ShowingAd);
+        game.Wait(FullScreenAd.ClipSeconds).Tap("overlay-close").Wait(0.3f);
+        Assert.Equal("300", game.Pref("Score"));
+
+        game.Tap("Promotion").Wait(0.2f).Tap("Canvas/promotion/service-card/close").Wait(0.2f);
+        Assert.Null(Objects.Find("promotion"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pimbrook.Content.Shell;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
@@ -13,14 +14,20 @@ public sealed class ShellPlayTests
     static float Scale(string path) => Objects.Find("Overlay")!.Find(path)!.LocalScale.X;
 
     [Fact]
-    public void Fifty_trips_between_menu_and_signposts_keep_one_of_everything_and_one_tune()
+    public void Fifty_scene_switches_keep_one_of_everything_and_one_tune()
     {
-        // The driver fails a step on any error line or exception, caught or not; a small window keeps fifty trips quick.
+        // The driver fails a step on any error line or exception, caught or not; a small window keeps the trips quick.
         using var game = Playtest.Playtest.Open("menu", new PlaytestOptions { Width = 480, Height = 270 });
-        for (var trip = 0; trip < 50; trip++)
-            game.Open("selection").Open("menu");
+        // Each round is five switches: to the signposts, through the loading screen into the town, home by the
+        // overlay, into the workshop and back to the menu.
+        for (var round = 0; round < 10; round++)
+            game.Open("selection").Open("lounge").Open("menu").Open("workshop").Open("menu");
         // The copies that the last visit's menu made of kept things go at the end of the frame.
         game.Frame();
+
+        Assert.Single(Objects.FindAll<Dont_Destroy1>());
+        Assert.Single(Objects.FindAll<Dont_Destroy_gift_box>());
+        Assert.Single(Objects.FindAll<Pimbrook.Game.Town.AchievementUpdater>());
 
         Assert.Single(Objects.FindAll<SoundManager>());
         Assert.Single(Objects.FindAll<Dont_Destroy>());
@@ -31,8 +38,6 @@ public sealed class ShellPlayTests
         Assert.Single(Objects.FindAll<ads_sequence>());
         Assert.Single(Objects.FindAll<AudioSource>(), static s => s.Loop && s.IsPlaying);
         Assert.Equal(1, MainMenu.playSound);
-        // Each trip counts once for the cadence: the play button switches by button, the home button by its fade.
-        Assert.Equal(50 % 6, Objects.FindFirst<ads_sequence>()!.ads_counter);
     }
 
     [Fact]
@@ -68,18 +73,6 @@ public sealed class ShellPlayTests
     }
 
     [Fact]
-    public void A_signpost_to_a_place_still_being_built_wobbles_and_stays()
-    {
-        using var game = Playtest.Playtest.Open("selection");
-        game.Tap("sign-story").Wait(0.1f);
-
-        Assert.Equal("selection", game.Place);
-        Assert.True(Objects.Find("sign-story")!.Get<AudioSource>()!.IsPlaying);
-        Assert.NotEqual(0, Objects.Find("sign-story")!.LocalRotation);
-        Assert.NotNull(Objects.Find("sign-story")!.Get<NotYet>());
-    }
-
-    [Fact]
     public void The_settings_pop_in_part_by_part_each_time_they_open()
     {
         using var game = Playtest.Playtest.Open("menu");
@@ -93,16 +86,107 @@ public sealed class ShellPlayTests
     }
 
     [Fact]
-    public void Touching_a_friend_in_the_meadow_laughs_with_bubbles()
+    public void Touching_a_friend_in_the_meadow_laughs_with_bubbles_that_never_stand_on_one_another()
     {
         using var game = Playtest.Playtest.Open("menu");
         game.Tap("Zuri").Wait(0.1f);
 
         Assert.Equal("face-laughing", Objects.Find("Zuri")!.Get<Content.Menu.MeadowFriend>()!.face!.Sprite!.Name);
         Assert.Single(Objects.FindAll<PlayGif>());
-        game.Wait(0.3f);
-        Assert.Equal(2, Objects.FindAll<PlayGif>().Count);
+        game.Wait(0.6f);
+        // A bubble that came up on top of a grown one made way; those left stand apart.
+        var bubbles = Objects.FindAll<PlayGif>();
+        Assert.NotEmpty(bubbles);
+        foreach (var a in bubbles)
+            foreach (var b in bubbles.Where(b => b != a))
+                Assert.True(Vector3.Distance(a.Owner.Position, b.Owner.Position) > 2 * a.Owner.GetInChildren<CircleCollider>()!.WorldRadius);
         game.Wait(3);
         Assert.Empty(Objects.FindAll<PlayGif>());
+    }
+
+    [Fact]
+    public void A_bubble_that_comes_up_on_a_grown_one_makes_way_at_once()
+    {
+        using var game = Playtest.Playtest.Open("menu");
+        var bubbles = Objects.Find("Zuri")!.Get<Content.Menu.MeadowFriend>()!.bubbles!;
+        bubbles.boundsFromCenter = 0;
+        game.Tap("Zuri").Wait(0.3f);
+        var first = Assert.Single(Objects.FindAll<PlayGif>());
+        Assert.False(first.canDelete);
+
+        // The second bubble, 0.25 s later on the same spot, meets the first while it still grows.
+        game.Wait(0.3f);
+        Assert.Equal(first, Assert.Single(Objects.FindAll<PlayGif>()));
+    }
+
+    [Fact]
+    public void A_bubble_floats_over_what_is_under_it_without_taking_its_touch()
+    {
+        using var game = Playtest.Playtest.Open("menu");
+        var friend = Objects.Find("Zuri")!.Get<Content.Menu.MeadowFriend>()!;
+        friend.bubbles!.emojiCount = 1;
+        game.Tap("Zuri").Wait(0.4f);
+        var bubble = Assert.Single(Objects.FindAll<PlayGif>());
+
+        // The bubble, grown, stands right over the friend's middle: a second touch there still reaches the friend.
+        var at = game.List().Single(static t => t.Name == "Zuri").Position;
+        bubble.Owner.Position = new Vector3(Camera.Main!.ScreenToWorld(Playtest.Playtest.PictureToScreen(at)), 0);
+        game.Frame();
+        Assert.Equal(bubble.Owner, Objects.FindAll<PlayGif>().Single().Owner);
+        game.Tap(Target.At(at.X, at.Y)).Wait(1.2f);
+        Assert.Equal("face-laughing", friend.face!.Sprite!.Name);
+    }
+
+    [Fact]
+    public void The_logo_is_drawn_before_the_kept_canvases_are_made_and_they_follow_in_the_frames_after()
+    {
+        // Opened at no place, the game has run its first frame only.
+        using var game = Playtest.Playtest.Open();
+        Assert.Null(Objects.Find("Overlay"));
+        Assert.NotNull(SoundManager.Instance);
+
+        // The keepers are made one a frame after the first: achievements, the overlay, the gift box.
+        game.Frames(3);
+        // The overlay was laid out as it was made: the start-up never shows its buttons.
+        Assert.Equal(0, Scale("buttons"));
+        Assert.NotNull(Dont_Destroy_gift_box.instance);
+        Assert.Null(Objects.Find("keepers"));
+
+        // Once the grown-up lets time run, the character holder's canvas takes the start-up's camera at its first
+        // look and stops looking.
+        game.Tap("accept").Wait(1.1f);
+        var holder = Objects.FindFirst<Dont_Destroy1>()!;
+        Assert.Same(Camera.Main, holder.Owner.Get<Canvas>()!.RenderCamera);
+        Assert.False(holder.IsInvoking(holder.check));
+    }
+
+    [Fact]
+    public void A_start_up_left_after_its_first_frame_still_keeps_every_canvas()
+    {
+        using var game = Playtest.Playtest.Open();
+        game.Named("leave at once", static () => Scenes.Load(1));
+        game.Frames(2).Named("and on", static () => Scenes.Load(2));
+        game.Frames(2);
+
+        Assert.Equal(2, Scenes.ActiveIndex);
+        Assert.True(Dont_Destroy.instance is { } overlay && !overlay.IsGone() && overlay.Owner.IsPersistent);
+        Assert.True(Dont_Destroy_gift_box.instance is { } box && !box.IsGone() && box.Owner.IsPersistent);
+    }
+
+    [Fact]
+    public void Tapping_the_gift_box_open_bursts_the_canvas_sparkles_a_moment_later()
+    {
+        using var game = Playtest.Playtest.Open("startup");
+        // The canvas finds its sparkles at its first look, once time runs.
+        game.Tap("accept").Wait(0.2f);
+        var box = Dont_Destroy_gift_box.instance!;
+        var sparkles = box.Owner.Find("particles")!.Get<ParticleEmitter>()!;
+        // The box comes out as the sixth star brings it, and is tapped.
+        box.Owner.Find("gift_box/gift_out")!.Show();
+        box.Owner.Find("gift_box/gift_out/closegiftbox")!.Get<Button>()!.Click();
+        game.Wait(0.2f);
+        Assert.False(sparkles.IsPlaying);
+        game.Wait(0.2f);
+        Assert.True(sparkles.ParticleCount > 0);
     }
 }

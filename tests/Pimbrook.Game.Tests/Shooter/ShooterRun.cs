@@ -21,9 +21,9 @@ static class ShooterRun
     };
 
     /// <summary>The level that the hangar's play button starts, with the wave set drawn fixed, played up to the moment the ship is in.</summary>
-    public static Playtest.Playtest Level(int set, Playtest.Playtest? game = null)
+    public static Playtest.Playtest Level(int set, Playtest.Playtest? game = null, int seed = 5)
     {
-        game ??= Playtest.Playtest.Open(options: Small with { Seed = 5 });
+        game ??= Playtest.Playtest.Open(options: Small with { Seed = seed });
         game.Open("shooter");
         var intro = Objects.FindFirst<Startgame>()!;
         intro.Managelevel = [intro.Managelevel[set]];

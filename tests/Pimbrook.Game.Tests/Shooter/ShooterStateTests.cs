@@ -78,6 +78,22 @@ public sealed class ShooterStateTests
     }
 
     [Theory]
+    [InlineData("Win")]
+    [InlineData("Lose")]
+    public void The_win_and_lose_menus_lead_home_with_time_running(string menu)
+    {
+        using var game = ShooterRun.Level(0);
+        // The level ends as its last formation or the ship's last life would end it.
+        if (menu == "Win") ShooterRun.Manage.Endgame();
+        else ShooterRun.Manage.Losegame();
+        game.WaitUntil(() => Objects.Find(menu + "(Clone)") is not null, 5, "the " + menu + " menu");
+
+        game.Tap(ShooterRun.In(menu + "(Clone)", "home")).Wait(1.5f);
+        Assert.Equal(Buttons.HomeScene, Scenes.ActiveName);
+        Assert.Equal(1, Time.TimeScale);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(7, 7)]
     [InlineData(16, 15)]

@@ -5,17 +5,27 @@ namespace Pimbrook.Game.Tests.Shooter;
 [Collection("World")]
 public sealed class WaveSetTests
 {
-    public static TheoryData<int> AllWaveSets => [.. Enumerable.Range(0, 14)];
+    /// <summary>Every wave set with two draws of the game's dice: shots, pickups and attacks fall differently in each.</summary>
+    public static TheoryData<int, int> AllWaveSets
+    {
+        get
+        {
+            var cases = new TheoryData<int, int>();
+            foreach (var seed in (int[])[3, 5])
+                for (var set = 0; set < 14; set++) cases.Add(set, seed);
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(AllWaveSets))]
-    public void A_simple_pilot_finishes_every_wave_set(int set)
+    public void A_simple_pilot_finishes_every_wave_set(int set, int seed)
     {
-        using var game = ShooterRun.Level(set);
+        using var game = ShooterRun.Level(set, seed: seed);
         var won = new Pilot(game).Fly(maxSeconds: 300);
 
         var manage = ShooterRun.Manage;
-        Assert.True(won, $"wave set {set} was {(manage.End ? "lost" : "never finished")} with life {manage.Life}, score {manage.Score}");
+        Assert.True(won, $"wave set {set} with seed {seed} was {(manage.End ? "lost" : "never finished")} with life {manage.Life}, score {manage.Score}");
     }
 
     [Fact]

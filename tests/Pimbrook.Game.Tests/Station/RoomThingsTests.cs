@@ -46,14 +46,47 @@ public sealed class RoomThingsTests
         foreach (var area in Objects.FindAll<TouchArea>())
         {
             var o = area.Owner;
-            // Canvas units: the camera sits at the origin and a world unit is 108 of them.
-            var centre = o.Position2 * SpriteRenderer.UnitsPerWorldUnit;
-            var half = o.Size * new Vector2(o.LossyScale.X, o.LossyScale.Y) * SpriteRenderer.UnitsPerWorldUnit / 2;
+            var (lo, hi) = Bounds(o);
             foreach (var (zone, min, max) in kept)
-            {
-                var clear = centre.X + half.X <= min.X || centre.X - half.X >= max.X || centre.Y + half.Y <= min.Y || centre.Y - half.Y >= max.Y;
-                Assert.True(clear || o.GetInParent<Canvas>() is not { } c || c.SortingOrder > 20, $"{o.Name} reaches into the {zone}");
-            }
+                Assert.True(!Overlap(lo, hi, min, max) || o.GetInParent<Canvas>() is not { } c || c.SortingOrder > 20, $"{o.Name} reaches into the {zone}");
         }
     }
+
+    [Fact]
+    public void Every_thing_in_the_lab_has_room_of_its_own_and_the_robots_crew_bar_shows_over_none_of_them()
+    {
+        using var game = Playtest.Playtest.Open("lab");
+        var things = Objects.FindAll<TouchArea>().Select(static a => a.Owner)
+            .Where(static o => o.GetInParent<Canvas>() is { SortingOrder: <= 20 }).ToList();
+        Assert.True(things.Count >= 20, $"{things.Count} things in the lab");
+        for (var i = 0; i < things.Count; i++)
+            for (var j = i + 1; j < things.Count; j++)
+            {
+                var (a, b) = (Bounds(things[i]), Bounds(things[j]));
+                Assert.False(Overlap(a.min, a.max, b.min, b.max), $"{things[i].Name} and {things[j].Name} share a spot");
+            }
+
+        game.Tap("robot").Wait(0.3f);
+        var bar = Objects.Find("crew bar")!;
+        Assert.True(bar.IsActive);
+        var shown = Bounds(bar);
+        foreach (var o in things)
+        {
+            var (min, max) = Bounds(o);
+            Assert.False(Overlap(min, max, shown.min, shown.max), $"the crew bar covers the {o.Name}");
+        }
+        game.Tap("robot").Wait(0.3f);
+        Assert.False(bar.IsActive);
+    }
+
+    // An object's rectangle in canvas units: the camera sits at the origin and a world unit is 108 of them.
+    static (Vector2 min, Vector2 max) Bounds(SceneObject o)
+    {
+        var centre = o.Position2 * SpriteRenderer.UnitsPerWorldUnit;
+        var half = o.Size * new Vector2(o.LossyScale.X, o.LossyScale.Y) * SpriteRenderer.UnitsPerWorldUnit / 2;
+        return (centre - half, centre + half);
+    }
+
+    static bool Overlap(Vector2 aMin, Vector2 aMax, Vector2 bMin, Vector2 bMax) =>
+        aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
 }

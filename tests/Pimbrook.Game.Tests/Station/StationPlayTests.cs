@@ -68,6 +68,29 @@ public sealed class StationPlayTests
         game.Frames(2);
         Assert.Equal(Content.Station.Scope.ScopeScene.ZoomMax, camera.OrthographicSize);
 
+        // Two fingers spreading 200 pixels apart zoom in by two, and a pinch cannot zoom past the nearest view.
+        var input = game.World.System<InputSystem>();
+        input.PointerDown(1, new System.Numerics.Vector2(500, 300));
+        input.PointerDown(2, new System.Numerics.Vector2(700, 300));
+        game.Frames(2);
+        for (var i = 1; i <= 10; i++)
+        {
+            input.PointerMove(2, new System.Numerics.Vector2(700 + i * 20, 300));
+            game.Frames(1);
+        }
+        Assert.Equal(Content.Station.Scope.ScopeScene.ZoomMax - 2, camera.OrthographicSize, 2);
+        for (var i = 1; i <= 60; i++)
+        {
+            input.PointerMove(1, new System.Numerics.Vector2(500 - i * 8, 300));
+            input.PointerMove(2, new System.Numerics.Vector2(900 + i * 8, 300));
+            game.Frames(1);
+        }
+        Assert.Equal(Content.Station.Scope.ScopeScene.ZoomMin, camera.OrthographicSize);
+        input.PointerUp(1, new System.Numerics.Vector2(20, 300));
+        input.PointerUp(2, new System.Numerics.Vector2(1380, 300));
+        input.Wheel(-200);
+        game.Frames(2);
+
         // The camera drifts on and the layers come round again: the sky stays full.
         var start = camera.Owner.Position.X;
         game.Wait(8);

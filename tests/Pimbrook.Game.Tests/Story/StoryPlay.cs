@@ -44,13 +44,18 @@ static class StoryPlay
     }
 
     /// <summary>A drag that waits, as a child would, while the reward star flies across what it starts on.</summary>
-    public static Playtest.Playtest DragPastStar(this Playtest.Playtest game, Target from, Target to)
+    public static Playtest.Playtest DragPastStar(this Playtest.Playtest game, Target from, Target to) => PastStar(game, () => game.Drag(from, to));
+
+    /// <summary>A tap that waits, as a child would, while the reward star flies across what it is on.</summary>
+    public static Playtest.Playtest TapPastStar(this Playtest.Playtest game, Target on) => PastStar(game, () => game.Tap(on));
+
+    static Playtest.Playtest PastStar(Playtest.Playtest game, Func<Playtest.Playtest> touch)
     {
         for (var tries = 0; ; tries++)
         {
             try
             {
-                return game.Drag(from, to);
+                return touch();
             }
             catch (PlaytestFailure f) when (tries < 4 && f.Problem.Contains("flying_star", StringComparison.Ordinal))
             {

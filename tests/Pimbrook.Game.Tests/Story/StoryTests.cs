@@ -47,7 +47,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void From_a_new_save_the_hints_lead_through_all_five_tasks_across_a_restart_and_the_wolf_joins_the_picker()
+    public void From_a_new_save_the_hints_lead_through_all_five_tasks_with_a_restart_between_each_and_the_wolf_joins_the_picker()
     {
         var data = Path.Combine(Path.GetTempPath(), "story-" + Guid.NewGuid().ToString("N")[..8]);
         using var game = Open("kitchen", data);
@@ -62,11 +62,9 @@ public sealed class StoryTests
             Assert.Null(Objects.Find(StoryTown.DialogName));
             game.Do(task);
             Assert.Equal("1", game.Pref($"SaveTask{task}"));
-            if (task == 2)
-            {
-                game.Restart();
-                Into(game, "lounge");
-            }
+            // A restart between any two tasks keeps what was done.
+            game.Restart();
+            Into(game, "lounge");
         }
         Assert.Equal(0, StoryPlay.HintShown());
         game.Go("lounge").Tap("picker").Wait(1.4f);
@@ -88,6 +86,38 @@ public sealed class StoryTests
         game.Do(3).Do(4).Do(1);
         for (var k = 1; k <= 5; k++) Assert.Equal("1", game.Pref($"SaveTask{k}"));
         Assert.Equal(0, StoryPlay.HintShown());
+    }
+
+    [Fact]
+    public void Out_of_order_and_with_a_restart_between_each_task_the_hint_shown_always_opens_a_task_still_to_do()
+    {
+        var data = Path.Combine(Path.GetTempPath(), "story-" + Guid.NewGuid().ToString("N")[..8]);
+        using var game = Open("lounge", data);
+        var done = new List<int>();
+        void FollowHint()
+        {
+            var hint = StoryPlay.HintShown();
+            Assert.True(hint > 0, $"no hint to follow after tasks {string.Join(", ", done)}");
+            game.Tap($"story hint {hint}").Wait(0.3f);
+            var page = Enumerable.Range(1, 5).Single(static k => Objects.Find($"page {k}") is not null);
+            Assert.DoesNotContain(page, done);
+            game.Tap("story close").Wait(0.3f);
+        }
+        foreach (var task in new[] { 3, 1, 5, 2, 4 })
+        {
+            FollowHint();
+            game.Do(task);
+            done.Add(task);
+            if (done.Count == 5) break;
+            // Both the hint left showing and the one a new start shows lead on.
+            FollowHint();
+            game.Restart();
+            Into(game, "lounge");
+        }
+        Assert.Equal(0, StoryPlay.HintShown());
+        for (var k = 1; k <= 5; k++) Assert.Equal("1", game.Pref($"SaveTask{k}"));
+        game.Dispose();
+        Directory.Delete(data, recursive: true);
     }
 
     [Fact]

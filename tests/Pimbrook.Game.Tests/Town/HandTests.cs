@@ -6,11 +6,15 @@ namespace Pimbrook.Game.Tests.Town;
 
 public sealed class HandTests
 {
-    [Fact]
-    public void A_character_wears_a_hat_and_a_mask_holds_a_thing_and_gives_them_back()
+    [Theory]
+    [InlineData("Men", "Theo")]
+    [InlineData("Women", "June")]
+    [InlineData("Boys", "Finn")]
+    [InlineData("Girls", "Poppy")]
+    public void A_character_wears_a_hat_and_a_mask_holds_a_thing_and_gives_them_back(string family, string name)
     {
         using var game = Open("lounge");
-        var finn = game.TakeOut("Boys", "Finn", Room(460, -150));
+        var finn = game.TakeOut(family, name, Room(460, -150));
         var hat = Objects.Find("hat-straw")!;
 
         game.Drag(hat, Under(finn.Owner.Find("hat")!)).Wait(0.5f);
@@ -27,20 +31,34 @@ public sealed class HandTests
         game.Drag(Room(top.X, top.Y + 60), Room(-200, -200)).Wait(0.6f);
         Assert.Equal("ItemParent", hat.Parent!.Name);
         Assert.False(finn.Owner.Find("hat")!.Get<ItemPickController>()!.isPickingItem);
+
+        var mask = Objects.Find("mask-cat")!;
+        game.Drag(mask, Room(-100, -200)).Wait(0.6f);
+        Assert.Equal("ItemParent", mask.Parent!.Name);
+        var apple = Objects.Find("apple")!;
+        game.Drag(apple, Room(0, -200)).Wait(0.6f);
+        Assert.Equal("ItemParent", apple.Parent!.Name);
+        Assert.False(finn.Owner.Find("arm/hand")!.Get<ItemPickController>()!.isPickingItem, "the hand is free again");
     }
 
-    [Fact]
-    public void Food_held_to_the_mouth_goes_in_three_bites_and_a_cup_is_drunk_empty()
+    [Theory]
+    [InlineData("Men", "Theo")]
+    [InlineData("Women", "June")]
+    [InlineData("Boys", "Finn")]
+    [InlineData("Girls", "Poppy")]
+    public void Food_held_to_the_mouth_goes_in_bites_and_a_cup_is_drunk_empty(string family, string name)
     {
         using var game = Open("lounge");
-        var finn = game.TakeOut("Boys", "Finn", Room(800, -150));
+        var finn = game.TakeOut(family, name, Room(800, -150));
         var mouth = finn.Owner.Find("mouth")!;
         var cake = Objects.Find("cake")!;
 
         game.Press(cake).Move(Under(mouth)).Wait(0.3f);
-        Assert.InRange(cake.Get<Image>()!.ClipRight, 0.29f, 0.7f);
+        Assert.InRange(cake.Get<Image>()!.ClipRight, 0.29f, 0.31f);
         Assert.True(GameManager.Instance.b_gift_p_1);
-        game.Wait(4.5f).Release().Wait(0.2f);
+        game.Wait(2);
+        Assert.InRange(cake.Get<Image>()!.ClipRight, 0.59f, 0.61f);
+        game.Wait(2.5f).Release().Wait(0.2f);
         Assert.True(cake.IsGone());
 
         var cup = Objects.Find("cup")!;

@@ -19,8 +19,8 @@ public sealed class RoomRewardsTests
 
             game.Tap("guest-ziggy");
             game.WaitUntil(static () => PreferenceStore.GetInt("guest-ziggy") == 1, 15, "the clip's reward");
-            // The card stays up after its reward until it is closed.
-            game.Key("Escape").Wait(0.5f);
+            // The card stays up after its reward until it is closed (the back key in the town asks to leave the game).
+            game.Wait(1.2f).Tap("overlay-close").Wait(0.5f);
             game.Wait(0.5f);
             Assert.True(ziggy.Owner.Get<BoxCollider>()!.Enabled);
             Assert.True(ziggy.Owner.Child(0).Get<BoxCollider>()!.Enabled, "its head can be taken too");
@@ -42,8 +42,8 @@ public sealed class RoomRewardsTests
         Assert.False(slider_script.WolfJoins);
         slider_script.LetWolfJoin();
         game.Tap("picker").Wait(1.4f).Tap("family Wolf").Wait(0.9f);
-        // The wolf's panel bears its name too: the character is the one with a character's component.
-        var wolf = Objects.FindAll<PimbrookCharacters>().Single(static c => c.Owner.Name == "Wolf");
+        // Found by its name: its panel bears another.
+        var wolf = Objects.Find("Wolf")!.Get<PimbrookCharacters>()!;
         game.Drag(wolf.Owner, Room(460, -150)).Wait(0.8f);
         Assert.False(wolf.inPanel);
         Assert.Equal("ItemParent", wolf.Owner.Parent!.Name);

@@ -33,16 +33,24 @@ static class TownGame
     /// <summary>A point of the room (its centre is 0,0, y up) while the room is not scrolled.</summary>
     public static Target Room(float x, float y) => Target.At(x + 960, 540 - y);
 
-    /// <summary>Opens the family's panel, carries the character out to a point of the room, lets it go and closes the panel.</summary>
-    public static PimbrookCharacters TakeOut(this Playtest.Playtest game, string family, string name, Target to)
+    /// <summary>Opens the family's panel, carries the character out to a point of the room, lets it go and, unless told otherwise, closes the panel.</summary>
+    public static PimbrookCharacters TakeOut(this Playtest.Playtest game, string family, string name, Target to, bool close = true)
     {
-        if (Objects.FindFirst<slider_script>()!.click == 0) game.Tap("picker").Wait(1.4f);
-        game.Tap($"family {family}").Wait(0.9f);
+        game.OpenPanel(family);
         var c = Objects.Find(name)!.Get<PimbrookCharacters>()!;
-        game.Drag(name, to).Wait(0.8f);
-        game.Tap($"family {family}").Wait(0.9f);
+        game.Drag(c.Owner, to).Wait(0.8f);
+        if (close) game.Tap($"family {family}").Wait(0.9f);
         return c;
     }
+
+    /// <summary>Folds the picker out if it is folded in and opens the family's panel.</summary>
+    public static Playtest.Playtest OpenPanel(this Playtest.Playtest game, string family)
+    {
+        if (Objects.FindFirst<slider_script>()!.click == 0) game.Tap("picker").Wait(1.4f);
+        return game.Tap($"family {family}").Wait(0.9f);
+    }
+
+    public static DragAndDropVessiq Hand => Objects.FindFirst<DragAndDropVessiq>()!;
 
     /// <summary>Where the character's feet are, in room units.</summary>
     public static float Feet(PimbrookCharacters c) =>

@@ -36,6 +36,70 @@ public sealed class WardrobeTests
 
     }
 
+    static Image Layer(PimbrookCharacters c, string layer) => layer switch
+    {
+        "shirt" => c.shirt,
+        "pant" => c.pant,
+        _ => c.frog!,
+    };
+
+    [Theory]
+    [InlineData("Men", "Theo", "adult-shirt-cardigan", "shirt")]
+    [InlineData("Boys", "Finn", "child-trousers-checks", "pant")]
+    [InlineData("Girls", "Zuri", "child-frock-stripes", "frog")]
+    public void A_garment_put_on_gives_the_old_one_back_folded_and_that_one_goes_on_again(string family, string name, string garment, string layer)
+    {
+        using var game = Open("bedroom");
+        var c = game.TakeOut(family, name, Room(-300, -150));
+        var worn = Layer(c, layer).Sprite!.Name;
+
+        game.Drag(garment, c.Owner).Wait(0.6f);
+        Assert.Equal($"{garment}-standing", Layer(c, layer).Sprite!.Name);
+        var old = Assert.Single(Folded());
+        Assert.Equal(worn.Replace("-standing", "-folded"), old.Get<Image>()!.Sprite!.Name);
+
+        game.Drag(Head(c), Room(150, 0)).Wait(0.8f);
+        game.Drag(old, c.Owner).Wait(0.6f);
+        Assert.Equal(worn, Layer(c, layer).Sprite!.Name);
+        Assert.False(old.IsActive, "the folded one went on");
+    }
+
+    // The children's shirt fits a boy and a girl alike, let go over them from the cubby.
+    [Theory]
+    [InlineData("Boys", "Finn")]
+    [InlineData("Girls", "Poppy")]
+    public void A_boy_and_a_girl_each_put_on_the_childrens_shirt_from_the_cubby(string family, string name)
+    {
+        using var game = Open("bedroom");
+        var c = game.TakeOut(family, name, Room(-300, -150));
+
+        game.Drag("child-shirt-stars", c.Owner).Wait(0.6f);
+        Assert.Equal("child-shirt-stars-standing", c.shirt.Sprite!.Name);
+        Assert.True(c.shirt.Enabled);
+        Assert.False(Objects.Find("child-shirt-stars")?.IsActive ?? false, "the shirt went onto the child");
+        Assert.False(c.Owner.Get<BoxCollider>()!.IsTrigger, "the child keeps a solid body");
+        Assert.Equal(1, c.Owner.Get<Rigidbody>()!.GravityScale);
+    }
+
+    [Fact]
+    public void A_fitting_garment_carried_over_a_character_and_away_leaves_it_standing_as_before()
+    {
+        using var game = Open("bedroom");
+        var theo = game.TakeOut("Men", "Theo", Room(-300, -150));
+        var before = theo.pant.Sprite;
+
+        game.Press("adult-trousers-checks").Move(theo.Owner).Wait(0.3f);
+        Assert.True(theo.changeMyDress, "the trousers reached him");
+        game.Move(Room(400, 100)).Wait(0.3f).Release().Wait(0.6f);
+        Assert.False(theo.changeMyDress);
+        Assert.Same(before, theo.pant.Sprite);
+        Assert.False(theo.Owner.Get<BoxCollider>()!.IsTrigger);
+        Assert.Equal(1, theo.Owner.Get<Rigidbody>()!.GravityScale);
+        // Solid again, he falls when lifted up and let go, and lands on his feet.
+        game.Drag(Head(theo), Room(-300, 200)).Wait(1.2f);
+        Assert.InRange(Feet(theo), FloorY - 12, FloorY + 12);
+    }
+
     [Fact]
     public void A_man_changing_trousers_gets_the_old_pair_folded_and_a_boy_refuses_grown_ups_trousers()
     {

@@ -39,7 +39,7 @@ public static class DressingRoomScene
         room.redzone = Alarm(stage.Layer("Alarm", 5), 640);
 
         Wall(canvas);
-        canvas.Picture("dress-mirror", (0, -30), "mirror").Scaled(0.7f);
+        Mirror(canvas);
         canvas.Picture("dress-stage", (0, -440), "stage");
         Outfits(canvas, room);
         NecklaceList(canvas, room.character!);
@@ -47,7 +47,7 @@ public static class DressingRoomScene
         Wardrobe(canvas, room);
         Disco(canvas, room);
         var helper = canvas.Gadget("station-robot", (-380, -390), StationSounds.Robot, "helper robot");
-        helper.Owner.Find("face")!.Scaled(0.7f).Add(new Pimbrook.Game.Shell.wavy { value = 6, time = 1.3f });
+        helper.Owner.Scaled(0.7f).Find("face")!.Add(new Pimbrook.Game.Shell.wavy { value = 6, time = 1.3f });
         Floor(canvas);
         Back(canvas, ControlRoom);
         stage.Layer("Fade", 20).Fader();
@@ -73,8 +73,16 @@ public static class DressingRoomScene
         canvas.Trinket("station-cactus", (-890, -255), StationSounds.Rustle, Fidget.Wobble, 0.8f, "cactus");
         canvas.Trinket("dress-boots", (565, -480), StationSounds.Clonk, Fidget.Hop, 0.8f, "moon boots");
         canvas.Trinket("station-crate", (830, -472), StationSounds.Clonk, Fidget.Shake, 0.75f, "crate");
-        canvas.Trinket("station-stool", (-250, -478), StationSounds.Spin, Fidget.Spin, 0.8f, "stool");
-        canvas.Trinket("station-juice", (-735, -78), StationSounds.Crunch, Fidget.Hop, 0.7f, "juice");
+        canvas.Trinket("station-stool", (-220, -478), StationSounds.Spin, Fidget.Spin, 0.8f, "stool");
+        canvas.Trinket("station-juice", (-735, -50), StationSounds.Crunch, Fidget.Hop, 0.7f, "juice");
+    }
+
+    // The big mirror behind the stage: the room shows in its glass, and the bulbs round it glow brighter and softer.
+    static void Mirror(SceneObject canvas)
+    {
+        var mirror = canvas.Picture("dress-mirror", (0, -30), "mirror").Scaled(0.7f);
+        var glow = mirror.Picture("dress-mirror-glow", name: "bulb glow");
+        Alive(glow, new AnimationClip("glow").Float("", static (o, a) => o.Get<Image>()!.Alpha = a, (0, 0.35f), (0.9f, 1f), (1.8f, 0.35f)));
     }
 
     static void Outfits(SceneObject canvas, dressup room)
@@ -145,7 +153,7 @@ public static class DressingRoomScene
         room.screen = a;
         room.screen2 = b;
         room.prtcl = Sparkles(canvas, "style sparkles", (-640, -120), StationSounds.Magic, 110, loop: true);
-        var red = canvas.Gadget("station-red-button", (-600, -70), StationSounds.Alarm, "red button");
+        var red = canvas.Gadget("station-red-button", (-600, -40), StationSounds.Alarm, "red button");
         red.Owner.Find("face")!.Scaled(0.75f);
         red.OnClick(room, static r => r.redbtn());
     }
@@ -162,7 +170,7 @@ public static class DressingRoomScene
     static void Wardrobe(SceneObject canvas, dressup room)
     {
         canvas.Picture("dress-wardrobe", (390, -235), "wardrobe").Scaled(0.75f);
-        foreach (var (name, x, side) in new[] { ("wardrobe left door", 328f, 1f), ("wardrobe right door", 452f, -1f) })
+        foreach (var (name, x, side) in new[] { ("wardrobe left door", 327f, 1f), ("wardrobe right door", 453f, -1f) })
         {
             var door = canvas.Gadget("dress-wardrobe-door", (x, -235), StationSounds.Locker, name);
             door.Owner.Scaled(0.75f);
@@ -180,8 +188,9 @@ public static class DressingRoomScene
 
     static void Disco(SceneObject canvas, dressup room)
     {
+        // Its whole touch area keeps right of the banner's strip and left of the hanging plant.
         var ball = canvas.Button("dress-disco", (430, 400), "disco ball");
-        ball.Owner.Find("face")!.Scaled(0.7f);
+        ball.Owner.Scaled(0.7f);
         Alive(ball.Owner, new AnimationClip("sway").Rotation("face", (0, -8f), (1.5f, 8f), (3, -8f)));
         var sparkles = Sparkles(ball.Owner, "disco sparkles", (0, -10), StationSounds.Magic, 160, loop: true);
         ball.OnClick(room, r => r.partcleplay(sparkles));

@@ -20,6 +20,9 @@ public static class LabScene
     /// <summary>The telescope: a tap swings it up to the sky and opens the star field.</summary>
     public const string Telescope = "telescope";
 
+    /// <summary>Where the robot's crew bar shows: a stretch of wall with nothing to touch under it.</summary>
+    public static readonly (float x, float y) CrewBarAt = (620, 100);
+
     static void Build()
     {
         var (stage, sky) = Open("lab-wall");
@@ -32,48 +35,47 @@ public static class LabScene
         lab.redzone = Alarm(stage.Layer("Alarm", 5), 820);
 
         Wall(canvas);
-        canvas.Picture("lab-jars", (-560, 170), "jar shelf");
-        canvas.Picture("lab-jars", (560, 250), "high shelf").LocalScale = new Vector3(-0.8f, 0.8f, 1);
+        // Under the place where the robot's crew bar shows, only jars on a shelf that nobody touches.
+        canvas.Picture("lab-jars", (620, 95), "jar shelf").Scaled(0.8f);
         Machine(canvas, lab);
         Bench(canvas, lab);
         Cabinet(canvas, lab);
         Scope(canvas, lab);
         Robot(canvas);
         Floor(canvas);
-        var scientist = canvas.Picture("station-astronaut", (-340, -310), "scientist");
+        var scientist = canvas.Picture("station-astronaut", (-400, -330), "scientist");
         scientist.Add(new Pimbrook.Game.Shell.Bouncy { jump = 10, jumpingtime = 0.7f });
         scientist.Add(new Pimbrook.Game.Town.char_script());
         Back(canvas, ControlRoom);
         stage.Layer("Fade", 20).Fader();
     }
 
-    // Far back on the walls: a photo from home, blinking lights, a star chart, the clock, a hanging plant, snacks over
-    // the cabinet and a teddy floating by the porthole.
+    // On the walls, each with room round it: a photo from home, blinking lights and a shelf of snacks by the machine, a
+    // hanging plant and a teddy floating by the porthole, the star chart, the clock and the helix screen on the right.
     static void Wall(SceneObject canvas)
     {
-        canvas.Far("station-vent", (520, -30));
-        canvas.Trinket("station-photo-planet", (-850, 250), StationSounds.Flutter, Fidget.Swing, 0.9f, "photo of the ringed planet");
-        canvas.BlinkingPanel((-850, 55), 0.85f, offset: 0.3f);
-        canvas.Trinket("station-star-chart", (760, 430), StationSounds.Flutter, Fidget.Swing, 0.9f, "star chart");
-        canvas.Clock((890, 265), 0.8f);
+        canvas.Trinket("station-photo-planet", (-870, 290), StationSounds.Flutter, Fidget.Swing, 0.9f, "photo of the ringed planet");
+        canvas.BlinkingPanel((-850, 60), 0.85f, offset: 0.3f);
+        canvas.SnackShelf((-590, 160), 0.75f);
         canvas.Trinket("station-hanging-plant", (-420, 440), StationSounds.Rustle, Fidget.Swing, 0.8f, "hanging plant");
-        canvas.SnackShelf((700, 60), 0.75f);
-        canvas.FloatingToy((-330, 20), 0.8f);
+        canvas.FloatingToy((-330, 50), 0.8f);
+        canvas.Trinket("station-star-chart", (760, 430), StationSounds.Flutter, Fidget.Swing, 0.9f, "star chart");
+        canvas.Clock((890, 255), 0.8f);
     }
 
-    // In front: cables trailing from the machine, a stool, a crate of samples, a mug left on the bench.
+    // In front: cables trailing from the machine, a stool by the bench, a crate of samples by the cabinet.
     static void Floor(SceneObject canvas)
     {
-        canvas.Trinket("station-mug", (250, -210), StationSounds.Clonk, Fidget.Hop, 0.8f, "mug");
-        canvas.Trinket("station-cables", (-60, -495), StationSounds.Zap, Fidget.Shake, 0.7f, "cables");
-        canvas.Trinket("station-stool", (200, -478), StationSounds.Spin, Fidget.Spin, 0.85f, "stool");
-        canvas.Trinket("station-crate", (575, -470), StationSounds.Clonk, Fidget.Shake, 0.8f, "crate");
+        canvas.Trinket("station-cables", (-130, -470), StationSounds.Zap, Fidget.Shake, 0.7f, "cables");
+        canvas.Trinket("station-stool", (200, -455), StationSounds.Spin, Fidget.Spin, 0.85f, "stool");
+        canvas.Trinket("station-crate", (720, -480), StationSounds.Clonk, Fidget.Shake, 0.8f, "crate");
     }
 
     // The machine's light, a beam above it and a hologram planet grow one after the other.
     static void Machine(SceneObject canvas, Game.Station.Lab lab)
     {
-        var machine = canvas.Gadget("lab-machine", (-600, -240), StationSounds.Machine, "machine");
+        var machine = canvas.Gadget("lab-machine", (-595, -215), StationSounds.Machine, "machine");
+        machine.Owner.Scaled(0.85f);
         var light = machine.Owner.Picture("lab-light", (0, 150), "light");
         light.Picture("lab-beam", (0, 60), "beam");
         var holo = light.Picture("lab-holo", (0, 200), "hologram");
@@ -85,11 +87,13 @@ public static class LabScene
         machine.OnClick(lab, static l => l.machine());
     }
 
-    // A bench with the bubbling flask and two screens on it.
+    // A long bench with the bubbling flask, the red button, the heart screen and a mug on it; the helix screen hangs on the
+    // wall over the telescope.
     static void Bench(SceneObject canvas, Game.Station.Lab lab)
     {
-        canvas.Picture("lab-table", (0, -340), "bench");
-        var flask = canvas.Button("lab-flask", (-150, -135), "flask");
+        canvas.Picture("lab-table", (40, -340), "bench").LocalScale = new Vector3(1.2f, 1, 1);
+        canvas.Trinket("station-mug", (300, -205), StationSounds.Clonk, Fidget.Hop, 0.8f, "mug");
+        var flask = canvas.Button("lab-flask", (-190, -135), "flask");
         var bubbles = Sounded(flask.Owner.Node("bubbles", (0, 40), (120, 60)), StationSounds.Bubbles, loop: true).Owner.Add(new ParticleEmitter
         {
             PlayOnEnable = false, Rate = 8, Lifetime = new(0.8f, 1.4f), StartSpeed = new(60, 120), Direction = 90, Spread = 25, EmitRadius = 30,
@@ -97,17 +101,17 @@ public static class LabScene
         });
         lab.prtcl = bubbles;
         flask.OnClick(lab, static l => l.prtcls());
-        Screen(canvas, lab, "heart screen", (100, -160), "lab-heart");
-        var red = canvas.Gadget("station-red-button", (-10, -195), StationSounds.Alarm, "red button");
-        red.Owner.Find("face")!.Scaled(0.8f);
+        Screen(canvas, lab, "heart screen", (140, -150), "lab-heart", 0.7f);
+        var red = canvas.Gadget("station-red-button", (-30, -200), StationSounds.Alarm, "red button");
+        red.Owner.Scaled(0.8f);
         red.OnClick(lab, static l => l.redbtn());
-        Screen(canvas, lab, "helix screen", (330, 150), "lab-dna");
+        Screen(canvas, lab, "helix screen", (470, 320), "lab-dna", 0.8f);
     }
 
-    static void Screen(SceneObject canvas, Game.Station.Lab lab, string name, (float x, float y) at, string display)
+    static void Screen(SceneObject canvas, Game.Station.Lab lab, string name, (float x, float y) at, string display, float scale)
     {
         var screen = canvas.Gadget("station-screen", at, StationSounds.Screen, name);
-        screen.Owner.Scaled(0.8f);
+        screen.Owner.Scaled(scale);
         var shown = screen.Owner.Picture(display, (0, 13), "display");
         Alive(shown, new AnimationClip("glow").Scale("", (0, Vector3.One), (0.6f, new Vector3(1.03f, 0.97f, 1)), (1.2f, Vector3.One)));
         screen.OnClick(lab, l => l.screen(shown));
@@ -115,10 +119,11 @@ public static class LabScene
 
     static void Cabinet(SceneObject canvas, Game.Station.Lab lab)
     {
-        canvas.Picture("lab-cabinet", (700, -190), "cabinet");
-        foreach (var (name, x, side) in new[] { ("cabinet left door", 640f, 1f), ("cabinet right door", 760f, -1f) })
+        canvas.Picture("lab-cabinet", (800, -190), "cabinet").Scaled(0.85f);
+        foreach (var (name, x, side) in new[] { ("cabinet left door", 747f, 1f), ("cabinet right door", 853f, -1f) })
         {
-            var door = canvas.Gadget("lab-cabinet-door", (x, -182), StationSounds.Locker, name);
+            var door = canvas.Gadget("lab-cabinet-door", (x, -183), StationSounds.Locker, name);
+            door.Owner.Scaled(0.85f);
             door.Owner.Find("face")!.LocalScale = new Vector3(side, 1, 1);
             // The door swings on its outer edge: it narrows to a sliver there and shows the samples behind.
             door.Owner.Add(new Animation
@@ -134,8 +139,8 @@ public static class LabScene
 
     static void Scope(SceneObject canvas, Game.Station.Lab lab)
     {
-        var scope = canvas.Gadget("lab-scope", (360, -260), StationSounds.Scope, Telescope);
-        scope.Owner.Scaled(0.85f);
+        var scope = canvas.Gadget("lab-scope", (500, -270), StationSounds.Scope, Telescope);
+        scope.Owner.Scaled(0.8f);
         scope.Owner.Add(new Animation
         {
             Enabled = false, PlayAutomatically = true,
@@ -148,9 +153,10 @@ public static class LabScene
     // The robot shows its bar of crew friends, and tucks it away again.
     static void Robot(SceneObject canvas)
     {
-        var robot = canvas.Gadget("station-robot", (880, -400), StationSounds.Robot, "robot");
-        robot.Owner.Scaled(0.8f);
-        var bar = canvas.Picture("station-crew-bar", (640, 120), "crew bar").Hidden();
+        var robot = canvas.Gadget("station-robot", (880, -445), StationSounds.Robot, "robot");
+        robot.Owner.Scaled(0.7f);
+        // The bar shows on the wall over the cabinet, where only the jar shelf lies under it.
+        var bar = canvas.Picture("station-crew-bar", CrewBarAt, "crew bar").Hidden();
         var friends = robot.Owner.Add(new imposter_characters { bar = bar });
         robot.OnClick(friends, static f => f.btnclick());
     }

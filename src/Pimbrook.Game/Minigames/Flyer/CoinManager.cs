@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Game.Minigames.Flyer;
 using Pimbrook.Platform;
 
 namespace Tarnhollow;
@@ -22,16 +23,7 @@ public sealed class CoinManager : Component
         set => currentCoins = value;
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance is not null && !Instance.IsGone())
-        {
-            Owner.Destroy();
-            return;
-        }
-        Instance = this;
-        Owner.MakePersistent();
-    }
+    protected override void OnCreated() => Singletons.KeepFirst(ref Instance, this);
 
     protected override void OnStart()
     {

@@ -39,17 +39,9 @@ public sealed class PlayerController : Component
         }
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance is not null && Instance != this && !Instance.IsGone())
-            Instance.Owner.Destroy();
-        Instance = this;
-    }
+    protected override void OnCreated() => Singletons.TakeOver(ref Instance, this);
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override void OnDestroyed() => Singletons.Leave(ref Instance, this);
 
     protected override void OnEnabled() => GameManagers.GameStateChanged += Heard;
 

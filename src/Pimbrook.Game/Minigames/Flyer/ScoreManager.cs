@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Game.Minigames.Flyer;
 using Pimbrook.Platform;
 
 namespace Tarnhollow;
@@ -16,16 +17,7 @@ public sealed class ScoreManager : Component
     public int Score { get; private set; }
     public int BestScore { get; private set; }
 
-    protected override void OnCreated()
-    {
-        if (Instance is not null && !Instance.IsGone())
-        {
-            Owner.Destroy();
-            return;
-        }
-        Instance = this;
-        Owner.MakePersistent();
-    }
+    protected override void OnCreated() => Singletons.KeepFirst(ref Instance, this);
 
     protected override void OnStart()
     {

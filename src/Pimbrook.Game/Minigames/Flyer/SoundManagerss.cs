@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Game.Minigames.Flyer;
 using Pimbrook.Engine.Audio;
 using Pimbrook.Platform;
 
@@ -35,16 +36,7 @@ public sealed class SoundManagerss : Component
 
     AudioSource Source => audioSource ??= Owner.Get<AudioSource>() ?? Owner.Add(new AudioSource());
 
-    protected override void OnCreated()
-    {
-        if (Instance is not null && !Instance.IsGone())
-        {
-            Owner.Destroy();
-            return;
-        }
-        Instance = this;
-        Owner.MakePersistent();
-    }
+    protected override void OnCreated() => Singletons.KeepFirst(ref Instance, this);
 
     protected override void OnStart()
     {

@@ -46,17 +46,9 @@ public sealed class UIManager : Component
     // What the labels show now, so that a frame in which nothing changed builds no text.
     int shownScore = -1, shownBest = -1, shownCoins = int.MinValue;
 
-    protected override void OnCreated()
-    {
-        if (Instance is not null && Instance != this && !Instance.IsGone())
-            Instance.Owner.Destroy();
-        Instance = this;
-    }
+    protected override void OnCreated() => Singletons.TakeOver(ref Instance, this);
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override void OnDestroyed() => Singletons.Leave(ref Instance, this);
 
     protected override void OnEnabled()
     {

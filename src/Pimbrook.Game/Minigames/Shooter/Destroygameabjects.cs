@@ -11,18 +11,21 @@ public sealed class Destroygameabjects : Component
     public AudioSource? Audio;
     public Manage? Manage;
 
+    // Counted down in scaled time each frame rather than waited for, so that the many bursts of a fight make no garbage.
+    float left;
+
     // On every waking, not once: a spare burst plays and times out again each time it is used.
     protected override void OnEnabled()
     {
         Manage = ShooterObjects.FindManage();
         Audio ??= Owner.Get<AudioSource>();
         if (Sound) Audio.PlayIfOn(Manage);
-        StartRoutine(Remove());
+        left = Destroythis;
     }
 
-    IEnumerator<Wait> Remove()
+    protected override void OnFrame()
     {
-        yield return Wait.Seconds(Destroythis);
-        ShooterObjects.Remove(Owner);
+        left -= Time.DeltaTime;
+        if (left <= 0) ShooterObjects.Remove(Owner);
     }
 }

@@ -7,7 +7,7 @@ namespace Pimbrook.Game.Minigames.Shooter;
 /// A formation enemy: fires one of six patterns, chosen by the shot templates it carries, and reports its death
 /// or its escape to its formation exactly once.
 /// </summary>
-public sealed class Enemy : Component
+public sealed class Enemy : Member
 {
     const float FiringLine = 7.5f;
     const float EscapeLine = -11.5f;
@@ -16,31 +16,13 @@ public sealed class Enemy : Component
     public SceneObject? Bullet, Bullet2, Bullet3;
     public SceneObject?[] targets = new SceneObject?[3];
     public bool Randomfire;
-    public int Life;
-    public int Collision;
-    public SceneObject? Fire;
-    public int Score;
-    public SpriteRenderer? Spr;
-    public float timer;
-    public float Shottime;
-    public float Randomshot;
-    public Enemybox? Enemybox;
-    public SceneObject? Mymanage;
-    public Manage? Manage;
-    public bool barrage;
-    public float Timer2;
     public float Barragetime;
-    public int Once;
-    public Barlife? Showscore;
     public SceneObject? Output;
 
     protected override void OnStart()
     {
-        Manage = ShooterObjects.FindManage();
-        Showscore = ShooterObjects.FindBarlife();
-        Spr = Owner.Get<SpriteRenderer>();
+        base.OnStart();
         if (Randomfire) Shottime = Rand.Range(2.5f, 4.0f);
-        Enemybox = Mymanage?.Get<Enemybox>();
     }
 
     protected override void OnFrame()
@@ -118,18 +100,10 @@ public sealed class Enemy : Component
             ShooterObjects.Spawn(shot, new Vector3(m.Position2, Owner.Position.Z));
     }
 
-    protected override void OnTriggerBegin(Collider other)
+    protected override void Killed()
     {
-        var hits = EnemyHits.OnEnemy(other.Owner);
-        if (hits == 0) return;
-        Collision += hits;
-        if (Spr is not null) Spr.Flash = 1;
-        if (Collision >= Life)
-        {
-            ShooterObjects.Spawn(Fire, Owner.Position);
-            Gone(paid: true);
-        }
-        StartRoutine(EnemyHits.FlashBack(Spr));
+        ShooterObjects.Spawn(Fire, Owner.Position);
+        Gone(paid: true);
     }
 
     // Killed or escaped, the formation hears of this enemy once, and a kill pays once.
@@ -141,6 +115,8 @@ public sealed class Enemy : Component
             Enemybox?.Checkmyenemy();
             Once++;
         }
+        // A beam still shining under this enemy is put by for the next one rather than lost with it.
+        if (Output is { IsActive: true } beam && beam.Parent == Owner) ShooterObjects.Remove(beam);
         Owner.Destroy();
     }
 }

@@ -32,7 +32,11 @@ public abstract class GunGiant : Giant
         if (Gun2 is not null) Gun2.Rotation = angle;
     }
 
-    protected override void StopAttacks() => Output?.Destroy();
+    // The beam may already have shone out and been put by for another enemy: only one still under this boss goes.
+    protected override void StopAttacks()
+    {
+        if (Output is { IsActive: true } beam && beam.Parent == Owner) ShooterObjects.Remove(beam);
+    }
 
     protected override void OnFrame()
     {

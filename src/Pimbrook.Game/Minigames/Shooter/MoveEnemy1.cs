@@ -4,7 +4,7 @@ using Pimbrook.Engine;
 namespace Pimbrook.Game.Minigames.Shooter;
 
 /// <summary>An enemy that rides a timed chain of three moving waypoints, then leaves by one of four exits. Counted by no formation.</summary>
-public sealed class MoveEnemy1 : Component
+public sealed class MoveEnemy1 : LoneEnemy
 {
     const float FirePeriod = 2.5f;
 
@@ -15,28 +15,13 @@ public sealed class MoveEnemy1 : Component
         "Targetposition21", "Targetposition22", "Targetposition23", "Targetposition24",
     ];
 
-    public SceneObject? Bullet;
-    public SceneObject? target;
-    public int Life;
-    public int Collision;
-    public SceneObject? Fire;
     public SceneObject?[] Targetposition = new SceneObject?[10];
     public bool Moveout;
-    public Manage? Manage;
     public int direction;
-    public SpriteRenderer? Spr;
-    public int Score;
-    public float timer;
-    public float Randomshot;
-    public Barlife? Showscore;
-
-    bool paid;
 
     protected override void OnStart()
     {
-        Showscore = ShooterObjects.FindBarlife();
-        Manage = ShooterObjects.FindManage();
-        Spr = Owner.Get<SpriteRenderer>();
+        base.OnStart();
         if (Targetposition.Length < Route.Length) Targetposition = new SceneObject?[Route.Length];
         for (var i = 0; i < Route.Length; i++) Targetposition[i] = Objects.Find(Route[i]);
         var x = Owner.Position.X;
@@ -90,7 +75,6 @@ public sealed class MoveEnemy1 : Component
     protected override void OnFrame()
     {
         var dt = Time.DeltaTime;
-        if (Owner.Position.Y <= -11.5f) Owner.Destroy();
         Owner.Rotation = 0;
         var waypoint = direction >= 0 && direction < Targetposition.Length ? Targetposition[direction] : null;
         if (!Moveout)
@@ -106,28 +90,6 @@ public sealed class MoveEnemy1 : Component
                 Owner.Position = p + new Vector3((waypoint.Position2 - new Vector2(p.X, p.Y)) * (0.5f * dt), 0);
             }
         }
-        if (Owner.Position.Y > 7.5f) return;
-        timer += dt;
-        if (timer < FirePeriod) return;
-        Randomshot = Rand.Range(0, 101);
-        if (Randomshot > 50 || target is null) return;
-        ShooterObjects.Spawn(Bullet, new Vector3(target.Position2, Owner.Position.Z));
-        timer = 0;
-    }
-
-    protected override void OnTriggerBegin(Collider other)
-    {
-        var hits = EnemyHits.OnEnemy(other.Owner);
-        if (hits == 0) return;
-        Collision += hits;
-        if (Spr is not null) Spr.Flash = 1;
-        if (Collision >= Life)
-        {
-            ShooterObjects.Spawn(Fire, Owner.Position);
-            if (!paid) EnemyHits.Pay(Manage, Showscore, Score);
-            paid = true;
-            Owner.Destroy();
-        }
-        StartRoutine(EnemyHits.FlashBack(Spr));
+        LeaveOrFire(FirePeriod);
     }
 }

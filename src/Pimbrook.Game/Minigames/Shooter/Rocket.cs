@@ -21,8 +21,16 @@ public sealed class Rocket : Component
     bool Mine => Playerrocket && !enemyrocket;
     bool Theirs => enemyrocket && !Playerrocket;
 
-    protected override void OnCreated()
+    // The template's speed and target, which a spare rocket starts from again each time it is fired.
+    float launchSpeed;
+    SceneObject? launchTarget;
+    bool launched;
+
+    // On every waking, not once: a spare rocket starts over each time it is fired.
+    protected override void OnEnabled()
     {
+        if (!launched) (launchSpeed, launchTarget, launched) = (Speed, Target, true);
+        (Speed, Target, Direction) = (launchSpeed, launchTarget, false);
         Manage = ShooterObjects.FindManage();
         Audio = Owner.Get<AudioSource>();
         Audio2 = Objects.Find("Rocketaudio")?.Get<AudioSource>();
@@ -77,8 +85,8 @@ public sealed class Rocket : Component
 
     void Blast()
     {
-        if (Owner.IsDestroyed) return;
+        if (Owner.IsDestroyed || !Owner.IsActive) return;
         ShooterObjects.Spawn(LastFire, Owner.Position);
-        Owner.Destroy();
+        ShooterObjects.Remove(Owner);
     }
 }

@@ -14,6 +14,9 @@ public sealed class Spares : Component
     /// <summary>Copies of each kind made while the scene loads, so that the first seconds of a fight copy nothing.</summary>
     public int Ready = 6;
 
+    /// <summary>Kinds kept once used but not made ahead: rarer things (beams, rockets), whose first copy is made when first needed.</summary>
+    public SceneObject?[] Rare = [];
+
     internal static Spares? Current;
 
     readonly Dictionary<SceneObject, Stack<SceneObject>> idle = new(ReferenceEqualityComparer.Instance);
@@ -33,6 +36,8 @@ public sealed class Spares : Component
                 spare.Push(copy);
             }
         }
+        foreach (var kind in Rare)
+            if (kind is not null) idle.TryAdd(kind, new Stack<SceneObject>());
     }
 
     protected override void OnDestroyed()
@@ -45,7 +50,11 @@ public sealed class Spares : Component
     {
         if (!idle.TryGetValue(template, out var spare)) return null;
         while (spare.TryPop(out var copy))
+        {
             if (!copy.IsDestroyed) return copy;
+            // Gone with what it hung on (a beam under an enemy that was shot down): forget it.
+            kindOf.Remove(copy);
+        }
         return null;
     }
 
@@ -60,6 +69,8 @@ public sealed class Spares : Component
     {
         if (!kindOf.TryGetValue(copy, out var spare)) return false;
         copy.Hide();
+        // A beam rides under its enemy while it shines; put by, it no longer follows it.
+        if (copy.Parent is not null) copy.SetParent(null);
         spare.Push(copy);
         return true;
     }

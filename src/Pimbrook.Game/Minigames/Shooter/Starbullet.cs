@@ -14,7 +14,8 @@ public sealed class Starbullet : Component
     public AudioSource? Audio;
     public Manage? Manage;
 
-    protected override void OnStart()
+    // On every waking, not once: a spare star shot rises and bursts again each time it is fired.
+    protected override void OnEnabled()
     {
         Manage = ShooterObjects.FindManage();
         StartRoutine(Later());
@@ -37,10 +38,10 @@ public sealed class Starbullet : Component
 
     void Burst()
     {
-        if (Owner.IsDestroyed) return;
+        if (Owner.IsDestroyed || !Owner.IsActive) return;
         var here = Owner.Position;
         ShooterObjects.Spawn(Fire, here);
         foreach (var b in Bullet) ShooterObjects.Spawn(b, here);
-        Owner.Destroy();
+        ShooterObjects.Remove(Owner);
     }
 }

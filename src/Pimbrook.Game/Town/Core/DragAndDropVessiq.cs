@@ -71,7 +71,13 @@ public sealed class DragAndDropVessiq : Component
         item.Position = new Vector3(at, 0);
         if (!item.Has<PimbrookCharacters>())
             item.Position += new Vector3(0, item.Has<Button>() ? 0.2f : 1f, 0);
-        if (item.Get<Rigidbody>() is { } body) body.GravityScale = 1;
+        // The finger holds the thing where it is: a fall speed left to build up while it is held would carry it
+        // away from the finger at every physics step and end what it touches.
+        if (item.Get<Rigidbody>() is { } body)
+        {
+            body.GravityScale = 1;
+            body.Velocity = Vector2.Zero;
+        }
         if (item.HasTag("Male"))
         {
             item.LocalScale = new Vector3(0.5f, 0.5f, 0);
@@ -87,12 +93,15 @@ public sealed class DragAndDropVessiq : Component
     {
         var hits = Physics.RaycastAll(touch, touch, PickRayLength);
         if (hits.Count == 0) return;
-        var item = hits[0].Object;
-        if (item is null || Array.IndexOf(RefusedTags, item.Tag) >= 0) return;
+        var item = FrontHit(hits, touch);
+        if (item is null || Array.IndexOf(RefusedTags, item.Tag) >= 0 || UnderAButton(touch, item)) return;
 
         draggingItem = true;
         draggedObject = item;
         touchOffset = item.Position2 - touch;
+        // A seated character gets up as the finger takes it, so that a tap alone does not leave it marked seated
+        // wherever it is let go; let go on its seat again, it sits down again.
+        item.Get<PimbrookCharacters>()?.ChairColliderOn();
         PickEffectsBeforeLift(item);
         if (item.Get<Rigidbody>() is { } body) body.Simulated = true;
         if (item.Get<BoxCollider>() is { } box) box.IsTrigger = true;
@@ -104,6 +113,36 @@ public sealed class DragAndDropVessiq : Component
         item.SetAsLastSibling();
         item.LocalPosition = item.LocalPosition with { Z = 1 };
         item.Position = item.Position with { Z = 1 };
+    }
+
+    readonly List<SceneObject> front = [];
+
+    // Colliders that all hold the touch point are equally near; the one the child sees is the one drawn in front,
+    // so a character standing in an open picker panel is taken rather than the apple on the floor behind it.
+    SceneObject? FrontHit(List<RaycastHit> hits, Vector2 touch)
+    {
+        if (hits.Count < 2 || hits[1].Distance > 0) return hits[0].Object;
+        World.Require().System<InputSystem>().HitsAt(touch, front);
+        foreach (var shown in front)
+            for (var o = shown; o is not null; o = o.Parent)
+                foreach (var hit in hits)
+                {
+                    if (hit.Distance > 0) break;
+                    if (hit.Object == o || hit.Collider.Owner == o) return hit.Object;
+                }
+        return hits[0].Object;
+    }
+
+    // A button drawn over the room takes the touch before the things behind it: a tap on a picker button must not
+    // lift the character standing under it. A button that belongs to the thing itself does not count.
+    static bool UnderAButton(Vector2 touch, SceneObject item)
+    {
+        for (var o = World.Require().System<InputSystem>().Frontmost(touch); o is not null; o = o.Parent)
+        {
+            if (o == item) return false;
+            if (o.Get<Button>() is { IsActiveAndEnabled: true }) return true;
+        }
+        return false;
     }
 
     static void PickEffectsBeforeLift(SceneObject item)
@@ -193,7 +232,7 @@ public sealed class DragAndDropVessiq : Component
     }
 
     // A room's walls stand this far either side of its middle and its floor this far below; a thing let go in
-    // or past them is put back just inside, where the physics lifts it onto the floor and a finger finds it again.
+    // or past them is put back just inside, where it lands on the floor and a finger finds it again.
     const float RoomHalfWidth = 1210, RoomFloor = -380, WallMargin = 80;
 
     void KeepInReach(SceneObject item)
@@ -201,7 +240,9 @@ public sealed class DragAndDropVessiq : Component
         if (item.Parent != ItemParent || ItemParent is null) return;
         var at = item.LocalPosition;
         var x = Math.Clamp(at.X, -RoomHalfWidth + WallMargin, RoomHalfWidth - WallMargin);
-        var y = MathF.Max(at.Y, RoomFloor + 10);
+        // A thing let go with its middle under the floor comes back above it by its own half height, so that it
+        // drops onto the floor rather than being pushed out of it; one standing on the floor stays where it is.
+        var y = at.Y >= RoomFloor + 10 ? at.Y : RoomFloor + item.Size.Y * MathF.Abs(item.LocalScale.Y) / 2 + 10;
         if (x != at.X || y != at.Y) item.LocalPosition = at with { X = x, Y = y };
     }
 

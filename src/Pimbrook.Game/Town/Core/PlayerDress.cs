@@ -7,13 +7,14 @@ namespace Pimbrook.Game.Town;
 /// <summary>A garment: shows how it is worn while held, lies folded in the room, and dresses a character it is let go over.</summary>
 public sealed class PlayerDress : Component
 {
-    // Which garment tags each character tag takes, by the kind of contact.
+    // Which garment tags each character tag takes, by the kind of contact. A carried garment meets characters as a
+    // trigger, so the children's shirt is taken on that contact too: otherwise no finger could ever put it on.
     static readonly Dictionary<string, string[]> FitsByTrigger = new()
     {
         ["Male"] = ["MaleShirt", "MalePant", "Shirt", "Pant"],
         ["Female"] = ["FemaleShirt", "FemalePant", "Frog", "Pant"],
-        ["Boy"] = ["BoyDress", "BoyPant"],
-        ["Girl"] = ["GirlDress", "GirlPant"],
+        ["Boy"] = ["BoyDress", "BoyPant", "BoyShirt"],
+        ["Girl"] = ["GirlDress", "GirlPant", "BoyShirt"],
     };
 
     static readonly Dictionary<string, string[]> FitsByCollision = new()
@@ -33,6 +34,12 @@ public sealed class PlayerDress : Component
     public SceneObject? mySibling;
     public Image? myImage;
     public PimbrookCharacters? _tempPlayer;
+
+    // The character this garment loosened (made a trigger without gravity) and how it was before, so that the
+    // contact's end gives it back its own body.
+    PimbrookCharacters? _loosened;
+    bool _wasTrigger;
+    float _gravity;
 
     protected override void OnStart() => myImage = Owner.Get<Image>();
 
@@ -61,9 +68,29 @@ public sealed class PlayerDress : Component
 
     protected override void OnTriggerEnd(Collider other)
     {
+        if (_loosened is not null) StartRoutine(RestoreUnlessMetAgain());
         if (_tempPlayer is null) return;
         _tempPlayer.changeMyDress = false;
         _tempPlayer = null;
+    }
+
+    // Turning the character's box into a trigger ends the contact and begins it again at once; only when no contact
+    // has paired the two again after that is it a real parting.
+    IEnumerator<Wait> RestoreUnlessMetAgain()
+    {
+        yield return Wait.NextPhysicsStep;
+        yield return Wait.NextPhysicsStep;
+        if (_tempPlayer is null || _tempPlayer != _loosened) Restore();
+    }
+
+    protected override void OnDisabled() => Restore();
+
+    void Restore()
+    {
+        if (_loosened is not { } wearer) return;
+        _loosened = null;
+        if (wearer.Owner.Get<BoxCollider>() is { } box) box.IsTrigger = _wasTrigger;
+        if (wearer.Owner.Get<Rigidbody>() is { } body) body.GravityScale = _gravity;
     }
 
     void Meet(SceneObject other, Dictionary<string, string[]> fits, bool sound)
@@ -75,7 +102,16 @@ public sealed class PlayerDress : Component
         var change = Objects.Find("clothchange");
         if (change is null) return;
         if (sound) change.Get<AudioSource>()?.Play();
-        if (other.Get<BoxCollider>() is { } box) box.IsTrigger = true;
-        if (other.Get<Rigidbody>() is { } body) body.GravityScale = 0;
+        var box = other.Get<BoxCollider>();
+        var body = other.Get<Rigidbody>();
+        if (_loosened != wearer)
+        {
+            Restore();
+            _loosened = wearer;
+            _wasTrigger = box?.IsTrigger ?? false;
+            _gravity = body?.GravityScale ?? 0;
+        }
+        if (box is not null) box.IsTrigger = true;
+        if (body is not null) body.GravityScale = 0;
     }
 }

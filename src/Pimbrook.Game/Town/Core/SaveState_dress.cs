@@ -26,6 +26,14 @@ public sealed class SaveState_dress : Component
         if (saved.Store(Owner, StandingLook(layer) ?? layer.Sprite)) PreferenceStore.SetInt(WornKey, layer.Enabled ? 1 : 0);
     }
 
+    static bool InPickerPanel(SceneObject who)
+    {
+        if (ChacterPopupController.instance is not { } picker) return false;
+        foreach (var panel in (ReadOnlySpan<SceneObject>)[picker.gmale, picker.gfemale, picker.male, picker.female, picker.boy, picker.girl, picker.wolf])
+            if (who.IsChildOf(panel)) return true;
+        return false;
+    }
+
     Sprite? StandingLook(Image layer)
     {
         var c = Wearer;
@@ -45,7 +53,9 @@ public sealed class SaveState_dress : Component
             Owner.Child(0).Get<Image>()!.Sprite = Owner.Parent!.Parent!.Get<PimbrookCharacters>()!.sittingFrog;
         if (standingtemp is null) return;
         var c = Wearer;
-        c.inPanel = false;
+        // A restored outfit makes the character one of the room's, unless it is waiting at its place in a picker
+        // panel: there it must stay passed over by carriers, beds and seats that the open panel lies across.
+        if (!InPickerPanel(c.Owner)) c.inPanel = false;
         var layer = Owner.Get<Image>()!;
         var garment = registry.GarmentOf(standingtemp);
         if (layer == c.shirt)

@@ -1,10 +1,9 @@
 using Pimbrook.Engine;
-using Pimbrook.Game.Shell;
 
 namespace Pimbrook.Game.Town;
 
 /// <summary>The town's eight areas in their fixed order; keeps the finger bound to the shown area's item parent and panel.</summary>
-public sealed class scene_load_order : Component, IAreaRegistry
+public sealed class scene_load_order : Component
 {
     public static scene_load_order? instance;
 
@@ -13,8 +12,6 @@ public sealed class scene_load_order : Component, IAreaRegistry
     public required DragAndDropVessiq drag;
 
     protected override void OnEnabled() => instance = this;
-
-    public bool IsAreaShown(int area) => scenes[area].IsActive;
 
     protected override void OnStart()
     {

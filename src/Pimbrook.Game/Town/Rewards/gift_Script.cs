@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pimbrook.Engine;
-using Pimbrook.Game.Shell;
 using Pimbrook.Platform;
 
 namespace Pimbrook.Game.Town;
@@ -86,10 +85,10 @@ public sealed class gift_Script : Component
     // unwrapped, the box waits shut, and opens once the child is in an area with a toy left to give.
     void checking()
     {
-        if (Scenes.ActiveName != TownScene || Objects.FindFirst<IAreaRegistry>() is not { } areas) return;
+        if (Scenes.ActiveName != TownScene || scene_load_order.instance is not { } order || order.IsGone()) return;
         foreach (var k in AreasWithGifts)
         {
-            if (!areas.IsAreaShown(k)) continue;
+            if (!order.scenes[k].IsActive) continue;
             items = [.. Objects.FindAllWithTag("scene" + k)];
             if (items.Length > 0) CancelInvoke(checking);
             else HideStars();

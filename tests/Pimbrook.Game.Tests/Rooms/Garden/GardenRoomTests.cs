@@ -46,11 +46,29 @@ public sealed class GardenRoomTests
     public void Pots_and_holes_bloom_in_the_colour_of_their_seed_and_the_sunflower_grows_under_the_cloud()
     {
         using var game = Open("garden");
+        // Lifted beside the planter, the cloud starts the sunflower growing; carried away, the flower waits; held
+        // still over the planter, it grows all the way.
+        var sunflower = Objects.Find("flower")!;
+        var before = sunflower.LocalScale.X;
+        game.Press("shower").Move(Under(Objects.Find("hole")!)).Wait(0.3f).Move(Room(300, 200)).Wait(0.3f);
+        var grown = sunflower.LocalScale.X;
+        Assert.True(grown > before, "the sunflower grows under the cloud");
+        game.Wait(1);
+        Assert.Equal(grown, sunflower.LocalScale.X, 3);
+        var planter = InRoom(Objects.Find("hole")!);
+        game.Move(Room(planter.X, planter.Y + 160)).Wait(3.5f).Release().Wait(0.5f);
+        Assert.Equal(1, sunflower.LocalScale.X, 3);
+        Assert.True(game.Saved("Plant grow") >= 50 * 150, "every step under the cloud counts");
+
         var pot = Objects.Find("plant2")!;
         game.Drag("seeds_purple", Under(pot)).Wait(0.3f);
         Assert.Equal("pot-purple", pot.Get<Image>()!.Sprite!.Name);
         game.Drag("seeds_red", Under(pot)).Wait(0.3f);
         Assert.Equal("pot-red", pot.Get<Image>()!.Sprite!.Name);
+        // The pots along the front of the lawn take a packet's colour too.
+        var front = Objects.Find("plant9")!;
+        game.Drag("seeds_blue", Under(front)).Wait(0.3f);
+        Assert.Equal("pot-blue", front.Get<Image>()!.Sprite!.Name);
 
         // The last bulb put in the hole chooses the colour; the cloud over it makes it bloom.
         var hole = InRoom(Objects.Find("hole3")!);
@@ -61,18 +79,10 @@ public sealed class GardenRoomTests
         Assert.Equal("bloom-pink", Objects.Find("flower3")!.Get<Image>()!.Sprite!.Name);
         Assert.Equal(Vector3.One, Objects.Find("jar3")!.LocalScale);
 
-        // Held over the planter, the cloud grows the sunflower; away from it, the flower waits.
-        var sunflower = Objects.Find("flower")!;
-        game.Press("shower").Move(Under(Objects.Find("hole")!)).Wait(1.5f).Move(Room(300, 200)).Wait(1);
-        var grown = sunflower.LocalScale.X;
-        Assert.InRange(grown, 0.4f, 1.1f);
-        game.Wait(1).Release();
-        Assert.Equal(grown, sunflower.LocalScale.X, 3);
-        Assert.True(game.Saved("Plant grow") >= 50);
     }
 
     [Fact]
-    public void A_leaf_from_the_heap_goes_in_the_bin_and_an_apple_picked_from_the_tree_is_bitten()
+    public void A_leaf_from_the_heap_goes_in_the_bin_and_an_apple_picked_from_the_tree_is_eaten_up()
     {
         using var game = Open("garden");
         var bin = Objects.Find("compost bin")!;
@@ -91,10 +101,13 @@ public sealed class GardenRoomTests
         Assert.NotSame(tree, apple);
         Assert.Equal(("eatable", "CanEat"), (apple.Name, apple.Tag));
         Assert.Null(apple.Get<pluck_tissue>());
+        Assert.Equal(PickHolderType.hand, apple.Get<GroundDetect>()!.itemType);
+        // Held still at the mouth, the apple is bitten again and again until it is eaten up.
         game.Move(Under(finn.Owner.Find("mouth")!)).Wait(0.3f);
         Assert.True(apple.Get<Image>()!.ClipRight > 0.2f, "the apple is bitten at the mouth");
+        game.Wait(4.5f);
+        Assert.True(apple.IsGone(), "the apple is eaten up");
         game.Release().Wait(0.2f);
         Assert.False(tree.IsGone());
-        Assert.Equal(PickHolderType.hand, apple.Get<GroundDetect>()!.itemType);
     }
 }

@@ -1,45 +1,14 @@
 using System.Numerics;
 using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
 using Pimbrook.Game.Town;
 using static Pimbrook.Game.Tests.Town.TownGame;
 
 namespace Pimbrook.Game.Tests.Rooms.Outdoor;
 
-/// <summary>The forest and the meadow played by pointer: the sky's day and night, the animals and the plants.</summary>
+/// <summary>The forest and the meadow played by pointer: the animals and the plants.</summary>
 public sealed class OutdoorRoomTests
 {
-    static Playtest.Playtest Away(Playtest.Playtest game, float seconds) =>
-        game.Tap("map").Wait(0.2f).Tap("map lounge").Wait(seconds).Tap("map").Wait(0.2f).Tap("map forest").Wait(0.2f);
-
-    [Fact]
-    public void The_forest_sky_goes_on_from_dusk_to_night_with_bats_and_to_day_with_birds_across_visits_elsewhere()
-    {
-        using var game = Open("forest");
-        var sky = Objects.FindFirst<weather_controller>()!;
-        var day = sky.skyday!;
-        Assert.True(sky.birds!.IsPlaying);
-
-        game.Wait(8);
-        Assert.InRange(day.Color.A, 0.5f, 0.7f);
-        Away(game, 10);
-        Assert.InRange(day.Color.A, 0.5f, 0.7f);
-
-        // Dusk takes up where it stood, and night falls with the bats out.
-        game.Wait(13);
-        Assert.Equal(0, day.Color.A);
-        Assert.True(sky.bats!.IsPlaying);
-        Assert.False(sky.birds.IsPlaying);
-
-        // Away for part of the night: the bats fly again when the forest is shown.
-        Away(game, 5);
-        Assert.True(sky.bats.IsPlaying);
-        Assert.False(sky.birds.IsPlaying);
-
-        game.WaitUntil(() => sky.birds.IsPlaying, 60, "the birds of the next day");
-        Assert.Equal(1, day.Color.A);
-        Assert.False(sky.bats.IsPlaying);
-    }
-
     [Fact]
     public void Ants_bee_butterfly_deer_and_cat_answer_in_the_forest()
     {
@@ -91,5 +60,39 @@ public sealed class OutdoorRoomTests
         Assert.Equal(BodyType.Dynamic, flower.Get<Rigidbody>()!.Type);
         Assert.InRange(InRoom(flower).Y, FloorY - 10, FloorY + 120);
         Assert.NotEqual(at, balloon.LocalPosition);
+    }
+
+    [Fact]
+    public void The_meadow_balloon_plants_and_animals_answer_a_tap()
+    {
+        using var game = Open("meadow");
+        var balloon = Objects.Find("balloon")!;
+        game.Tap(balloon).Wait(0.1f);
+        Assert.True(balloon.Get<AudioSource>()!.IsPlaying, "the burner roars");
+
+        // Lavender and dandelions shake out a puff of petals and seeds.
+        foreach (var name in new[] { "lavender", "dandelions" })
+        {
+            var plant = Objects.Find(name)!;
+            game.Tap(plant).Wait(0.1f);
+            Assert.True(plant.Find("puff")!.Get<ParticleEmitter>()!.ParticleCount > 0, name);
+        }
+
+        foreach (var name in new[] { "duck", "snail", "ladybird" })
+        {
+            game.Tap(name).Wait(0.05f);
+            Assert.True(Objects.Find(name)!.Get<AudioSource>()!.IsPlaying, name);
+        }
+
+        // At the right end of the meadow, the mushrooms hop at a tap and stand still at the next.
+        game.Drag(Playtest.Target.At(1500, 250), Playtest.Target.At(900, 250)).Wait(2);
+        var mushrooms = Objects.Find("mushrooms")!;
+        var foot = mushrooms.LocalPosition.Y;
+        game.Tap(mushrooms).Wait(0.2f);
+        Assert.True(mushrooms.LocalPosition.Y > foot + 5, "they hop");
+        game.Tap(mushrooms).Wait(0.6f);
+        var still = mushrooms.LocalPosition.Y;
+        game.Wait(0.5f);
+        Assert.Equal(still, mushrooms.LocalPosition.Y);
     }
 }

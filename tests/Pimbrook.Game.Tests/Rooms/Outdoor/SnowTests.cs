@@ -79,10 +79,12 @@ public sealed class SnowTests
             var hammer = w.Canvas.Node("hammer", (200, 200), (150, 150));
             hammer.Add(new AudioSource());
             hammer.Add(new Animation { Clip = new AnimationClip("swing").Event(0.3f, nameof(HammerIceHit.HammerHitSound)), PlayAutomatically = false });
+            var shards = ice.Node("shards");
+            shards.Add(new AudioSource { Clip = AudioClip.Create("shatter", 10) });
             hammer.Add(new HammerIceHit
             {
                 ice = ice.Get<Image>(), crack = crack.Get<Image>(), turtle = turtle.Get<Image>(), hammerIcehit = AudioClip.Create("hit", 10),
-                hitParticle = hits, breakParticle = ice.Node("shards").Add(new ParticleEmitter { PlayOnEnable = false }),
+                hitParticle = hits, breakParticle = shards.Add(new ParticleEmitter { PlayOnEnable = false }),
             });
         });
         var hammer = Objects.Find("hammer")!.Get<HammerIceHit>()!;
@@ -94,6 +96,7 @@ public sealed class SnowTests
         hammer.HammerHit();
         w.Seconds(0.4f);
         Assert.True(hammer.breakParticle!.IsPlaying);
+        Assert.True(hammer.breakParticle.Owner.Get<AudioSource>()!.IsPlaying, "the ice shatters as it breaks, not when the turtle comes out");
         Assert.True(hammer.ice!.Enabled);
         w.Seconds(2);
         Assert.False(hammer.ice.Enabled || hammer.crack.Enabled);

@@ -11,7 +11,7 @@ public sealed class SnowHillTests
     static SceneObject Piece(string name) => Objects.Find("ItemParent")!.Children.First(o => o.Name == name && o.ActiveSelf);
 
     [Fact]
-    public void The_snowman_is_built_from_its_pieces_and_each_odd_tap_starts_a_dance()
+    public void The_snowman_is_built_from_its_pieces_and_each_odd_tap_starts_a_dance_that_goes_round_until_the_next_tap()
     {
         using var game = Open("snow-hill");
         var snowman = Objects.Find("snowman")!;
@@ -30,7 +30,17 @@ public sealed class SnowHillTests
 
         game.Tap(controller.uperBody!).Wait(1.5f);
         Assert.True(controller.arm1!.LocalEuler.Z > 20, "the arms swing");
-        game.Tap(snowman).Wait(0.2f).Tap(snowman).Wait(0.2f);
+        game.Wait(2.7f);
+        Assert.True(controller.arm1.LocalEuler.Z > 20, "the dance goes round again");
+
+        // An even tap stops it where it stands; the next one starts it again.
+        game.Tap(snowman).Wait(3);
+        var stopped = (controller.arm1.LocalEuler.Z, controller.feet1!.LocalEuler.Z);
+        game.Wait(1.5f);
+        Assert.Equal(stopped, (controller.arm1.LocalEuler.Z, controller.feet1.LocalEuler.Z));
+        Assert.Equal(50, PreferenceStore.GetFloat("Snow Man"));
+        game.Tap(snowman).Wait(1.5f);
+        Assert.True(controller.arm1.LocalEuler.Z > 20, "the arms swing again");
         Assert.Equal(100, PreferenceStore.GetFloat("Snow Man"));
     }
 

@@ -66,6 +66,9 @@ public sealed class WashroomRoomTests
         game.Release().Wait(0.2f);
         Assert.False(freshener.Find("mist")!.Get<ParticleEmitter>()!.IsPlaying);
 
+        // The scales are an extra that an interstitial frees for good: a child sees it out first.
+        game.Tap("washroom-scales").WaitUntil(static () => Objects.Find("overlay-close") is { IsActive: true }, 5, "the interstitial")
+            .Wait(1.2f).Tap("overlay-close").Wait(0.3f);
         game.Tap("scales").Wait(0.1f);
         Assert.True(Objects.Find("scales")!.Get<Engine.Audio.AudioSource>()!.IsPlaying, "the scales answer a tap");
 

@@ -3,7 +3,7 @@ using Pimbrook.Engine;
 
 namespace Pimbrook.Game.Town;
 
-/// <summary>A bed that takes a grown-up man in its reach and lays him down.</summary>
+/// <summary>A bed that takes a grown-up man let go in its reach and lays him down.</summary>
 public sealed class BedController : Component
 {
     public static BedController? instance;
@@ -15,7 +15,9 @@ public sealed class BedController : Component
     protected override void OnTriggerStay(Collider other)
     {
         var man = other.Owner;
-        if (!man.HasTag("Male")) return;
+        // A man still on the finger is only passing over: the hand stands what it carries upright at every frame,
+        // so laying him down now would leave him standing in the bed once he is let go.
+        if (!man.HasTag("Male") || man == DragAndDropVessiq.Instance?.draggedObject) return;
         chk = true;
         Owner.Get<BoxCollider>()!.Enabled = false;
         man.SetParent(Owner, keepWorld: true);

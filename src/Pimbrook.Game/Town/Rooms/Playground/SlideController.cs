@@ -17,6 +17,10 @@ public sealed class SlideController : Component
     // The ball's own name, given back when it returns; the object's name stays Owner.Name.
     public new string? Name;
     public SceneObject? Generated;
+    // The figure on its way down, and how long its ride lasts.
+    public SceneObject? Rider;
+    public float RiderGravity = 1;
+    const float RideSeconds = 1.2f;
 
     protected override void OnTriggerBegin(Collider other)
     {
@@ -43,8 +47,34 @@ public sealed class SlideController : Component
         InvokeLater(Dealy, 0.1f);
     }
 
+    public void RideOver()
+    {
+        // Taken from the hand while carried, it was never let go: it becomes solid again as a let-go thing does.
+        if (Rider?.Get<BoxCollider>() is { } box)
+        {
+            box.Enabled = true;
+            box.IsTrigger = false;
+        }
+        if (Rider?.Get<Rigidbody>() is { } body) body.GravityScale = RiderGravity;
+        Rider = null;
+    }
+
     void TakeFigure(SceneObject figure)
     {
+        // Like a ball, a figure leaves the hand as it sits down at the top: were it still carried, the hand would
+        // take it back out of the slide and its ride would play wherever the hand let go.
+        if (DragAndDropVessiq.Instance is { } hand && hand.draggedObject == figure) hand.draggedObject = null;
+        // Nor can a finger still held there pick it up again until the ride is over.
+        Rider = figure;
+        if (figure.Get<BoxCollider>() is { } box) box.Enabled = false;
+        // Without its collider the floor no longer holds it up: it rides weightless and gets its weight back at the end.
+        if (figure.Get<Rigidbody>() is { } body)
+        {
+            RiderGravity = body.GravityScale;
+            body.GravityScale = 0;
+            body.Velocity = Vector2.Zero;
+        }
+        InvokeLater(RideOver, RideSeconds);
         figure.SetParent(Owner, keepWorld: true);
         figure.SiblingIndex = 0;
         var animator = figure.Get<Animator>()!;

@@ -16,8 +16,9 @@ public sealed class DestroyEatable : Component
     protected override void OnStart()
     {
         Instance = this;
-        if (GameManager.Instance.b_gift_p_1) StartRoutine(destroy());
-        else StopRoutine(destroy);
+        if (!GameManager.Instance.b_gift_p_1) StopRoutine(destroy);
+        // A mouth that wakes the food has started its bites already: a second run would take two bites at once.
+        else if (!IsRunning(destroy)) StartRoutine(destroy());
     }
 
     public IEnumerator<Wait> destroy()

@@ -10,6 +10,8 @@ public sealed class drag_Scroll : Component
 
     static bool Carrying => DragAndDropVessiq.Instance?.chk ?? false;
 
+    // Only the thing in the finger moves the room: one lying at the screen's edge must not slide the room away
+    // from under a finger that holds something still elsewhere, nor hold it back while the carried thing scrolls it.
     bool CarriedHere => Carrying && DragAndDropVessiq.Instance!.draggedObject == Owner;
 
     protected override void OnTriggerStay(Collider other)
@@ -17,14 +19,12 @@ public sealed class drag_Scroll : Component
         var edge = other.Owner.Name;
         if (edge is not ("rectright" or "rectleft")) return;
         var content = Objects.Find("Container")!;
-        // Both edges pause the scroll when nothing is carried, so a thing lying at an edge never drags the room along.
+        // With nothing carried, both edges pause the scroll, so a thing lying at an edge never drags the room along.
         if (!Carrying)
         {
             Tweener.Pause(content);
             return;
         }
-        // Only the thing in the finger scrolls: one lying at an edge while another is carried would run the room
-        // out from under the finger.
         if (!CarriedHere) return;
         Log.Info(edge == "rectright" ? "in1" : "in2");
         Tweener.Resume(content);
@@ -35,6 +35,7 @@ public sealed class drag_Scroll : Component
     {
         var edge = other.Owner.Name;
         if (edge is not ("rectright" or "rectleft")) return;
+        if (Carrying && !CarriedHere) return;
         Log.Info(edge == "rectright" ? "in1out" : "in2out");
         if (Objects.Find("Container") is { } content) Tweener.Pause(content);
     }

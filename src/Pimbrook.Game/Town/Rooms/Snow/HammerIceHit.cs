@@ -38,7 +38,9 @@ public sealed class HammerIceHit : Component
         else
             hitParticle.Show();
         if (count != Breaks) return;
+        // The ice bursts apart at the blow itself, with the effect's own sound when it has one.
         breakParticle!.Play();
+        breakParticle.Owner.Get<AudioSource>()?.Play();
         InvokeLater(ShowTurtle, FreeSeconds);
     }
 
