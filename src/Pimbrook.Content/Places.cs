@@ -26,6 +26,12 @@ public static class Places
         },
         new("upgrade", Upgrade.UpgradeScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("UpgradeBtn"))) { Back = [Route.Tap("BackBtn")] },
         new("pilot", Pilot.PilotScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("CharacterBtn"))) { Back = [Route.Tap("BackBtn")] },
+        // The testers' bench is reached from the workshop, which a grown-up opens with a long press on the settings.
+        new("workbench", Workbench.WorkbenchScene.Name, From: "menu",
+            [Route.Do("open the workshop", static () => Scenes.Load(Workshop.WorkshopScene.Name)), .. PastTheWorkshopsPopUps, .. ArrivingPastAnAd(Route.Tap("bench"))])
+        {
+            Back = [.. ArrivingPastAnAd(Route.Tap("back")), .. PastTheWorkshopsPopUps, Route.Tap("back")],
+        },
         new("control-room", Station.Control.ControlRoomScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-station")))
         {
             Back = ArrivingPastAnAd(Route.Tap("back")),
@@ -80,6 +86,9 @@ public static class Places
     /// </summary>
     /// <summary>A way in after which the ad cadence may show an interstitial: <paramref name="step"/>, then closing it.</summary>
     static RouteStep[] ArrivingPastAnAd(RouteStep step) => [step, Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f)];
+
+    /// <summary>The workshop asks for a rating now and then and may show an interstitial on the way in.</summary>
+    static RouteStep[] PastTheWorkshopsPopUps => [Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), Route.TapIfShown("later", after: 1.2f)];
 
     static RouteStep[] LeavingPastAnAd(RouteStep step) => [Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), step];
 
