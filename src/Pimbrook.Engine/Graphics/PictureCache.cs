@@ -307,7 +307,7 @@ public sealed class PictureCache
         }
         else
         {
-            var text = recolor is null ? picture.Svg : recolor.Apply(picture.Svg);
+            var text = SvgOpacity.Fold(recolor is null ? picture.Svg : recolor.Apply(picture.Svg));
             using var svg = new SKSvg();
             if (svg.FromSvg(text) is { } pic)
             {
