@@ -301,13 +301,13 @@ public sealed class PictureCache
         var h = Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * density));
         var bmp = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bmp);
-        if (picture.Svg is null)
+        if (picture.Svg is not { } svgText)
         {
             DrawMissing(canvas, w, h);
         }
         else
         {
-            var text = SvgOpacity.Fold(recolor is null ? picture.Svg : recolor.Apply(picture.Svg));
+            var text = SvgOpacity.Fold(recolor is null ? svgText : recolor.Apply(svgText));
             using var svg = new SKSvg();
             if (svg.FromSvg(text) is { } pic)
             {
