@@ -33,6 +33,9 @@ public sealed class EmbeddedPictures : IPictureSource
 
     public IEnumerable<string> Names => resources.Keys;
 
+    public IEnumerable<string> NamesIn(string folder) =>
+        resources.Where(r => r.Value.Replace('\\', '/').StartsWith(folder + "/", StringComparison.Ordinal)).Select(static r => r.Key);
+
     public string? Load(string name)
     {
         if (!resources.TryGetValue(name, out var res)) return null;

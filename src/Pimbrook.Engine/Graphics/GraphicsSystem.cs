@@ -204,6 +204,21 @@ public sealed class GraphicsSystem : EngineSystem
         if (!Pictures.Synchronous) Pictures.PrepareLater(hidden, Density);
     }
 
+    /// <summary>
+    /// Work for a scene's Prepare hook: the named pictures, made off the loop a few lanes at a time while the
+    /// screen before it shows, so that the scene's first frame finds them made. None when pictures are made the
+    /// moment they are drawn.
+    /// </summary>
+    public IEnumerable<Action> PicturesAhead(IEnumerable<string> names)
+    {
+        if (Pictures.Synchronous) return [];
+        var density = Density;
+        var all = names.ToList();
+        var lanes = PictureCache.AheadLanes;
+        return Enumerable.Range(0, lanes).Select(lane => (Action)(() =>
+            Pictures.PrepareAhead(all.Where((_, i) => i % lanes == lane).Select(static n => (Engine.Pictures.Get(n).Picture!, (Recolor?)null)), density)));
+    }
+
     /// <summary>Every picture the objects' renderers and components refer to: those drawn now, and those of hidden rooms, panels and looks.</summary>
     static (List<(Picture, Recolor?)> shown, List<(Picture, Recolor?)> hidden) PicturesOf(IEnumerable<SceneObject> roots)
     {

@@ -72,6 +72,9 @@ public interface IPictureSource
 
     /// <summary>The picture's text up to the end of its root tag at least (what gives its size), or null when this source has none of that name.</summary>
     string? Head(string name) => Load(name);
+
+    /// <summary>The names of the pictures kept in a folder of this source ("Lounge" for Lounge/Art/...).</summary>
+    IEnumerable<string> NamesIn(string folder) => [];
 }
 
 /// <summary>
@@ -143,6 +146,9 @@ public static class Pictures
     {
         lock (Gate) return Sources.SelectMany(static s => s.Names).Distinct().Order(StringComparer.Ordinal).ToList();
     }
+
+    /// <summary>The names of the pictures kept in a folder ("Lounge" for Lounge/Art/...), in every source.</summary>
+    public static IReadOnlyList<string> NamesIn(string folder) => SourcesNow().SelectMany(s => s.NamesIn(folder)).Distinct().ToList();
 
     /// <summary>Names asked for so far in this process; the audit compares them with <see cref="AllNames"/>.</summary>
     public static IReadOnlyCollection<string> RequestedNames() => Requested.Keys.ToList();
