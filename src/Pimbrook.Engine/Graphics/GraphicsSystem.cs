@@ -109,8 +109,10 @@ public sealed class GraphicsSystem : EngineSystem
         ctx.WorldToPixels = cam?.WorldToPixels() ?? Matrix3x2.Identity;
         items.Clear();
         treeCounter = 0;
-        foreach (var root in World.Roots())
-            Visit(root, null, 0, 0, 1, null);
+        // The lists themselves, not World.Roots(), so that walking them makes nothing on every frame.
+        if (World.ActiveScene is { } scene)
+            foreach (var root in scene.roots) Visit(root, null, 0, 0, 1, null);
+        foreach (var root in World.PersistentRootList) Visit(root, null, 0, 0, 1, null);
         items.Sort(static (a, b) =>
         {
             var c = a.order.CompareTo(b.order);
