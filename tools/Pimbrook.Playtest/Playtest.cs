@@ -147,10 +147,10 @@ public sealed partial class Playtest : IDisposable
     void KeepPaceWithTheNetwork()
     {
         var now = Stopwatch.GetTimestamp();
-        if (WebRequest.Pending > 0)
+        if (NetworkWaits.Pending > 0)
         {
             var due = lastFrameAt + (long)(FrameSeconds * Stopwatch.Frequency);
-            while (now < due && WebRequest.Pending > 0)
+            while (now < due && NetworkWaits.Pending > 0)
             {
                 Thread.Sleep(1);
                 now = Stopwatch.GetTimestamp();
