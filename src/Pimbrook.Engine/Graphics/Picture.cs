@@ -108,7 +108,7 @@ public static class Pictures
     static readonly List<IPictureSource> Sources = [];
     // Looked up on every build of every scene, from the loop and off it, without a lock.
     static readonly ConcurrentDictionary<string, Sprite> Sprites = new();
-    static readonly ConcurrentDictionary<string, byte> Requested = new();
+    static readonly HashSet<string> Requested = [];
     static readonly object Gate = new();
 
     public static void AddSource(IPictureSource source)
@@ -118,7 +118,7 @@ public static class Pictures
 
     public static Sprite Get(string name)
     {
-        Requested.TryAdd(name, 0);
+        lock (Requested) Requested.Add(name);
         if (Sprites.TryGetValue(name, out var known)) return known;
         Picture? picture = null;
         foreach (var src in SourcesNow())
@@ -151,5 +151,8 @@ public static class Pictures
     public static IReadOnlyList<string> NamesIn(string folder) => SourcesNow().SelectMany(s => s.NamesIn(folder)).Distinct().ToList();
 
     /// <summary>Names asked for so far in this process; the audit compares them with <see cref="AllNames"/>.</summary>
-    public static IReadOnlyCollection<string> RequestedNames() => Requested.Keys.ToList();
+    public static IReadOnlyCollection<string> RequestedNames()
+    {
+        lock (Requested) return Requested.ToList();
+    }
 }
