@@ -4,13 +4,28 @@ using Pimbrook.Content.Cast;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
 using Pimbrook.Game.Town;
+using Pimbrook.Platform;
 
 namespace Pimbrook.Content.Town;
 
 /// <summary>The town, scene "GamePlay": eight areas of rooms, the picker of characters, the map and the music.</summary>
 public static class TownScene
 {
-    public static readonly SceneDefinition Definition = new(2, "GamePlay", Build);
+    public static readonly SceneDefinition Definition = new(2, "GamePlay", Build) { Prepare = PicturesAhead };
+
+    // The town's frame and the room it opens in are made while the loading screen shows, so that the town's first
+    // frame has only to build them.
+    static readonly string[] FrameFolders = ["Town", "Rewards"];
+
+    static IEnumerable<Action> PicturesAhead()
+    {
+        var saved = PreferenceStore.GetInt("SaveScene", TownRooms.SaveSceneOf(Area.LivingRoom));
+        var room = TownRooms.All.FirstOrDefault(r => TownRooms.SaveSceneOf(r.Area) == saved) ?? TownRooms.All[0];
+        // A room's pictures are in the folder of its builder.
+        var folder = room.Build.Method.DeclaringType?.Namespace?.Split('.')[^1];
+        var names = FrameFolders.Append(folder).OfType<string>().SelectMany(Pictures.NamesIn);
+        return World.Require().TrySystem<GraphicsSystem>()?.PicturesAhead(names) ?? [];
+    }
 
     static readonly string[] AreaNames = ["Living_room", "kitchen", "bathroom", "bedroom", "grandma_house", "outside_house", "path1", "path2"];
 

@@ -34,6 +34,8 @@ public sealed class World
 
     public IReadOnlyList<SceneObject> PersistentRoots => persistentRoots;
 
+    internal List<SceneObject> PersistentRootList => persistentRoots;
+
     public bool IsQuitting { get; private set; }
 
     public event Action<Scene>? SceneLoaded;

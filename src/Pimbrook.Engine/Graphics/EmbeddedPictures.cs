@@ -33,11 +33,32 @@ public sealed class EmbeddedPictures : IPictureSource
 
     public IEnumerable<string> Names => resources.Keys;
 
+    public IEnumerable<string> NamesIn(string folder) =>
+        resources.Where(r => r.Value.Replace('\\', '/').StartsWith(folder + "/", StringComparison.Ordinal)).Select(static r => r.Key);
+
     public string? Load(string name)
     {
         if (!resources.TryGetValue(name, out var res)) return null;
         using var s = assembly.GetManifestResourceStream(res)!;
         using var reader = new StreamReader(s);
         return reader.ReadToEnd();
+    }
+
+    // Reads on until the root tag has closed; the rest of a large picture is left unread until it is drawn.
+    public string? Head(string name)
+    {
+        if (!resources.TryGetValue(name, out var res)) return null;
+        using var s = assembly.GetManifestResourceStream(res)!;
+        using var reader = new StreamReader(s);
+        var text = new System.Text.StringBuilder();
+        var buffer = new char[1024];
+        int read;
+        while ((read = reader.Read(buffer, 0, buffer.Length)) > 0)
+        {
+            text.Append(buffer, 0, read);
+            var root = text.ToString().IndexOf("<svg", StringComparison.Ordinal);
+            if (root >= 0 && text.ToString().IndexOf('>', root) >= 0) break;
+        }
+        return text.ToString();
     }
 }

@@ -109,8 +109,10 @@ public sealed class GraphicsSystem : EngineSystem
         ctx.WorldToPixels = cam?.WorldToPixels() ?? Matrix3x2.Identity;
         items.Clear();
         treeCounter = 0;
-        foreach (var root in World.Roots())
-            Visit(root, null, 0, 0, 1, null);
+        // The lists themselves, not World.Roots(), so that walking them makes nothing on every frame.
+        if (World.ActiveScene is { } scene)
+            foreach (var root in scene.roots) Visit(root, null, 0, 0, 1, null);
+        foreach (var root in World.PersistentRootList) Visit(root, null, 0, 0, 1, null);
         items.Sort(static (a, b) =>
         {
             var c = a.order.CompareTo(b.order);
@@ -202,6 +204,21 @@ public sealed class GraphicsSystem : EngineSystem
         if (Pictures.Patient && !Pictures.Synchronous) Pictures.PrepareLater(shown, Density);
         else Pictures.Prepare(shown, Density);
         if (!Pictures.Synchronous) Pictures.PrepareLater(hidden, Density);
+    }
+
+    /// <summary>
+    /// Work for a scene's Prepare hook: the named pictures, made off the loop a few lanes at a time while the
+    /// screen before it shows, so that the scene's first frame finds them made. None when pictures are made the
+    /// moment they are drawn.
+    /// </summary>
+    public IEnumerable<Action> PicturesAhead(IEnumerable<string> names)
+    {
+        if (Pictures.Synchronous) return [];
+        var density = Density;
+        var all = names.ToList();
+        var lanes = PictureCache.AheadLanes;
+        return Enumerable.Range(0, lanes).Select(lane => (Action)(() =>
+            Pictures.PrepareAhead(all.Where((_, i) => i % lanes == lane).Select(static n => (Engine.Pictures.Get(n).Picture!, (Recolor?)null)), density)));
     }
 
     /// <summary>Every picture the objects' renderers and components refer to: those drawn now, and those of hidden rooms, panels and looks.</summary>

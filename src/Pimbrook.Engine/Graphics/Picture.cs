@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
 using System.Text.RegularExpressions;
@@ -10,25 +11,32 @@ namespace Pimbrook.Engine;
 /// </summary>
 public sealed partial class Picture
 {
-    internal Picture(string name, string? svg)
+    internal Picture(string name, string? svg) : this(name, svg, svg is null ? null : () => svg) { }
+
+    /// <summary>A picture known by its root tag, its text read again from its source each time it is rasterised.</summary>
+    internal Picture(string name, string? head, Func<string?>? load)
     {
         Name = name;
-        Svg = svg;
-        if (svg is null)
+        this.load = load;
+        if (head is null || load is null)
         {
             IsMissing = true;
             Size = new Vector2(96, 96);
             return;
         }
-        var root = RootTag().Match(svg).Value;
+        var root = RootTag().Match(head).Value;
         Size = new Vector2(Number(root, "width", 100), Number(root, "height", 100));
         Pivot = Pair(root, "data-pivot") ?? new Vector2(0.5f, 0.5f);
         var slice = Numbers(root, "data-slice");
         if (slice is { Length: 4 }) Border = new Vector4(slice[0], slice[1], slice[2], slice[3]);
     }
 
+    // The text is not held: a scene's pictures are read a few times each, and hundreds of them would otherwise
+    // stay in memory for the whole run.
+    readonly Func<string?>? load;
+
     public string Name { get; }
-    internal string? Svg { get; }
+    internal string? Svg => load?.Invoke();
     public bool IsMissing { get; }
     public Vector2 Size { get; }
     public Vector2 Pivot { get; }
@@ -58,7 +66,15 @@ public sealed partial class Picture
 public interface IPictureSource
 {
     IEnumerable<string> Names { get; }
+
+    /// <summary>The picture's whole text, or null when this source has no picture of that name.</summary>
     string? Load(string name);
+
+    /// <summary>The picture's text up to the end of its root tag at least (what gives its size), or null when this source has none of that name.</summary>
+    string? Head(string name) => Load(name);
+
+    /// <summary>The names of the pictures kept in a folder of this source ("Lounge" for Lounge/Art/...).</summary>
+    IEnumerable<string> NamesIn(string folder) => [];
 }
 
 /// <summary>
@@ -90,7 +106,8 @@ public sealed class Recolor
 public static class Pictures
 {
     static readonly List<IPictureSource> Sources = [];
-    static readonly Dictionary<string, Sprite> Sprites = [];
+    // Looked up on every build of every scene, from the loop and off it, without a lock.
+    static readonly ConcurrentDictionary<string, Sprite> Sprites = new();
     static readonly HashSet<string> Requested = [];
     static readonly object Gate = new();
 
@@ -101,21 +118,23 @@ public static class Pictures
 
     public static Sprite Get(string name)
     {
-        lock (Gate)
-        {
-            Requested.Add(name);
-            if (Sprites.TryGetValue(name, out var s)) return s;
-            string? svg = null;
-            foreach (var src in Sources)
+        lock (Requested) Requested.Add(name);
+        if (Sprites.TryGetValue(name, out var known)) return known;
+        Picture? picture = null;
+        foreach (var src in SourcesNow())
+            if (src.Head(name) is { } head)
             {
-                svg = src.Load(name);
-                if (svg is not null) break;
+                picture = new Picture(name, head, () => src.Load(name));
+                break;
             }
-            if (svg is null) Log.Error($"Missing picture: {name}");
-            s = Sprite.FromPicture(new Picture(name, svg));
-            Sprites[name] = s;
-            return s;
-        }
+        if (picture is null) Log.Error($"Missing picture: {name}");
+        var s = Sprite.FromPicture(picture ?? new Picture(name, null));
+        return Sprites.GetOrAdd(name, s);
+    }
+
+    static IPictureSource[] SourcesNow()
+    {
+        lock (Gate) return Sources.ToArray();
     }
 
     public static bool Exists(string name)
@@ -128,9 +147,12 @@ public static class Pictures
         lock (Gate) return Sources.SelectMany(static s => s.Names).Distinct().Order(StringComparer.Ordinal).ToList();
     }
 
+    /// <summary>The names of the pictures kept in a folder ("Lounge" for Lounge/Art/...), in every source.</summary>
+    public static IReadOnlyList<string> NamesIn(string folder) => SourcesNow().SelectMany(s => s.NamesIn(folder)).Distinct().ToList();
+
     /// <summary>Names asked for so far in this process; the audit compares them with <see cref="AllNames"/>.</summary>
     public static IReadOnlyCollection<string> RequestedNames()
     {
-        lock (Gate) return Requested.ToList();
+        lock (Requested) return Requested.ToList();
     }
 }

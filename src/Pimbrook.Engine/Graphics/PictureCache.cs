@@ -14,7 +14,7 @@ public sealed class PictureCache
 {
     const int SyncPixelLimit = 260_000;
     // Hidden pictures are made a few at a time, so that the loop and the pictures on show keep the processor.
-    static readonly int AheadLanes = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    internal static readonly int AheadLanes = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
     /// <summary>Frames without a draw before a picture is packed away, and how often that is looked at.</summary>
     internal const int PackAfterFrames = 120, PackCheckFrames = 30;
 
@@ -32,6 +32,8 @@ public sealed class PictureCache
         public bool Orphaned;
         public int LastUsed;
         public int LastDrawn;
+        // Made ahead for the scene being loaded: kept as it is, undrawn, until that scene has shown.
+        public bool Ahead;
     }
 
     readonly ConcurrentDictionary<(Picture, string, int), Entry> entries = new();
@@ -154,6 +156,35 @@ public sealed class PictureCache
         });
     }
 
+    /// <summary>
+    /// Rasterises the pictures on the calling thread, off the loop, one after another: those of a scene being loaded
+    /// in the background, made while the screen before it still shows. They are not packed away while they wait.
+    /// </summary>
+    public void PrepareAhead(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density)
+    {
+        var q = Quantise(density);
+        foreach (var (p, r) in pictures)
+        {
+            var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
+            e.Ahead = true;
+            if (e.Texture is not null || e.Packed is not null || e.Pending) continue;
+            var t = Rasterise(p, r, q / 32f);
+            // Marked for the loop only once made, so that no draw meanwhile takes it for ready.
+            Loop.Post(() =>
+            {
+                if (e.Texture is not null || e.Packed is not null)
+                {
+                    t.Dispose();
+                    return;
+                }
+                e.Texture = t;
+                e.LastUsed = serial;
+                e.LastDrawn = frame;
+                latest[(p, r?.Key ?? "")] = t;
+            });
+        }
+    }
+
     /// <summary>Rasterises the pictures off the loop without waiting: what a scene holds hidden (other rooms, panels, looks).</summary>
     public void PrepareLater(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density)
     {
@@ -198,7 +229,7 @@ public sealed class PictureCache
         if (frame % PackCheckFrames != 0) return;
         foreach (var (key, e) in entries)
         {
-            if (e.Texture is not { } t || e.Pending || e.Packing || e.Unpackable || frame - e.LastDrawn < PackAfterFrames) continue;
+            if (e.Texture is not { } t || e.Pending || e.Packing || e.Unpackable || e.Ahead || frame - e.LastDrawn < PackAfterFrames) continue;
             if (e.Packed is not null)
                 Unload(key, e);
             else if (Synchronous)
@@ -251,6 +282,7 @@ public sealed class PictureCache
     {
         foreach (var (key, e) in entries)
         {
+            e.Ahead = false;
             if (e.LastUsed >= serial) continue;
             // One still waiting its turn is taken off the queue; one being made is released the next time.
             if (e.Pending && Interlocked.Exchange(ref e.Waiting, 0) == 0) continue;
@@ -301,13 +333,13 @@ public sealed class PictureCache
         var h = Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * density));
         var bmp = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bmp);
-        if (picture.Svg is null)
+        if (picture.Svg is not { } svgText)
         {
             DrawMissing(canvas, w, h);
         }
         else
         {
-            var text = recolor is null ? picture.Svg : recolor.Apply(picture.Svg);
+            var text = SvgOpacity.Fold(recolor is null ? svgText : recolor.Apply(svgText));
             using var svg = new SKSvg();
             if (svg.FromSvg(text) is { } pic)
             {

@@ -90,13 +90,17 @@ public sealed class OverlayHost : Component
 
     void RunDueTimers()
     {
-        if (timers.Count == 0) return;
         var now = Time.RealTime;
-        var due = timers.Where(t => t.due <= now).ToList();
-        if (due.Count == 0) return;
-        timers.RemoveAll(t => t.due <= now);
-        foreach (var (_, action) in due)
-            Guard.Call("overlay timer", action);
+        // Nothing is made on a frame when no timer is due; a timer a due one adds waits for the next frame.
+        for (var i = 0; i < timers.Count; i++)
+        {
+            if (timers[i].due > now) continue;
+            var due = timers.FindAll(t => t.due <= now);
+            timers.RemoveAll(t => t.due <= now);
+            foreach (var (_, action) in due)
+                Guard.Call("overlay timer", action);
+            return;
+        }
     }
 
     // Full-screen ads
