@@ -14,13 +14,23 @@ public sealed class Spares : Component
     /// <summary>Copies of each kind made while the scene loads, so that the first seconds of a fight copy nothing.</summary>
     public int Ready = 6;
 
-    /// <summary>Kinds kept once used but not made ahead: rarer things (beams, rockets), whose first copy is made when first needed.</summary>
+    /// <summary>Kinds kept but not made while the scene loads: rarer things (beams, rockets), topped up once play runs.</summary>
     public SceneObject?[] Rare = [];
+
+    /// <summary>
+    /// Idle copies each kind keeps at hand once play runs. A kind that falls below gets one more copy a frame, so
+    /// that a boss's barrage draws on copies made in the quiet frames before it rather than copying several at once.
+    /// </summary>
+    public int Reserve = 3;
 
     internal static Spares? Current;
 
     readonly Dictionary<SceneObject, Stack<SceneObject>> idle = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<SceneObject, Stack<SceneObject>> kindOf = new(ReferenceEqualityComparer.Instance);
+
+    // Copies made ahead of things that are not put by but destroyed when done (the enemies of a stream), and how many of each to keep made.
+    readonly Dictionary<SceneObject, Stack<SceneObject>> ahead = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<SceneObject, int> aheadCount = new(ReferenceEqualityComparer.Instance);
 
     protected override void OnCreated()
     {
@@ -40,6 +50,33 @@ public sealed class Spares : Component
             if (kind is not null) idle.TryAdd(kind, new Stack<SceneObject>());
     }
 
+    // At most one copy a frame, of the first kind short of its reserve.
+    protected override void OnFrame()
+    {
+        foreach (var (kind, spare) in idle)
+        {
+            if (spare.Count >= Reserve || kind.IsDestroyed) continue;
+            var copy = Objects.Copy(kind);
+            kindOf[copy] = spare;
+            spare.Push(copy);
+            return;
+        }
+        foreach (var (kind, made) in ahead)
+        {
+            if (made.Count >= aheadCount[kind] || kind.IsDestroyed) continue;
+            made.Push(Objects.Copy(kind));
+            return;
+        }
+    }
+
+    /// <summary>Keeps <paramref name="count"/> copies of a template made ahead, one a frame, for things that are destroyed rather than put by.</summary>
+    internal void MakeAhead(SceneObject? template, int count)
+    {
+        if (template is null || idle.ContainsKey(template)) return;
+        ahead.TryAdd(template, new Stack<SceneObject>());
+        aheadCount[template] = Math.Max(count, aheadCount.GetValueOrDefault(template));
+    }
+
     protected override void OnDestroyed()
     {
         if (Current == this) Current = null;
@@ -48,6 +85,9 @@ public sealed class Spares : Component
     /// <summary>A spare copy of the template, still hidden, or null when none is put by.</summary>
     internal SceneObject? Take(SceneObject template)
     {
+        if (ahead.TryGetValue(template, out var made))
+            while (made.TryPop(out var copy))
+                if (!copy.IsDestroyed) return copy;
         if (!idle.TryGetValue(template, out var spare)) return null;
         while (spare.TryPop(out var copy))
         {
