@@ -138,7 +138,7 @@ public sealed class UIManager : Component
             shownScore = score;
             scoreTxt.Value = TimeText(score);
             scoreTxt1.Value = "YOUR TIME: " + scoreTxt.Value;
-            ShowInSlots(scoreTxt.Value);
+            GlyphSlots.Show(scoreTxt, scoreSlots, scoreTxt.Value);
         }
         var best = ScoreManager.Instance?.BestScore ?? 0;
         if (best != shownBest)
@@ -153,20 +153,6 @@ public sealed class UIManager : Component
             coinTxt.Value = coins.ToString(CultureInfo.InvariantCulture);
         }
     }
-
-    void ShowInSlots(string text)
-    {
-        if (scoreSlots.Length == 0) return;
-        // A flight of a day or more has a longer line than there are slots: then the whole label draws it.
-        var fits = text.Length == scoreSlots.Length;
-        scoreTxt.Enabled = !fits;
-        for (var i = 0; i < scoreSlots.Length; i++)
-            scoreSlots[i].Value = fits ? Glyph(text[i]) : "";
-    }
-
-    static readonly string[] Digits = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
-
-    static string Glyph(char c) => c is >= '0' and <= '9' ? Digits[c - '0'] : c == ':' ? ":" : c.ToString();
 
     /// <summary>Seconds as a time span: hours, minutes and seconds, with the days in front from a whole day on.</summary>
     public static string TimeText(int seconds) => TimeSpan.FromSeconds(seconds).ToString("c", CultureInfo.InvariantCulture);
