@@ -14,7 +14,7 @@ public sealed class Spares : Component
     /// <summary>Copies of each kind made while the scene loads, so that the first seconds of a fight copy nothing.</summary>
     public int Ready = 6;
 
-    /// <summary>Kinds kept but not made while the scene loads: rarer things (beams, rockets), topped up once play runs.</summary>
+    /// <summary>Rarer kinds (beams, rockets): only <see cref="Reserve"/> copies of each are made while the scene loads.</summary>
     public SceneObject?[] Rare = [];
 
     /// <summary>
@@ -38,16 +38,21 @@ public sealed class Spares : Component
         foreach (var kind in Kinds)
         {
             if (kind is null) continue;
-            var spare = idle[kind] = new Stack<SceneObject>();
-            for (var i = 0; i < Ready; i++)
-            {
-                var copy = Objects.Copy(kind);
-                kindOf[copy] = spare;
-                spare.Push(copy);
-            }
+            idle[kind] = new Stack<SceneObject>();
+            for (var i = 0; i < Ready; i++) Keep(kind, Objects.Copy(kind));
         }
         foreach (var kind in Rare)
-            if (kind is not null) idle.TryAdd(kind, new Stack<SceneObject>());
+        {
+            if (kind is null || !idle.TryAdd(kind, new Stack<SceneObject>())) continue;
+            for (var i = 0; i < Reserve; i++) Keep(kind, Objects.Copy(kind));
+        }
+    }
+
+    void Keep(SceneObject kind, SceneObject copy)
+    {
+        var spare = idle[kind];
+        kindOf[copy] = spare;
+        spare.Push(copy);
     }
 
     // At most one copy a frame, of the first kind short of its reserve.
@@ -56,9 +61,7 @@ public sealed class Spares : Component
         foreach (var (kind, spare) in idle)
         {
             if (spare.Count >= Reserve || kind.IsDestroyed) continue;
-            var copy = Objects.Copy(kind);
-            kindOf[copy] = spare;
-            spare.Push(copy);
+            Keep(kind, Objects.Copy(kind));
             return;
         }
         foreach (var (kind, made) in ahead)
@@ -69,12 +72,16 @@ public sealed class Spares : Component
         }
     }
 
-    /// <summary>Keeps <paramref name="count"/> copies of a template made ahead, one a frame, for things that are destroyed rather than put by.</summary>
+    /// <summary>
+    /// Makes <paramref name="count"/> copies of a template at once, for things that are destroyed rather than put
+    /// by, and keeps that many made, one a frame, as they are used.
+    /// </summary>
     internal void MakeAhead(SceneObject? template, int count)
     {
         if (template is null || idle.ContainsKey(template)) return;
-        ahead.TryAdd(template, new Stack<SceneObject>());
+        if (!ahead.TryGetValue(template, out var made)) ahead[template] = made = new Stack<SceneObject>();
         aheadCount[template] = Math.Max(count, aheadCount.GetValueOrDefault(template));
+        while (made.Count < aheadCount[template]) made.Push(Objects.Copy(template));
     }
 
     protected override void OnDestroyed()
