@@ -19,6 +19,23 @@ internal static class FlyerInterface
         return stick.Add(new VirtualJoystick());
     }
 
+    /// <summary>Eight character slots across the time label, "00:00:00", the colons narrower than the digits.</summary>
+    static Label[] TimeSlots(SceneObject score)
+    {
+        const float digit = 26, colon = 14;
+        var x = -(6 * digit + 2 * colon) / 2;
+        var slots = new Label[8];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var w = i is 2 or 5 ? colon : digit;
+            var text = i is 2 or 5 ? ":" : "0";
+            slots[i] = score.Label(text, (x + w / 2, 0), (w + 8, 70), FlyerWords.Plain(36), "slot" + i).Get<Label>()!;
+            x += w;
+        }
+        score.Get<Label>()!.Enabled = false;
+        return slots;
+    }
+
     public static void Build(Stage stage, GameManagers game)
     {
         var canvas = stage.Canvas;
@@ -30,6 +47,7 @@ internal static class FlyerInterface
         var timePill = gameplay.Picture("flyer-pill", (0, 460), "TimePill");
         timePill.Picture("flyer-clock", (-100, 4));
         var score = timePill.Label("00:00:00", (38, 2), (190, 70), FlyerWords.Plain(36), "ScoreTxt");
+        var slots = TimeSlots(score);
 
         var coinPill = canvas.Picture("flyer-pill", (760, 460), "CoinPill");
         var coinIcon = coinPill.Picture("flyer-coin", (-100, 4), "CoinIcon").Scaled(0.8f);
@@ -77,6 +95,7 @@ internal static class FlyerInterface
         {
             gameplayUI = gameplay,
             scoreTxt = score.Get<Label>()!,
+            scoreSlots = slots,
             scoreTxt1 = yourTime.Get<Label>()!,
             coinTxt = coins.Get<Label>()!,
             coinImg = coinIcon,

@@ -30,6 +30,9 @@ public static class HangarScene
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
         canvas.Backdrop("hangar-backdrop");
+        // What a hangar keeps by its walls: crates and a toolbox on the left, a fuel tank and a tool chest on the right.
+        canvas.Picture("hangar-crates", (-700, -45), "crates");
+        canvas.Picture("hangar-fuel", (760, -34), "fuel");
 
         Twinkles(canvas);
         var shipsPanel = ShipsPanel(canvas);

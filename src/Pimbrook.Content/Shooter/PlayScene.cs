@@ -119,8 +119,15 @@ public static class PlayScene
         var fillImage = fill.Add(new Image { Sprite = Pictures.Get("shooter-lifebar-fill"), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false });
         bar.Add(new Slider { Fill = fillImage, Interactable = false, Value = 1 });
         bar.Picture("shooter-heart", (-240, 0));
-        var score = canvas.Label("SCORE : 0", (-60, 800), (460, 70), TextStyle.Title(50) with { Align = HorizontalAlign.Center, VerticalAlign = VerticalAlign.Middle }, "score");
-        bar.Add(new Barlife { Scorelevel = score.Get<Label>() });
+        var style = TextStyle.Title(50) with { Align = HorizontalAlign.Center, VerticalAlign = VerticalAlign.Middle };
+        var score = canvas.Label("SCORE : 0", (-60, 800), (460, 70), style, "score");
+        // The line is drawn as its words and a slot a digit, so that a kill redraws only the digits that changed.
+        var prefix = score.Label("SCORE :", (-70, 0), (220, 70), style, "score words").Get<Label>()!;
+        var digits = new Label[6];
+        for (var i = 0; i < digits.Length; i++)
+            digits[i] = score.Label(i == 0 ? "0" : "", (66 + i * 30, 0), (40, 70), style, "score digit " + i).Get<Label>()!;
+        score.Get<Label>()!.Enabled = false;
+        bar.Add(new Barlife { Scorelevel = score.Get<Label>(), ScoreDigits = digits, ScorePrefix = prefix });
 
         var pause = canvas.Button("shooter-btn-pause", (440, 860), "pause");
         var handler = pause.Owner.Add(new Buttons());

@@ -16,6 +16,11 @@ public sealed class FlightTests
         Assert.True(run.Find("GameOverUI").IsActive);
         Assert.Null(Objects.Find("GameplayUI"));
         Assert.Null(Objects.Find("RestartBtn"));
+        // What the title wakes to warm the flight up is put away again and pays nothing.
+        run.Seconds(0.3f);
+        Assert.Empty(Objects.FindAll<MissileController>());
+        Assert.Empty(Objects.FindAll<ItemController>());
+        Assert.Equal(0, CoinManager.Instance!.Coins);
 
         run.Tap("PlayBtn");
         Assert.Equal(GameState.Playing, run.Game.GameState);
@@ -23,6 +28,7 @@ public sealed class FlightTests
         run.Seconds(3.2f);
         Assert.Equal(3, ScoreManager.Instance!.Score);
         Assert.Equal("00:00:03", run.Find("ScoreTxt").Get<Label>()!.Value);
+        Assert.Equal("00:00:03", string.Concat(run.Find("ScoreTxt").Children.Select(static c => c.Get<Label>()!.Value)));
 
         HitWithRocket(run);
         run.Frames(3);
@@ -96,7 +102,14 @@ public sealed class FlightTests
         coin.Position = run.Player.Owner.Position;
         run.Frames(2);
         Assert.Equal(1, CoinManager.Instance!.Coins);
-        run.Until(() => !coin.ActiveSelf, 3);
+        // It flies to the counter's icon and is put away there.
+        var last = coin.Position2;
+        run.Until(() =>
+        {
+            if (coin.ActiveSelf) last = coin.Position2;
+            return !coin.ActiveSelf;
+        }, 3);
+        Assert.True(Vector2.Distance(last, run.Ui.GetCoinImgPos()) < 1, $"put away at {last}, the icon is at {run.Ui.GetCoinImgPos()}");
         Assert.Equal(1, PreferenceStore.GetInt(CoinManager.PPK_COINS));
     }
 

@@ -196,5 +196,8 @@ public sealed class ShooterStateTests
         }
         game.Frames(3);
         Assert.Equal((before.Score + enemy.Score, before.Number + 1), (ShooterRun.Manage.Score, box.Number));
+        // The heads-up display draws the score a digit a slot.
+        var drawn = string.Concat(Enumerable.Range(0, 6).Select(static i => Objects.Find("score digit " + i)!.Get<Label>()!.Value));
+        Assert.Equal(ShooterRun.Manage.Score.ToString(System.Globalization.CultureInfo.InvariantCulture), drawn);
     }
 }

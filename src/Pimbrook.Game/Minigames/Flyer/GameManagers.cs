@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Pimbrook.Engine;
 using Tarnhollow;
 
@@ -56,11 +58,56 @@ public sealed class GameManagers : Component
 
     protected override void OnDestroyed() => Singletons.Leave(ref Instance, this);
 
+    // The flight's code is compiled and its pieces first used once a run, while the title shows.
+    static bool rehearsed;
+
     protected override void OnStart()
     {
         Screen.TargetFrameRate = 60;
         ScoreManager.Instance?.Reset();
+        if (!rehearsed && !isRestart) Rehearse();
         PrepareGame();
+    }
+
+    /// <summary>
+    /// Without this the first minute of the first flight pays for compiling each piece of code the first time it
+    /// runs (the first rocket of each kind, the first burst, the first coin). While the title shows, the flight's
+    /// code is compiled on another thread, and one rocket of each kind, a coin and a shield are woken far off the
+    /// view: a rocket that wakes before the flight bursts at its first step, so the burst's code runs too. They go
+    /// back to their pools hidden, where the flight finds them.
+    /// </summary>
+    void Rehearse()
+    {
+        rehearsed = true;
+        Task.Run(CompileFlight);
+        var far = new Vector3(1000, 1000, 0);
+        for (var kind = 0; kind < missiles.Count; kind++)
+            if (GetMisile(kind) is { } m) m.Position = far + new Vector3(kind * 10, 0, 0);
+        GetCoin().Position = far - new Vector3(20, 0, 0);
+        GetShield().Position = far - new Vector3(40, 0, 0);
+        InvokeLater(PutItemsBack, 0.1f);
+    }
+
+    void PutItemsBack()
+    {
+        foreach (var list in (ReadOnlySpan<List<SceneObject>>)[listCoin, listShield])
+            foreach (var item in list)
+                if (GameState == GameState.Prepare) item.Hide();
+    }
+
+    static void CompileFlight()
+    {
+        const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var types = typeof(GameManagers).Assembly.GetTypes().Where(static t => t.Namespace is "Pimbrook.Game.Minigames.Flyer" or "Tarnhollow");
+        foreach (var type in types.Append(typeof(ParticleEmitter)))
+        {
+            if (type.ContainsGenericParameters) continue;
+            foreach (var method in type.GetMethods(all))
+                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            foreach (var ctor in type.GetConstructors(all))
+                if (ctor.GetMethodBody() is not null) RuntimeHelpers.PrepareMethod(ctor.MethodHandle);
+        }
     }
 
     public void PrepareGame()

@@ -43,6 +43,12 @@ public sealed class UIManager : Component
     public required RewardedCoinsController rewardCoinsControl;
     public required SceneObject backbtn;
 
+    /// <summary>
+    /// Labels that draw the flight time a character each, over <see cref="scoreTxt"/>, which then holds the text
+    /// without drawing it: a tick redraws the one or two glyphs that changed instead of the whole line.
+    /// </summary>
+    public Label[] scoreSlots = [];
+
     // What the labels show now, so that a frame in which nothing changed builds no text.
     int shownScore = -1, shownBest = -1, shownCoins = int.MinValue;
 
@@ -132,6 +138,7 @@ public sealed class UIManager : Component
             shownScore = score;
             scoreTxt.Value = TimeText(score);
             scoreTxt1.Value = "YOUR TIME: " + scoreTxt.Value;
+            GlyphSlots.Show(scoreTxt, scoreSlots, scoreTxt.Value);
         }
         var best = ScoreManager.Instance?.BestScore ?? 0;
         if (best != shownBest)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pimbrook.Engine;
 
 namespace Pimbrook.Game.Minigames.Shooter;
@@ -7,6 +8,12 @@ public sealed class Barlife : Component
 {
     public Slider? Myslider;
     public Label? Scorelevel;
+
+    /// <summary>Labels that draw the score's digits one each after a "SCORE :" of their own; <see cref="Scorelevel"/> then only holds the line.</summary>
+    public Label[] ScoreDigits = [];
+
+    /// <summary>The "SCORE :" drawn before the digits, put away with them when a score has more digits than slots.</summary>
+    public Label? ScorePrefix;
     public Manage? Manage;
 
     protected override void OnStart()
@@ -27,6 +34,10 @@ public sealed class Barlife : Component
 
     public void ShowScore()
     {
-        if (Scorelevel is not null && Manage is not null) Scorelevel.Value = "SCORE : " + Manage.Score;
+        if (Scorelevel is null || Manage is null) return;
+        var digits = Manage.Score.ToString(CultureInfo.InvariantCulture);
+        Scorelevel.Value = "SCORE : " + digits;
+        // A kill redraws the digits that changed, not the whole line.
+        if (ScoreDigits.Length > 0 && ScorePrefix is not null) ScorePrefix.Enabled = GlyphSlots.Show(Scorelevel, ScoreDigits, digits);
     }
 }

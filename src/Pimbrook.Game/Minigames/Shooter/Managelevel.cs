@@ -32,6 +32,10 @@ public sealed class Managelevel : Component
         BonusDraw();
         ShooterObjects.Spawn(Slot(Enemybox, Level), new Vector3(0, 11, 0));
         StartStreams();
+        // A stream sends an enemy every half second: copies made now, in the frame the level starts, keep most of its copying out of the fight.
+        foreach (var list in (ReadOnlySpan<SceneObject?[]>)[Upenemies, Rightenemies, Leftenemies])
+            foreach (var template in list)
+                Spares.Current?.MakeAhead(template, 2);
     }
 
     static SceneObject? Slot(SceneObject?[] list, int i) => i >= 0 && i < list.Length ? list[i] : null;

@@ -14,13 +14,23 @@ public sealed class Spares : Component
     /// <summary>Copies of each kind made while the scene loads, so that the first seconds of a fight copy nothing.</summary>
     public int Ready = 6;
 
-    /// <summary>Kinds kept once used but not made ahead: rarer things (beams, rockets), whose first copy is made when first needed.</summary>
+    /// <summary>Rarer kinds (beams, rockets): only <see cref="Reserve"/> copies of each are made while the scene loads.</summary>
     public SceneObject?[] Rare = [];
+
+    /// <summary>
+    /// Idle copies each kind keeps at hand once play runs. A kind that falls below gets one more copy a frame, so
+    /// that a boss's barrage draws on copies made in the quiet frames before it rather than copying several at once.
+    /// </summary>
+    public int Reserve = 3;
 
     internal static Spares? Current;
 
     readonly Dictionary<SceneObject, Stack<SceneObject>> idle = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<SceneObject, Stack<SceneObject>> kindOf = new(ReferenceEqualityComparer.Instance);
+
+    // Copies made ahead of things that are not put by but destroyed when done (the enemies of a stream), and how many of each to keep made.
+    readonly Dictionary<SceneObject, Stack<SceneObject>> ahead = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<SceneObject, int> aheadCount = new(ReferenceEqualityComparer.Instance);
 
     protected override void OnCreated()
     {
@@ -28,16 +38,50 @@ public sealed class Spares : Component
         foreach (var kind in Kinds)
         {
             if (kind is null) continue;
-            var spare = idle[kind] = new Stack<SceneObject>();
-            for (var i = 0; i < Ready; i++)
-            {
-                var copy = Objects.Copy(kind);
-                kindOf[copy] = spare;
-                spare.Push(copy);
-            }
+            idle[kind] = new Stack<SceneObject>();
+            for (var i = 0; i < Ready; i++) Keep(kind, Objects.Copy(kind));
         }
         foreach (var kind in Rare)
-            if (kind is not null) idle.TryAdd(kind, new Stack<SceneObject>());
+        {
+            if (kind is null || !idle.TryAdd(kind, new Stack<SceneObject>())) continue;
+            for (var i = 0; i < Reserve; i++) Keep(kind, Objects.Copy(kind));
+        }
+    }
+
+    void Keep(SceneObject kind, SceneObject copy)
+    {
+        var spare = idle[kind];
+        kindOf[copy] = spare;
+        spare.Push(copy);
+    }
+
+    // At most one copy a frame, of the first kind short of its reserve.
+    protected override void OnFrame()
+    {
+        foreach (var (kind, spare) in idle)
+        {
+            if (spare.Count >= Reserve || kind.IsDestroyed) continue;
+            Keep(kind, Objects.Copy(kind));
+            return;
+        }
+        foreach (var (kind, made) in ahead)
+        {
+            if (made.Count >= aheadCount[kind] || kind.IsDestroyed) continue;
+            made.Push(Objects.Copy(kind));
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Makes <paramref name="count"/> copies of a template at once, for things that are destroyed rather than put
+    /// by, and keeps that many made, one a frame, as they are used.
+    /// </summary>
+    internal void MakeAhead(SceneObject? template, int count)
+    {
+        if (template is null || idle.ContainsKey(template)) return;
+        if (!ahead.TryGetValue(template, out var made)) ahead[template] = made = new Stack<SceneObject>();
+        aheadCount[template] = Math.Max(count, aheadCount.GetValueOrDefault(template));
+        while (made.Count < aheadCount[template]) made.Push(Objects.Copy(template));
     }
 
     protected override void OnDestroyed()
@@ -48,6 +92,9 @@ public sealed class Spares : Component
     /// <summary>A spare copy of the template, still hidden, or null when none is put by.</summary>
     internal SceneObject? Take(SceneObject template)
     {
+        if (ahead.TryGetValue(template, out var made))
+            while (made.TryPop(out var copy))
+                if (!copy.IsDestroyed) return copy;
         if (!idle.TryGetValue(template, out var spare)) return null;
         while (spare.TryPop(out var copy))
         {
