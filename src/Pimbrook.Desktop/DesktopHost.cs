@@ -23,8 +23,11 @@ internal sealed unsafe class DesktopHost : IDisposable
     bool fullscreen;
     bool quit;
     bool presented;
-    // No one sees a headless window: a frame is drawn only when its picture is asked for.
+    // No one sees a headless window: a frame is drawn only when its picture is asked for, unless told otherwise.
     bool headless;
+
+    /// <summary>Draws every frame even in a headless window, as a window someone looks at does.</summary>
+    public bool DrawEveryFrame { get; set; }
 
     /// <summary>From process start to the first frame on screen.</summary>
     public double FirstFrameMs { get; private set; }
@@ -134,7 +137,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         UpdateViewport();
         world?.Frame(dt);
         var logicEnd = Stopwatch.GetTimestamp();
-        if (!headless || graphics.HasCaptureRequests) renderer.Replay(graphics.List, graphics.MarginList, Margin);
+        if (!headless || DrawEveryFrame || graphics.HasCaptureRequests) renderer.Replay(graphics.List, graphics.MarginList, Margin);
         else renderer.ReleaseDisposed();
         if (graphics.HasCaptureRequests)
         {

@@ -104,6 +104,7 @@ public sealed partial class Playtest : IDisposable
         watcher.LogTo(DataPath);
         host = DesktopHost.Open(options.Width, options.Height, hidden: options.Headless, out var error, headless: options.Headless)
             ?? throw Fail(null, error ?? "the window could not be opened");
+        host.DrawEveryFrame = options.DrawEveryFrame;
         // Pictures are made the moment they are needed, so that every shot shows the same thing.
         host.Graphics.Pictures.Synchronous = options.Headless;
         world = GameSetup.CreateWorld(host.Graphics, host.Input, new AudioSystem(new Mixer(), Microphone));

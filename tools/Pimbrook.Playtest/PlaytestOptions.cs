@@ -12,6 +12,12 @@ public sealed record PlaytestOptions
     /// <summary>False opens a real window (it needs a display), as <c>bench</c> does.</summary>
     public bool Headless { get; init; } = true;
 
+    /// <summary>
+    /// A window no one sees draws only the frames whose picture is asked for; this draws every frame, as a real
+    /// window does, so that what drawing keeps and frees (uploaded textures) is measured too.
+    /// </summary>
+    public bool DrawEveryFrame { get; init; }
+
     /// <summary>The window's size in pixels; the game's picture keeps its shape inside it.</summary>
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;

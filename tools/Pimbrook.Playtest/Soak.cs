@@ -22,7 +22,7 @@ static class Soak
     /// </summary>
     public static bool Switches(PlaytestOptions options, int switches, TextWriter output)
     {
-        using var game = Playtest.Open(options: options with { Width = 480, Height = 270 });
+        using var game = Playtest.Open(options: options with { Width = 480, Height = 270, DrawEveryFrame = true });
         var places = Places.All.Where(static p => !p.Passing).Select(static p => p.Picture).ToList();
         var laps = new List<(int objects, int timers, int routines, int steps, long heap)>();
         var done = 0;
@@ -78,7 +78,7 @@ static class Soak
                 child.WaitForExit();
             }
             var problems = Unreadable(folder);
-            using (var game = Playtest.Open(options: options with { DataFolder = folder, KeepData = true, Width = 320, Height = 180 }))
+            using (var game = Playtest.Open(options: options with { DataFolder = folder, KeepData = true, Width = 320, Height = 180, DrawEveryFrame = true }))
                 problems.AddRange(game.Warnings.Where(static w => w.Contains("damaged", StringComparison.OrdinalIgnoreCase)));
             if (problems.Count > 0)
             {
