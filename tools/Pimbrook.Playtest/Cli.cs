@@ -7,8 +7,8 @@ static class Cli
 {
     const string Usage =
         "Usage: Pimbrook.Playtest VERB [--data DIR] [--seed N], where VERB is play FILE (- for standard input), tour DIR, " +
-        "audit [--strict], monkey --minutes M, sheet FOLDER FILE.png, bench, switches N or kills N.";
-    const string Verbs = "the verbs are play FILE, tour DIR, audit, monkey --minutes M, sheet FOLDER FILE.png, bench, switches N and kills N";
+        "audit [--strict], monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench, switches N or kills N.";
+    const string Verbs = "the verbs are play FILE, tour DIR, audit, monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench, switches N and kills N";
 
     public static int Run(string[] args, TextReader input, TextWriter output, TextWriter error)
     {
@@ -74,9 +74,9 @@ static class Cli
                     return 0;
                 case "audit" when rest.Count == 0:
                     return Audit.Run(options, output, strict) ? 0 : 1;
-                case "monkey" when rest.Count == 0:
+                case "monkey":
                     if (minutes is null) return Wrong(error, "Say for how long: monkey --minutes M.");
-                    Monkey.Run(options, minutes.Value, output);
+                    Monkey.Run(options, minutes.Value, output, rest);
                     return 0;
                 case "sheet" when rest.Count == 2:
                     if (!Directory.Exists(rest[0])) return Wrong(error, $"There is no folder at {rest[0]}.");

@@ -19,10 +19,13 @@ public static class Monkey
     /// <summary>Seconds spent at one place before travelling to another.</summary>
     const float StaySeconds = 20;
 
-    public static void Run(PlaytestOptions options, float minutes, TextWriter output)
+    /// <param name="at">Places to keep to (picture names), the first opened at the start; none: every place.</param>
+    public static void Run(PlaytestOptions options, float minutes, TextWriter output, IReadOnlyList<string>? at = null)
     {
+        var places = at is { Count: > 0 } ? at.Select(Place).ToList() : Places.All.ToList();
         // A small window keeps the software renderer quick; hits and the draw order do not depend on its size.
         using var game = Playtest.Open(options: options with { Width = 640, Height = 360 });
+        if (at is { Count: > 0 }) game.Open(places[0].Picture);
         var random = new Random(options.Seed);
         var end = minutes * 60;
         var started = game.World.Time.Now;
@@ -35,9 +38,9 @@ public static class Monkey
 
         while (Now() < end)
         {
-            if (game.World.Time.Now - arrived > StaySeconds && Places.All.Count > 1)
+            if (game.World.Time.Now - arrived > StaySeconds && (places.Count > 1 || game.Place != places[0].Picture))
             {
-                var next = Places.All[random.Next(Places.All.Count)];
+                var next = places[random.Next(places.Count)];
                 try { game.Named($"monkey at {Now():0.0} s", () => game.Open(next.Picture)); }
                 catch (PlaytestFailure f) when (f.Problem.Contains(" is covered by ", StringComparison.Ordinal) || f.Problem.StartsWith("waited ", StringComparison.Ordinal)
                     || f.Problem.StartsWith("nothing called ", StringComparison.Ordinal))
@@ -68,6 +71,9 @@ public static class Monkey
         }
         output.WriteLine($"monkey: {actions} actions in {minutes} minutes of game time, seed {options.Seed}, ended at {game.Place ?? game.World.ActiveScene?.Name}");
     }
+
+    static Place Place(string picture) =>
+        Places.All.FirstOrDefault(p => p.Picture == picture) ?? throw new PlaytestFailure("monkey", picture, "there is no such place");
 
     static void Act(Playtest game, Random random)
     {

@@ -24,6 +24,7 @@ public static class CabinScene
     static void Build()
     {
         Sounds.AddOnce(new ToySounds());
+        Sounds.AddOnce(new Town.TownSounds());
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
         canvas.Backdrop("cabin-wall");
@@ -46,6 +47,13 @@ public static class CabinScene
         // The blanket comes after the bed, so that it lies over whoever the bed takes.
         var blanket = room.Picture("cabin-blanket", (-420, FloorY + 192), "blanket");
         blanket.Add(new TucksTheBlanket { bed = bed.Get<BedController>()!, smooth = Pictures.Get("cabin-blanket"), over = Pictures.Get("cabin-blanket-over") });
+        var snore = room.Node("sleep", (-560, FloorY + 330)).Add(new ParticleEmitter
+        {
+            PlayOnEnable = false, Rate = 0.9f, Lifetime = new Vector2(2.2f, 2.6f), StartSpeed = new Vector2(50, 70), Direction = 70, Spread = 20,
+            StartSize = new Vector2(40, 56), EndSize = 1.4f, FadeOut = 0.6f, ParticleSprites = [Pictures.Get("sleep-z")],
+        });
+        snore.Owner.Add(new AudioSource { Clip = Sounds.Get(Town.TownSounds.Sleep.Name), Loop = true, Volume = 0.7f });
+        bed.Add(new SleepsInTheBed { bed = bed.Get<BedController>()!, snore = snore });
         room.Picture("cabin-lamp", (-840, FloorY + 102));
         var lamp = room.Picture("cabin-teddy", (-160, FloorY + 300), "teddy", touchable: true);
         Room(lamp);

@@ -98,8 +98,10 @@ public static class PlaygroundRoom
         // the beach ball on the rack, which a finger lifts as it picks it up.
         Slide(room, "Slide", "slide-big", (600, Standing(700)), (-180, 260), (370, -210), 1.6f);
         Slide(room, "SmallSlide", "slide-small", (-990, Standing(448)), (-115, 190), (237, -112), 1.3f).LocalScale = new Vector3(-1, 1, 1);
-        Figure(room, "figure-pip", (760, Floor + 90), "Pip", "CharacterBig", (-205, 310), (350, -170));
-        Figure(room, "figure-dot", (-850, Floor + 90), "Dot", "CharacterSmallSlide", (-134, 231), (225, -80));
+        // The figures stand on the grass near the slides, tall enough to be seen at once; they ride down sitting on the
+        // slide and hop off its end back towards the middle of the playground.
+        Figure(room, "figure-pip", (740, Floor + 104), "Pip", "CharacterBig", (-205, 364), (350, -116), (170, -250));
+        Figure(room, "figure-dot", (-760, Floor + 104), "Dot", "CharacterSmallSlide", (-134, 285), (225, -26), (60, -150));
     }
 
     static SceneObject Slide(Room room, string name, string picture, (float x, float y) at, (float x, float y) top, (float x, float y) bottom, float seconds)
@@ -121,12 +123,14 @@ public static class PlaygroundRoom
         return slide;
     }
 
-    static void Figure(Room room, string picture, (float x, float y) at, string name, string state, (float x, float y) top, (float x, float y) bottom)
+    static void Figure(Room room, string picture, (float x, float y) at, string name, string state,
+        (float x, float y) top, (float x, float y) bottom, (float x, float y) hop)
     {
         var figure = room.Loose(picture, at, name).Owner.Tagged("Character");
         var ride = new AnimationClip(state)
-            .LocalPosition("", (0, new Vector3(top.x, top.y, 1)), new Key<Vector3>(1.2f, new Vector3(bottom.x, bottom.y, 1), Ease.InQuad))
-            .Rotation("", (0, -25f), (1.2f, 0f));
+            .LocalPosition("", (0, new Vector3(top.x, top.y, 1)), new Key<Vector3>(0.95f, new Vector3(bottom.x, bottom.y, 1), Ease.InQuad),
+                new Key<Vector3>(1.2f, new Vector3(hop.x, hop.y, 1), Ease.OutQuad))
+            .Rotation("", (0, -25f), (0.95f, 0f), (1.08f, 10f), (1.2f, 0f));
         figure.Add(new Animator
         {
             Controller = new AnimatorController(name).State("standing", null).State(state, ride).TransitionAfter(state, "standing", 1),

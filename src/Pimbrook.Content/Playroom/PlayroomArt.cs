@@ -13,10 +13,8 @@ internal static class PlayroomArt
 {
     const float Floor = Room.FloorY;
 
-    // The pen's drawing: its size on the board, the canvas units of one ink pixel, and how many dots stand on their
-    // own before they are pressed into the ink.
+    // The pen's drawing: its size on the board, the canvas units of one ink pixel, and the pen's nib.
     const float InkWidth = 544, InkHeight = 354, InkUnit = 3;
-    const int DotsKept = 48;
     const float DotRadius = 7;
     static readonly Rgba Ink = new(0.17f, 0.18f, 0.36f, 1);
 
@@ -85,9 +83,8 @@ internal static class PlayroomArt
         if (!room.Town.Stage.CameraObject.Has<paintscript>()) room.Town.Stage.CameraObject.Add(new paintscript());
     }
 
-    // A pen that draws while the finger is on it, and a duster that wipes the board clean. The pen leaves a dot a
-    // frame; past the last few, the oldest dot is pressed into the board's ink picture and put away, one a frame, so
-    // that a long scribble costs no more than a short one and no frame does much more work than the next.
+    // A pen that draws while the finger is on it, and a duster that wipes the board clean. The dot the pen leaves
+    // each frame is pressed into the board's ink at once and put away.
     static void PenBoard(Room room)
     {
         var board = room.Furniture.Picture("pen-board", (-560, 130), "pen board").Scaled(0.85f);
@@ -95,8 +92,9 @@ internal static class PlayroomArt
         var texture = Texture.Create((int)(InkWidth / InkUnit), (int)(InkHeight / InkUnit), "pen ink");
         texture.Apply();
         ink.Add(new RawImage { Texture = texture, RaycastTarget = false });
+        var paper = new PenInk(texture, new Vector2(InkWidth, InkHeight), DotRadius, Ink);
         var dots = board.Node("drawing", size: (InkWidth, InkHeight));
-        var dot = new TemplateObject("pen dot", parent => parent!.Picture("pen-dot", name: "pen dot"));
+        var dot = new TemplateObject("pen dot", parent => parent!.Node("pen dot"));
         var pen = board.Picture("pen", (200, 0), "pen", touchable: true).Fixture();
         pen.Add(new BoxCollider { Size = new Vector2(Ui.MinTouch, 180) });
         pen.Node("touch", size: (Ui.MinTouch, 180)).Add(new TouchArea());
@@ -104,55 +102,14 @@ internal static class PlayroomArt
         var draw = pen.Add(new Drag1 { dot = dot, board = dots });
         draw.ActionMoveEvent += () =>
         {
-            if (dots.ChildCount > DotsKept) PressIntoInk(dots.Child(0), texture);
+            var last = dots.Child(dots.ChildCount - 1);
+            paper.Stamp(new Vector2(last.LocalPosition.X, last.LocalPosition.Y));
+            last.Destroy();
         };
 
         var duster = board.Picture("duster", (-180, -120), "duster", touchable: true).Fixture();
         duster.Add(new BoxCollider { Size = duster.Size });
         var wipe = duster.Add(new Drag_Generic { drag = room.Town.Drag, min_x = -230, max_x = 230, min_y = -130, max_y = 130 });
-        wipe.ActionMoveEvent += () =>
-        {
-            var reach = duster.Size / 2 + new Vector2(20, 20);
-            for (var i = dots.ChildCount - 1; i >= 0; i--)
-            {
-                var d = dots.Child(i);
-                var off = duster.InverseTransformPoint(d.Position2);
-                if (MathF.Abs(off.X) < reach.X && MathF.Abs(off.Y) < reach.Y) d.Destroy();
-            }
-            Wipe(texture, dots, duster, reach);
-        };
-    }
-
-    /// <summary>The ink pixel under a point of the drawing (its own units, centre 0,0, y up).</summary>
-    static (int x, int y) InkPixel(Texture texture, Vector2 local) =>
-        ((int)((local.X + InkWidth / 2) / InkUnit), texture.Height - 1 - (int)((local.Y + InkHeight / 2) / InkUnit));
-
-    // The dot becomes a round spot of ink where it stood, and goes.
-    static void PressIntoInk(SceneObject dot, Texture texture)
-    {
-        var r = (int)MathF.Ceiling(DotRadius / InkUnit);
-        var (cx, cy) = InkPixel(texture, new Vector2(dot.LocalPosition.X, dot.LocalPosition.Y));
-        for (var y = cy - r; y <= cy + r; y++)
-            for (var x = cx - r; x <= cx + r; x++)
-                if ((x - cx) * (x - cx) + (y - cy) * (y - cy) <= r * r) texture.SetPixel(x, y, Ink);
-        dot.Destroy();
-        texture.Apply();
-    }
-
-    // The duster clears the ink under it as it clears the dots.
-    static void Wipe(Texture texture, SceneObject dots, SceneObject duster, Vector2 reach)
-    {
-        var centre = dots.InverseTransformPoint(duster.Position2);
-        var (x0, y1) = InkPixel(texture, centre - reach);
-        var (x1, y0) = InkPixel(texture, centre + reach);
-        var cleared = false;
-        for (var y = Math.Max(0, y0); y <= Math.Min(texture.Height - 1, y1); y++)
-            for (var x = Math.Max(0, x0); x <= Math.Min(texture.Width - 1, x1); x++)
-                if (texture.GetPixel(x, y).A > 0)
-                {
-                    texture.SetPixel(x, y, default);
-                    cleared = true;
-                }
-        if (cleared) texture.Apply();
+        wipe.ActionMoveEvent += () => paper.Wipe(dots.InverseTransformPoint(duster.Position2), duster.Size / 2 + new Vector2(20, 20));
     }
 }

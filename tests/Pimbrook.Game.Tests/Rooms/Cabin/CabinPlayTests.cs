@@ -50,6 +50,27 @@ public sealed class CabinPlayTests
         Assert.Same(bed, theo.Parent);
         Assert.True(bed.Get<BedController>()!.chk);
         Assert.Equal(90, theo.LocalRotation, 1);
+
+        // Asleep: his eyes stay shut (no blink opens them), the Zs rise, until he is lifted out; then he blinks again.
+        var man = theo.Get<PimbrookCharacters>()!;
+        var snore = Objects.Find("sleep")!.Get<ParticleEmitter>()!;
+        for (var i = 0; i < 8; i++)
+        {
+            Assert.True(man.eyes.Owner.ActiveSelf, $"eyes shut {i * 0.3f:0.0} s after lying down");
+            game.Wait(0.3f);
+        }
+        Assert.True(snore.IsPlaying);
+        game.Press(theo).Move(Room(200, -100)).Release().Wait(0.2f);
+        Assert.NotSame(bed, theo.Parent);
+        Assert.False(snore.IsPlaying);
+        Assert.False(man.isSleeping);
+        var opened = false;
+        for (var i = 0; i < 10 && !opened; i++)
+        {
+            opened = !man.eyes.Owner.ActiveSelf;
+            game.Wait(0.2f);
+        }
+        Assert.True(opened, "awake, he opens his eyes");
     }
 
     [Fact]

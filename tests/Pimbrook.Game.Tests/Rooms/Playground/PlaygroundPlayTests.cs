@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Game.Shell;
 using Pimbrook.Game.Town;
 using static Pimbrook.Game.Tests.Rooms.Toys.ToyPlay;
 using static Pimbrook.Game.Tests.Town.TownGame;
@@ -47,20 +48,28 @@ public sealed class PlaygroundPlayTests
         Assert.Equal(40.5f, basket.LocalPosition.Y, 1);
     }
 
-    [Fact]
-    public void A_figure_let_fall_onto_the_top_of_the_big_slide_slides_down_it_and_lands_on_the_ground()
+    [Theory]
+    [InlineData("Pip", "Slide", 0, -160)]
+    [InlineData("Dot", "SmallSlide", -1, 95)]
+    public void A_figure_let_fall_onto_the_top_of_a_slide_slides_down_it_and_lands_on_the_ground_in_the_room(string name, string slideName, int scroll, float dx)
     {
         using var game = Open("playground");
-        var pip = Objects.Find("Pip")!;
-        game.Drag(pip, Over(Objects.Find("Slide")!, -160, 500 - 108)).Wait(0.6f);
-        Assert.True(pip.Parent!.Name == "Slide", $"Pip is under {pip.Parent.Name} at {pip.Position2}, the slide at {Objects.Find("Slide")!.Position2}");
-        Assert.True(pip.Get<Animator>()!.Enabled);
+        if (scroll != 0) game.ScrollTo(scroll);
+        var figure = Objects.Find(name)!;
+        var slide = Objects.Find(slideName)!;
+        game.Drag(figure, Over(slide, dx, 500 - 108)).Wait(0.6f);
+        Assert.True(figure.Parent == slide, $"{name} is under {figure.Parent!.Name} at {figure.Position2}, the slide at {slide.Position2}");
+        Assert.True(figure.Get<Animator>()!.Enabled);
+        var sounds = SoundManager.Instance!;
+        Assert.True(sounds.Controller!.IsPlaying && sounds.BabyLaughing.Contains(sounds.Controller.Clip), "the figure laughs on its way down");
 
-        // At the bottom the figure is solid again and comes to rest on the ground, to be played with again.
+        // At the bottom the figure is solid again and comes to rest on the ground inside the room, to be played with again.
         game.Wait(2.5f);
-        Assert.False(pip.Get<BoxCollider>()!.IsTrigger);
-        Assert.InRange(pip.Get<Rigidbody>()!.Velocity.Y, -0.1f, 0.1f);
-        Assert.InRange(InRoom(pip).Y, FloorY, FloorY + 200);
+        Assert.False(figure.Get<BoxCollider>()!.IsTrigger);
+        Assert.InRange(figure.Get<Rigidbody>()!.Velocity.Y, -0.1f, 0.1f);
+        var at = InRoom(figure);
+        Assert.InRange(at.Y, FloorY, FloorY + 200);
+        Assert.InRange(at.X, -1210 + 100, 1210 - 100);
     }
 
     [Fact]

@@ -113,8 +113,17 @@ public sealed class PlayroomPlayTests
         Assert.InRange(shown, 0.1f, 1);
     }
 
+    static int Inked(Texture ink)
+    {
+        var n = 0;
+        for (var y = 0; y < ink.Height; y++)
+            for (var x = 0; x < ink.Width; x++)
+                if (ink.GetPixel(x, y).A > 0) n++;
+        return n;
+    }
+
     [Fact]
-    public void The_finger_paints_on_the_canvas_the_pen_draws_dots_on_the_board_and_the_duster_wipes_them()
+    public void The_finger_paints_on_the_canvas_and_the_pen_draws_an_unbroken_line()
     {
         using var game = Open("playroom").ScrollTo(-1);
         var canvas = Objects.Find("paint canvas")!;
@@ -126,48 +135,46 @@ public sealed class PlayroomPlayTests
                 if (texture.GetPixel(x, y).R < 0.1f) painted++;
         Assert.True(painted > 3, $"{painted} pixels painted");
 
+        // A quick stroke across the board, 30 units a frame: the frames' dots lie apart, the ink between them is joined up.
         var dots = Objects.Find("drawing")!;
-        game.Press("pen").Move(Over(Objects.Find("pen")!, -200, 60)).Move(Over(Objects.Find("pen")!, -150, -80)).Release().Wait(0.1f);
-        var drawn = dots.ChildCount;
-        Assert.True(drawn > 10, $"{drawn} dots drawn");
-
-        var duster = Objects.Find("duster")!;
-        game.Press(duster);
-        foreach (var dy in new[] { 200f, 100, 0, -60 })
-            game.Move(Over(dots, -200, dy)).Move(Over(dots, 200, dy));
+        var ink = Objects.Find("ink")!.Get<RawImage>()!.Texture!;
+        var pen = Objects.Find("pen")!;
+        game.Press(pen);
+        var from = (pen.Position2 - dots.Position2).X * 108;
+        for (var x = from - 180; x > -220; x -= 180) game.Move(Over(dots, x, 0));
         game.Release().Wait(0.1f);
-        Assert.True(dots.ChildCount < drawn / 2, $"{dots.ChildCount} of {drawn} dots left");
+        var row = Enumerable.Range(0, ink.Width).Select(x => Enumerable.Range(0, ink.Height).Any(y => ink.GetPixel(x, y).A > 0)).ToArray();
+        var first = Array.IndexOf(row, true);
+        var end = Array.LastIndexOf(row, true);
+        Assert.True(end - first > ink.Width / 2, $"the line spans {end - first} of {ink.Width} pixels");
+        Assert.All(row[first..end], Assert.True);
+        Assert.Equal(0, dots.ChildCount);
     }
 
     [Fact]
-    public void A_long_scribble_is_pressed_into_the_ink_so_few_dots_stand_on_their_own_and_the_duster_wipes_the_ink_too()
+    public void A_long_scribble_leaves_only_ink_on_the_board_and_no_more_objects_and_the_duster_wipes_it()
     {
         using var game = Open("playroom").ScrollTo(-1);
         var dots = Objects.Find("drawing")!;
         var ink = Objects.Find("ink")!.Get<RawImage>()!.Texture!;
-        int Inked()
-        {
-            var n = 0;
-            for (var y = 0; y < ink.Height; y++)
-                for (var x = 0; x < ink.Width; x++)
-                    if (ink.GetPixel(x, y).A > 0) n++;
-            return n;
-        }
-
-        game.Press("pen");
+        int Counted() => game.World.Roots().Sum(static r => r.SelfAndDescendants().Count());
+        game.Press("pen").Wait(0.1f);
+        var before = Counted();
         for (var i = 0; i < 40; i++)
             game.Move(Over(dots, 200 * MathF.Cos(i * 0.5f), 120 * MathF.Sin(i * 0.3f)));
+        // However long the scribble (240 frames here), the room holds hardly more objects than it did: each frame's dot is in the ink.
+        Assert.InRange(Counted(), before - 10, before + 10);
         game.Release().Wait(0.1f);
-        Assert.InRange(dots.ChildCount, 0, 50);
-        var inked = Inked();
-        Assert.True(inked > 100, $"{inked} ink pixels");
+        Assert.Equal(0, dots.ChildCount);
+        var inked = Inked(ink);
+        Assert.True(inked > 1000, $"{inked} ink pixels");
 
         var duster = Objects.Find("duster")!;
         game.Press(duster);
         foreach (var dy in new[] { 150f, 80, 0, -80, -150 })
             game.Move(Over(dots, -230, dy)).Move(Over(dots, 230, dy));
         game.Release().Wait(0.1f);
-        Assert.True(Inked() < inked / 3, $"{Inked()} of {inked} ink pixels left");
+        Assert.True(Inked(ink) < inked / 3, $"{Inked(ink)} of {inked} ink pixels left");
     }
 
     [Fact]
