@@ -28,7 +28,7 @@ public static class CellarRoom
         room.Wall("cellar-wall");
         // The ceiling's beam, with the onions and garlic grandma hangs from it to keep.
         room.Decor("cellar-beam", (0, 490));
-        foreach (var (x, y) in new[] { (130f, 330f), (-880f, 340f) }) room.Decor("cellar-garlic", (x, y), "garlic string");
+        foreach (var (x, y) in new[] { (130f, 330f), (-440f, 290f) }) room.Decor("cellar-garlic", (x, y), "garlic string");
         room.Decor("cobweb", (-1090, 430));
         room.Decor("cobweb", (1090, 430)).LocalScale = new Vector3(-1, 1, 1);
         var lantern = room.Decor("lantern", (-640, 360));
