@@ -20,6 +20,9 @@ public sealed record HoldStep(string Target, float Seconds) : RouteStep;
 /// </summary>
 public sealed record TapIfShownStep(string Target, float Before, float After) : RouteStep;
 
+/// <summary>Unless an active object of this name exists (the place is shown already), follow these steps.</summary>
+public sealed record UnlessShownStep(string Name, RouteStep[] Steps) : RouteStep;
+
 /// <summary>Wait until the scene of this name is shown.</summary>
 public sealed record SceneStep(string Scene) : RouteStep;
 
@@ -45,6 +48,7 @@ public static class Route
     public static RouteStep Drag(string from, string to) => new DragStep(from, to);
     public static RouteStep Hold(string target, float seconds) => new HoldStep(target, seconds);
     public static RouteStep TapIfShown(string target, float before = 0, float after = 0) => new TapIfShownStep(target, before, after);
+    public static RouteStep UnlessShown(string name, params RouteStep[] steps) => new UnlessShownStep(name, steps);
     public static RouteStep Scene(string scene) => new SceneStep(scene);
     public static RouteStep Scene(SceneDefinition scene) => new SceneStep(scene.Name);
     public static RouteStep Shown(string name) => new ShownStep(name);

@@ -74,6 +74,9 @@ public sealed partial class Playtest
                     if (Engine.Objects.Find(t.Target) is { IsActive: true }) Tap(t.Target).Wait(t.After);
                     break;
                 case TapIfShownStep: break;
+                case UnlessShownStep u:
+                    if (Engine.Objects.Find(u.Name) is null) Follow(u.Steps);
+                    break;
                 case KeyStep k: Key(k.Key); break;
                 case WaitStep w: Wait(w.Seconds); break;
                 case SceneStep sc: WaitUntil(() => World.ActiveScene?.Name == sc.Scene, ArriveSeconds, $"scene \"{sc.Scene}\""); break;
