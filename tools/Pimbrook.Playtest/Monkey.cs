@@ -56,6 +56,7 @@ public static class Monkey
                     // off screen (the flyer's settings slide its buttons away), or carried off what a
                     // way leads through: a child would close the game and start it again. Exceptions and error lines
                     // still fail the run, and the tour walks every way from a new save.
+                    Log.Info($"monkey: {f.Message}; starting the game again");
                     game.Restart();
                 }
                 arrived = lastChange = game.World.Time.Now;
