@@ -28,7 +28,7 @@ public sealed class PingProbe
             IsDone = true;
             return;
         }
-        _ = Task.Run(async () =>
+        NetworkWaits.Run(async () =>
         {
             var time = await Probe(address, settings, tryEcho).ConfigureAwait(false);
             Loop.Post(() =>

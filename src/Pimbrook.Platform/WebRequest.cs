@@ -20,13 +20,9 @@ public sealed class WebRequest
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
-    static int pending;
     string? text;
 
     WebRequest(string url) => Url = url;
-
-    /// <summary>How many requests are still waiting for their reply (a clock that runs faster than real time waits with them).</summary>
-    public static int Pending => Volatile.Read(ref pending);
 
     public string Url { get; }
 
@@ -55,15 +51,10 @@ public sealed class WebRequest
             request.Finish(0, [], $"Not fetched: only http and https addresses are allowed ({url}).");
             return request;
         }
-        Interlocked.Increment(ref pending);
-        _ = Task.Run(async () =>
+        NetworkWaits.Run(async () =>
         {
-            try
-            {
-                var (status, body, error) = await Fetch(uri, limits).ConfigureAwait(false);
-                Loop.Post(() => request.Finish(status, body, error));
-            }
-            finally { Interlocked.Decrement(ref pending); }
+            var (status, body, error) = await Fetch(uri, limits).ConfigureAwait(false);
+            Loop.Post(() => request.Finish(status, body, error));
         });
         return request;
     }
