@@ -61,7 +61,10 @@ public static class Places
         [
             new("loading", Loading.LoadingScene.Definition.Name, From: "selection", Route.Tap("sign-town")) { Passing = true },
             new("lounge", Town.TownScene.Definition.Name, From: "loading",
-                Route.Shown("tap"), Route.Wait(1.2f), Route.PastAnAd(), Route.Tap("loading"))
+                Route.Shown("tap"), Route.Wait(1.2f), Route.PastAnAd(), Route.Tap("loading"),
+                // The town opens in the area played last; from another room the map leads to the lounge.
+                Route.Wait(0.2f), Route.UnlessShown(Town.TownScene.RoomMarker("lounge"),
+                    Route.PastAnAd(), Route.Tap("map"), Route.Tap("map lounge")))
             { Marker = Town.TownScene.RoomMarker("lounge") },
             .. Town.TownRooms.All.Where(static r => r.Picture != "lounge").Select(static r => TownRoom(r.Picture)),
             // A boy out of the picker into the carrier, then its door shut: off it goes.

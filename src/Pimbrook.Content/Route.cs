@@ -22,6 +22,8 @@ public sealed record TapIfShownStep(string Target, float Before, float After) : 
 
 /// <summary>If an ad is shown, wait until it can be closed (some can only after a few seconds) and close it; else go straight on.</summary>
 public sealed record PastAnAdStep : RouteStep;
+/// <summary>Unless an active object of this name exists (the place is shown already), follow these steps.</summary>
+public sealed record UnlessShownStep(string Name, RouteStep[] Steps) : RouteStep;
 
 /// <summary>Wait until the scene of this name is shown.</summary>
 public sealed record SceneStep(string Scene) : RouteStep;
@@ -49,6 +51,7 @@ public static class Route
     public static RouteStep Hold(string target, float seconds) => new HoldStep(target, seconds);
     public static RouteStep TapIfShown(string target, float before = 0, float after = 0) => new TapIfShownStep(target, before, after);
     public static RouteStep PastAnAd() => new PastAnAdStep();
+    public static RouteStep UnlessShown(string name, params RouteStep[] steps) => new UnlessShownStep(name, steps);
     public static RouteStep Scene(string scene) => new SceneStep(scene);
     public static RouteStep Scene(SceneDefinition scene) => new SceneStep(scene.Name);
     public static RouteStep Shown(string name) => new ShownStep(name);

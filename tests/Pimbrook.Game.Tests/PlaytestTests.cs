@@ -82,6 +82,19 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void The_way_to_the_lounge_leads_there_when_the_town_opens_in_the_area_played_last()
+    {
+        using var game = Playtest.Playtest.Open();
+        PreferenceStore.SetInt("SaveScene", 5);
+        game.Restart().Open("lounge").Wait(0.5f);
+
+        // The town showed the lounge for its first frame only, then the kitchen it was left in; the map led back.
+        Assert.Equal("lounge", game.Place);
+        Assert.NotNull(Objects.Find("lidded carrier"));
+        Assert.Equal("1", game.Pref("SaveScene"));
+    }
+
+    [Fact]
     public void A_play_script_runs_every_step_and_a_failing_line_is_named()
     {
         using var game = Playtest.Playtest.Open();

@@ -28,13 +28,22 @@ public static class Monkey
         if (at is { Count: > 0 }) game.Open(places[0].Picture);
         var random = new Random(options.Seed);
         var end = minutes * 60;
-        var started = game.World.Time.Now;
+        // Game time played, over every run of the game: a restart starts the world's clock again at nought.
+        var played = 0.0;
+        var clock = game.World;
+        var mark = clock.Time.Now;
         var outOfReach = new Dictionary<Rigidbody, double>();
         var lastChange = game.World.Time.Now;
         var lastLook = Look();
         var arrived = game.World.Time.Now;
         var actions = 0;
-        double Now() => game.World.Time.Now - started;
+        double Now()
+        {
+            if (game.World != clock) (clock, mark) = (game.World, 0);
+            played += clock.Time.Now - mark;
+            mark = clock.Time.Now;
+            return played;
+        }
 
         while (Now() < end)
         {
@@ -42,12 +51,15 @@ public static class Monkey
             {
                 var next = places[random.Next(places.Count)];
                 try { game.Named($"monkey at {Now():0.0} s", () => game.Open(next.Picture)); }
-                catch (PlaytestFailure f) when (f.Problem.Contains(" is covered by ", StringComparison.Ordinal) || f.Problem.StartsWith("waited ", StringComparison.Ordinal)
+                catch (PlaytestFailure f) when (f.Problem.Contains(" is covered by ", StringComparison.Ordinal) || f.Problem.Contains(" is off screen ", StringComparison.Ordinal)
+                    || f.Problem.StartsWith("waited ", StringComparison.Ordinal)
                     || f.Problem.StartsWith("nothing called ", StringComparison.Ordinal))
                 {
-                    // The monkey left something open that stands in the way (a dialog, a panel), or carried off what a
+                    // The monkey left something open that stands in the way (a dialog, a panel) or that moved the way
+                    // off screen (the flyer's settings slide its buttons away), or carried off what a
                     // way leads through: a child would close the game and start it again. Exceptions and error lines
                     // still fail the run, and the tour walks every way from a new save.
+                    Log.Info($"monkey: {f.Message}; starting the game again");
                     game.Restart();
                 }
                 arrived = lastChange = game.World.Time.Now;

@@ -79,6 +79,9 @@ public sealed partial class Playtest
                     Tap("overlay-close").Wait(0.3f);
                     break;
                 case PastAnAdStep: break;
+                case UnlessShownStep u:
+                    if (Engine.Objects.Find(u.Name) is null) Follow(u.Steps);
+                    break;
                 case KeyStep k: Key(k.Key); break;
                 case WaitStep w: Wait(w.Seconds); break;
                 case SceneStep sc: WaitUntil(() => World.ActiveScene?.Name == sc.Scene, ArriveSeconds, $"scene \"{sc.Scene}\""); break;

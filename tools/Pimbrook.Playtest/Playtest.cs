@@ -183,6 +183,8 @@ public sealed partial class Playtest : IDisposable
         var (outerStep, outerTarget) = (step, target);
         step = outerStep.Length == 0 ? name : outerStep + ", " + name;
         target = about ?? outerTarget;
+        // The game's log then tells what led to a failure, among what the game itself said.
+        Log.Info("playtest: " + step);
         try
         {
             var result = action();

@@ -26,19 +26,25 @@ static class Soak
         var places = Places.All.Where(static p => !p.Passing).Select(static p => p.Picture).ToList();
         var laps = new List<(int objects, int timers, int routines, int steps, long heap)>();
         var done = 0;
+        // A place with no way back is left by closing the game and starting it again, as a child would.
+        var world = game.World;
+        var restarts = 0;
         while (done < switches)
         {
             foreach (var place in places.Skip(1))
             {
                 game.Open(place);
                 done++;
+                if (game.World != world) (world, restarts) = (game.World, restarts + 1);
             }
             game.Open(places[0]).Wait(1);
             done++;
+            if (game.World != world) (world, restarts) = (game.World, restarts + 1);
+            SoundsMade(game);
             var (objects, timers, routines, steps) = game.World.Counts();
             laps.Add((objects, timers, routines, steps, Heap()));
             var l = laps[^1];
-            output.WriteLine(FormattableString.Invariant($"after {done} switches: {l.objects} objects, {l.timers} timers, {l.routines} routines, {l.steps} frame steps, heap {l.heap / 1048576.0:0.0} MB, peak working set {PeakMb():0} MB"));
+            output.WriteLine(FormattableString.Invariant($"after {done} switches: {l.objects} objects, {l.timers} timers, {l.routines} routines, {l.steps} frame steps, heap {l.heap / 1048576.0:0.0} MB, working set {WorkingSetMb():0} MB (peak {PeakMb():0} MB); {restarts} starts of the game so far"));
         }
         if (laps.Count < 3)
         {
@@ -118,12 +124,37 @@ static class Soak
         return problems;
     }
 
+    /// <summary>
+    /// Waits until the sound bank holds every clip asked for and no work is left on other threads: a new start of
+    /// the game makes its sounds anew there (while the last start's may still be at work), and what that work holds
+    /// meanwhile is not what a lap leaves behind.
+    /// </summary>
+    static void SoundsMade(Playtest game)
+    {
+        var bank = game.World.TrySystem<Engine.Audio.AudioSystem>()?.Bank;
+        var waited = Stopwatch.StartNew();
+        while ((bank?.Clips.Any(static c => !c.IsReady) == true || PoolBusy()) && waited.Elapsed < TimeSpan.FromMinutes(2)) game.Frames(10);
+    }
+
+    static bool PoolBusy()
+    {
+        ThreadPool.GetMaxThreads(out var most, out _);
+        ThreadPool.GetAvailableThreads(out var free, out _);
+        return ThreadPool.PendingWorkItemCount > 0 || most - free > 0;
+    }
+
     static long Heap()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    static double WorkingSetMb()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / 1048576.0;
     }
 
     static double PeakMb()

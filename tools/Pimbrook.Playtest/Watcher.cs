@@ -71,7 +71,18 @@ sealed class Watcher : IDisposable
 
     void Write(LogLevel level, string line)
     {
-        lock (gate) file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{level}] {line}");
+        lock (gate)
+        {
+            if (file is null) return;
+            // A full disk ends the file, not the run: the lines still reach standard error and the watcher.
+            try { file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{level}] {line}"); }
+            catch (IOException)
+            {
+                try { file.Dispose(); }
+                catch (IOException) { }
+                file = null;
+            }
+        }
     }
 
     /// <summary>

@@ -193,6 +193,9 @@ public sealed class World
         if (work.Length > 0)
             Parallel.ForEach(work, job => Guard.Call("prepare " + d.Name, job));
 
+        // A load the scene being left started in the background belongs to it: a child who tapped through a
+        // loading screen and went back before the next scene was ready is not taken there later, out of the blue.
+        backgroundLoads.Clear();
         var old = activeScene;
         if (old is not null)
         {
