@@ -27,6 +27,7 @@ public static class GameSetup
         SnackBar.SnackBarScene.Definition,
         Loading.LoadingScene.Definition,
         Workshop.WorkshopScene.Definition,
+        Workbench.WorkbenchScene.Definition,
     ];
 
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>

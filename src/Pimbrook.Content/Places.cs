@@ -26,6 +26,12 @@ public static class Places
         },
         new("upgrade", Upgrade.UpgradeScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("UpgradeBtn"))) { Back = [Route.Tap("BackBtn")] },
         new("pilot", Pilot.PilotScene.Definition.Name, From: "flyer", LeavingPastAnAd(Route.Tap("CharacterBtn"))) { Back = [Route.Tap("BackBtn")] },
+        // The testers' bench is reached from the workshop, which a grown-up opens with a long press on the settings.
+        new("workbench", Workbench.WorkbenchScene.Name, From: "menu",
+            [Route.Do("open the workshop", static () => Scenes.Load(Workshop.WorkshopScene.Name)), .. PastTheWorkshopsPopUps, .. ArrivingPastAnAd(Route.Tap("bench"))])
+        {
+            Back = [.. ArrivingPastAnAd(Route.Tap("back")), .. PastTheWorkshopsPopUps, Route.Tap("back")],
+        },
         new("control-room", Station.Control.ControlRoomScene.Definition.Name, From: "selection", ArrivingPastAnAd(Route.Tap("sign-station")))
         {
             Back = ArrivingPastAnAd(Route.Tap("back")),
@@ -55,7 +61,7 @@ public static class Places
         [
             new("loading", Loading.LoadingScene.Definition.Name, From: "selection", Route.Tap("sign-town")) { Passing = true },
             new("lounge", Town.TownScene.Definition.Name, From: "loading",
-                Route.Shown("tap"), Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), Route.Tap("loading"))
+                Route.Shown("tap"), Route.Wait(1.2f), Route.PastAnAd(), Route.Tap("loading"))
             { Marker = Town.TownScene.RoomMarker("lounge") },
             .. Town.TownRooms.All.Where(static r => r.Picture != "lounge").Select(static r => TownRoom(r.Picture)),
             // A boy out of the picker into the carrier, then its door shut: off it goes.
@@ -71,7 +77,7 @@ public static class Places
         new(picture, Town.TownScene.Definition.Name, From: "lounge", Route.Tap("map"), Route.Tap("map " + picture))
         {
             Marker = Town.TownScene.RoomMarker(picture),
-            Back = [Route.TapIfShown("overlay-close", after: 0.3f), Route.Tap("map"), Route.Tap("map lounge")],
+            Back = [Route.PastAnAd(), Route.Tap("map"), Route.Tap("map lounge")],
         };
 
     /// <summary>
@@ -79,9 +85,12 @@ public static class Places
     /// button answers after a second), then does <paramref name="step"/>.
     /// </summary>
     /// <summary>A way in after which the ad cadence may show an interstitial: <paramref name="step"/>, then closing it.</summary>
-    static RouteStep[] ArrivingPastAnAd(RouteStep step) => [step, Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f)];
+    static RouteStep[] ArrivingPastAnAd(RouteStep step) => [step, Route.Wait(1.2f), Route.PastAnAd()];
 
-    static RouteStep[] LeavingPastAnAd(RouteStep step) => [Route.Wait(1.2f), Route.TapIfShown("overlay-close", before: 1.1f, after: 0.3f), step];
+    /// <summary>The workshop asks for a rating now and then and may show an interstitial on the way in.</summary>
+    static RouteStep[] PastTheWorkshopsPopUps => [Route.Wait(1.2f), Route.PastAnAd(), Route.TapIfShown("later", after: 1.2f)];
+
+    static RouteStep[] LeavingPastAnAd(RouteStep step) => [Route.Wait(1.2f), Route.PastAnAd(), step];
 
     public static Place? Find(string picture) => All.FirstOrDefault(p => p.Picture == picture);
 

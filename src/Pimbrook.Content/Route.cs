@@ -20,6 +20,9 @@ public sealed record HoldStep(string Target, float Seconds) : RouteStep;
 /// </summary>
 public sealed record TapIfShownStep(string Target, float Before, float After) : RouteStep;
 
+/// <summary>If an ad is shown, wait until it can be closed (some can only after a few seconds) and close it; else go straight on.</summary>
+public sealed record PastAnAdStep : RouteStep;
+
 /// <summary>Wait until the scene of this name is shown.</summary>
 public sealed record SceneStep(string Scene) : RouteStep;
 
@@ -45,6 +48,7 @@ public static class Route
     public static RouteStep Drag(string from, string to) => new DragStep(from, to);
     public static RouteStep Hold(string target, float seconds) => new HoldStep(target, seconds);
     public static RouteStep TapIfShown(string target, float before = 0, float after = 0) => new TapIfShownStep(target, before, after);
+    public static RouteStep PastAnAd() => new PastAnAdStep();
     public static RouteStep Scene(string scene) => new SceneStep(scene);
     public static RouteStep Scene(SceneDefinition scene) => new SceneStep(scene.Name);
     public static RouteStep Shown(string name) => new ShownStep(name);

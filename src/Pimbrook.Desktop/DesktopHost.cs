@@ -135,6 +135,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         world?.Frame(dt);
         var logicEnd = Stopwatch.GetTimestamp();
         if (!headless || graphics.HasCaptureRequests) renderer.Replay(graphics.List, graphics.MarginList, Margin);
+        else renderer.ReleaseDisposed();
         if (graphics.HasCaptureRequests)
         {
             var shot = renderer.ReadBack();

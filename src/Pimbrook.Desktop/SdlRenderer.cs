@@ -129,7 +129,8 @@ internal sealed unsafe class SdlRenderer : IDisposable
         return handle;
     }
 
-    void ReleaseDisposed()
+    /// <summary>Frees the copies of the textures disposed since the last call, and their pixels (every draw does it first).</summary>
+    public void ReleaseDisposed()
     {
         foreach (var t in Texture.TakeReleased())
         {

@@ -2,7 +2,7 @@ namespace Pimbrook.Platform;
 
 /// <summary>
 /// Counts the requests over the network still waiting for their answer. A reply comes in real time, so a clock
-/// that runs faster than real time (a window no one looks at) keeps pace with real time while any waits.
+/// that runs faster than real time (a window no one looks at) can wait for them to keep a run repeatable.
 /// </summary>
 public static class NetworkWaits
 {

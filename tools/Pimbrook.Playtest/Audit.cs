@@ -103,6 +103,8 @@ public static class Audit
             foreach (var c in o.Components)
                 foreach (var (name, value) in Members(c))
                     if (value is TemplateObject t) templates.Add(($"{o.Path}: {c.GetType().Name}.{name}", t));
+                    else if (value is IEnumerable<TemplateObject> list)
+                        templates.AddRange(list.Select((t, i) => ($"{o.Path}: {c.GetType().Name}.{name}[{i}]", t)));
         // A button that a component holds a link to is bound by that component when it has something to do.
         var held = new HashSet<Button>(ReferenceEqualityComparer.Instance);
         void Hold(IEnumerable<SceneObject> tree)

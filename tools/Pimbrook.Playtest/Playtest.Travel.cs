@@ -74,6 +74,11 @@ public sealed partial class Playtest
                     if (Engine.Objects.Find(t.Target) is { IsActive: true }) Tap(t.Target).Wait(t.After);
                     break;
                 case TapIfShownStep: break;
+                case PastAnAdStep when Engine.Objects.Find("ad card") is { IsActive: true }:
+                    WaitUntil(static () => Engine.Objects.Find("overlay-close") is { IsActive: true }, ArriveSeconds, "the ad's close button");
+                    Tap("overlay-close").Wait(0.3f);
+                    break;
+                case PastAnAdStep: break;
                 case KeyStep k: Key(k.Key); break;
                 case WaitStep w: Wait(w.Seconds); break;
                 case SceneStep sc: WaitUntil(() => World.ActiveScene?.Name == sc.Scene, ArriveSeconds, $"scene \"{sc.Scene}\""); break;

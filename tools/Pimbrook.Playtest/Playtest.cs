@@ -17,6 +17,7 @@ namespace Pimbrook.Playtest;
 public sealed partial class Playtest : IDisposable
 {
     const float FrameSeconds = 1 / 60f;
+    const int NetworkWaitLimit = 5;
 
     static Playtest? running;
 
@@ -33,7 +34,6 @@ public sealed partial class Playtest : IDisposable
     Vector2 finger;
     bool held;
     bool failed;
-    long lastFrameAt;
 
     Playtest(PlaytestOptions options)
     {
@@ -132,7 +132,7 @@ public sealed partial class Playtest : IDisposable
     public void Frame()
     {
         var h = Host;
-        KeepPaceWithTheNetwork();
+        AwaitTheNetwork();
         h.PollEvents();
         h.Frame(FrameSeconds);
         FirstFrameAt ??= DateTime.Now;
@@ -141,22 +141,15 @@ public sealed partial class Playtest : IDisposable
     }
 
     /// <summary>
-    /// A headless frame takes far less than its 1/60 s, but a reply over the network comes in real time: while a
-    /// request waits for one, game time runs no faster than real time, as in a window someone looks at.
+    /// A frame here takes far less than its 1/60 s, while an answer over the network comes in real time: so that
+    /// a run repeats exactly, each frame waits for the requests under way to be answered (each has its own time
+    /// limit, and the wait ends after a few seconds whatever happens), and their answers arrive in that frame.
     /// </summary>
-    void KeepPaceWithTheNetwork()
+    static void AwaitTheNetwork()
     {
-        var now = Stopwatch.GetTimestamp();
-        if (NetworkWaits.Pending > 0)
-        {
-            var due = lastFrameAt + (long)(FrameSeconds * Stopwatch.Frequency);
-            while (now < due && NetworkWaits.Pending > 0)
-            {
-                Thread.Sleep(1);
-                now = Stopwatch.GetTimestamp();
-            }
-        }
-        lastFrameAt = now;
+        if (NetworkWaits.Pending == 0) return;
+        var until = Stopwatch.GetTimestamp() + NetworkWaitLimit * Stopwatch.Frequency;
+        while (NetworkWaits.Pending > 0 && Stopwatch.GetTimestamp() < until) Thread.Sleep(1);
     }
 
     public Playtest Frames(int count)

@@ -99,19 +99,6 @@ public static class CastLooks
             "blue_pink_white_frog", "blue_white_frog", "blue_yellow_frog", "pink_blue_frog", "white_frog", "white_orange_frog", "white_pink_frog"),
     ];
 
-    /// <summary>
-    /// The garments of the seated-look table, in its entry order: a saved outfit of one of these names comes back
-    /// with that entry's seated look. "blue_frog" stands twice; the later entry is the one used.
-    /// </summary>
-    public static readonly IReadOnlyList<string> SeatedTable =
-    [
-        "blue_boy_shirt", "blue_brown_shirt", "hood_shirt", "orange_blue_shirt", "pic_shirt", "red_blue_boy_shirt",
-        "white_blue_boy_shirt", "white_tie_shirt", "yellow_red_boy_sshirt", "blue_frog", "check_frog", "orange_frog",
-        "purple_blue_frog", "purple_frog", "red_frog", "blue_frog", "blue_pink_white_frog", "blue_white_frog",
-        "blue_yellow_frog", "pink_blue_frog", "white_frog", "white_orange_frog", "white_pink_frog", "black_n_white_shirt",
-        "black_shirt", "double_shirt", "green_yellow_shirt", "red_blue_shirt", "yellow_pink_shirt",
-    ];
-
     /// <summary>A garment by its name.</summary>
     public static GarmentLooks Garment(string name) => Wardrobe.First(g => g.Name == name);
 

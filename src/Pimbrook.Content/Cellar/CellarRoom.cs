@@ -26,6 +26,9 @@ public static class CellarRoom
     {
         Sounds.AddOnce(new CellarSounds());
         room.Wall("cellar-wall");
+        // The ceiling's beam, with the onions and garlic grandma hangs from it to keep.
+        room.Decor("cellar-beam", (0, 490));
+        foreach (var (x, y) in new[] { (130f, 330f), (-880f, 340f) }) room.Decor("cellar-garlic", (x, y), "garlic string");
         room.Decor("cobweb", (-1090, 430));
         room.Decor("cobweb", (1090, 430)).LocalScale = new Vector3(-1, 1, 1);
         var lantern = room.Decor("lantern", (-640, 360));
@@ -43,7 +46,7 @@ public static class CellarRoom
         room.Seat("crate seat", (720, Floor + 30), (200, 120));
         Gift.Wrapped(room.Toy("gift-toy-robot", (-300, Floor - 40), "obj-toy-rattle", "cellar-robot").Owner, Area, "cellar-robot", Gift.Paper.Sun);
         Gift.Wrapped(room.Toy("gift-toy-drum", (1080, Floor - 50), "obj-toy-rattle", "cellar-drum").Owner, Area, "cellar-drum");
-        Stars.In(room.Root.Parent!, room.Front, (-380, 300), (760, 440), (1100, 120));
+        Stars.In(room.Root.Parent!, room.Front, (-380, 300), (620, 440), (-560, 60));
     }
 
     static float Standing(float height) => Back + height / 2 - 8;
@@ -182,11 +185,21 @@ public static class CellarRoom
         reactObject.Add(new AudioSource { Clip = Sounds.Get(CellarSounds.Pop.Name) });
         pot.Add(new pot_collision { acid = acid, react = react });
 
-        const float ShelfY = 150;
-        room.Decor("cellar-shelf", (X, ShelfY));
-        room.Shelf("cellar shelf top", (X, ShelfY - 40), 620);
-        var bottles = new[] { ("beaker-violet", "b1"), ("beaker-magenta", "b2"), ("beaker-red", "b3"), ("beaker-green", "b4"), ("flask-spark-1", "b11"), ("flask-spark-2", "b22"), ("flask-spark-3", "b33") };
-        for (var i = 0; i < bottles.Length; i++) room.Loose(bottles[i].Item1, (X - 270 + 90 * i, ShelfY + 10), bottles[i].Item2);
+        // Two shelves clear of the magic door and of the room arrow: the beakers below, the sparkling flasks above, each
+        // bottle with room of its own so that a finger takes the one it is on.
+        foreach (var (x, y, width, bottles) in new[]
+        {
+            (1000f, 90f, 460f, new[] { ("beaker-red", "b3"), ("beaker-violet", "b1"), ("beaker-magenta", "b2"), ("beaker-green", "b4") }),
+            (900f, 250f, 300f, new[] { ("flask-spark-1", "b11"), ("flask-spark-2", "b22"), ("flask-spark-3", "b33") }),
+        })
+        {
+            var scale = width / 620;
+            room.Decor("cellar-shelf", (x, y)).Scaled(scale);
+            var top = y - 50 * scale;
+            room.Shelf($"cellar shelf top {bottles.Length}", (x, top - 8), width);
+            var gap = (width - 40) / bottles.Length;
+            for (var i = 0; i < bottles.Length; i++) room.Loose(bottles[i].Item1, (x - (width - 40) / 2 + gap * (i + 0.5f), top + 80), bottles[i].Item2);
+        }
     }
 
     static ParticleEmitter Brew(Rgba colour, float rate, float speed) => new()

@@ -18,7 +18,7 @@ public static class LoadingScene
     {
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
-        canvas.Backdrop("menu-sky");
+        canvas.Backdrop("loading-sky");
         foreach (var (x, y, seconds, scale) in new[] { (300f, 380f, 30f, 1f), (-600f, 300f, 42f, 0.8f), (900f, 250f, 36f, 0.65f) })
             canvas.Picture("cloud", (x, y)).Scaled(scale).Add(new CloudEffect { initialx = -11, initialy = y / 108, finalx = 11, finaly = y / 108, time = seconds });
         canvas.Picture("menu-town", (330, -20));

@@ -65,6 +65,7 @@ public static class MenuScene
 
         var music = new SceneObject("BgSound");
         music.Add(new BgSoundController());
+        music.Add(new BgSoundScript());
         music.Add(new AudioSource { Clip = Sounds.Get(ShellSounds.MenuMusic.Name), Loop = true, PlayOnEnable = true, Volume = 0.7f });
 
         var menu = canvas.Node("menu");

@@ -16,6 +16,8 @@ public static class ConsentPanel
     {
         var (dialog, card) = canvas.Dialog("PrivacyPanel", "Hello, grown-ups!");
         dialog.SetAsLastSibling();
+        // The first screen a family sees keeps its morning meadow in view behind the question: a lighter dim.
+        dialog.Get<Image>()!.Color = Palette.Night.WithAlpha(0.38f);
         card.Words("Pimbrook is free to play because it shows a few ads. You choose whether they may be personal, " +
                    "based on how the game is used. Nothing about your child is asked for.",
             40, (0, 130), (1040, 200), wrap: true);

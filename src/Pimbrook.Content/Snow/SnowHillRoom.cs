@@ -216,7 +216,8 @@ public static class SnowHillRoom
         room.Food("gingerbread", (-900, Back + 150), "gingerbread");
 
         room.Prop("sled", (-250, Floor + 60), "sled");
-        room.Seat("sled seat", (-250, -290), (240, 140));
+        // The seat is the sled's front half: the penguin stands at its back end, and a tap there must reach him.
+        room.Seat("sled seat", (-320, -290), (150, 140));
         foreach (var (x, name) in new[] { (230f, "snowball"), (-300f, "snowball two"), (-1000f, "snowball three") })
             room.Loose("snowball", (x, Floor + 45), name);
         room.ItemParent.Hat("hat-bobble", (-1100, Floor + 65));

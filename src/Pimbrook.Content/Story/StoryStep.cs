@@ -17,11 +17,15 @@ public sealed class StoryStep : Component
     /// <summary>What leaves the room once the task is done, such as the guest in grandma's bed.</summary>
     public SceneObject[] gone = [];
 
+    /// <summary>The story's hint buttons, one per task, so that the one shown is always of a task still to do.</summary>
+    public SceneObject[] hints = [];
+
     public void Done()
     {
         var first = keys.Any(static k => PreferenceStore.GetInt(k) != 1);
         foreach (var k in keys) PreferenceStore.SetInt(k, 1);
         foreach (var o in gone) o.Hide();
+        StoryHint.ShowStillToDo(hints);
         if (congrats is not null)
         {
             // Shown again, the panel counts its three seconds afresh.

@@ -293,6 +293,7 @@ public sealed class StoryTown
             if (k != first) b.Owner.Hide();
         }
         layer.Node("story hints").Add(new hintbtn_controller { btns = btns });
+        foreach (var step in steps) step.hints = btns;
     }
 
     // A panel that shows a task finished: its picture, and a tick that says "yes, done".

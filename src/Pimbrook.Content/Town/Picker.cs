@@ -98,8 +98,10 @@ public sealed class Picker
         // The wolf's family is the wolf alone: its panel takes another name, so that a look-up by name finds the wolf.
         var name = family == CastPanel.Wolf ? "Wolf panel" : family.ToString();
         var o = root.Node(name, (0, PanelClosedY), (1600, 440)).Tagged("CharacterPanel");
+        // A pale wash behind the waiting characters lets the room recede without hiding it; touches pass through.
+        o.Picture("picker-wash", (0, 190), "wash").Get<Image>()!.RaycastTarget = false;
         // A low plank under the feet: the room stays in sight, and in reach, between the characters waiting on it.
-        o.Picture("picker-panel", (0, -71));
+        o.Picture("picker-panel", (0, -42));
         o.Picture("picker-flag", (0, 0), "flag").At(-700, 0);
         o.Hide();
         return o;

@@ -111,7 +111,7 @@ public static class TownScene
             registry.AllGarments.Add(dress);
             registry.AllSprites.Add(dress.newWearSimple!);
         }
-        foreach (var name in CastLooks.SeatedTable)
+        foreach (var name in SpriteSaver_dress.SeatedNames)
             registry.Allsittingsprites.Add(Pictures.Get(CastLooks.SeatedLook(CastLooks.Garment(name))));
     }
 

@@ -37,6 +37,10 @@ public static class WorkshopScene
         Tweener.Scale(gear, 0.56f, 0.9f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
         var back = canvas.Button("workshop-back", (860, 470), "back");
         back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = mainmenuload.MainMenuScene }), static l => l.LoadScene());
+        // The workbench next door, below the locked extras.
+        var bench = canvas.Button("workshop-key", (890, -305), "bench");
+        canvas.Words("workbench", 34, (760, -305), (150, 44), align: HorizontalAlign.Right);
+        bench.OnClick(bench.Owner.Add(new LoadNewScene { SceneName = Workbench.WorkbenchScene.Name }), static l => l.LoadScene());
 
         TestPanel(canvas);
         EffectsShowcase.Build(stage, canvas);

@@ -94,13 +94,18 @@ public sealed class StoryTests
         var data = Path.Combine(Path.GetTempPath(), "story-" + Guid.NewGuid().ToString("N")[..8]);
         using var game = Open("lounge", data);
         var done = new List<int>();
+        string[] pictures = ["story-cake", "story-fruit-tree", "story-wolf", "story-flowers", "hand-bell"];
         void FollowHint()
         {
             var hint = StoryPlay.HintShown();
             Assert.True(hint > 0, $"no hint to follow after tasks {string.Join(", ", done)}");
+            // The button itself is of a task still to do, and wears that task's picture.
+            Assert.DoesNotContain(hint, done);
+            Assert.Equal(pictures[hint - 1], Hint(hint).Find("face/icon")!.Get<Image>()!.Sprite!.Name);
+            Assert.Single(Enumerable.Range(1, 5), static k => Objects.Find($"story hint {k}") is not null);
             game.Tap($"story hint {hint}").Wait(0.3f);
             var page = Enumerable.Range(1, 5).Single(static k => Objects.Find($"page {k}") is not null);
-            Assert.DoesNotContain(page, done);
+            Assert.Equal(hint, page);
             game.Tap("story close").Wait(0.3f);
         }
         foreach (var task in new[] { 3, 1, 5, 2, 4 })

@@ -9,11 +9,12 @@ public sealed class CharacterTests
     // Kwame waits in his panel right in front of the lounge's table top, which the hand never lifts: he is taken
     // all the same, because he is the one drawn in front.
     [Theory]
-    [InlineData("Men", "Kwame")]
-    [InlineData("Women", "June")]
-    [InlineData("Boys", "Finn")]
-    [InlineData("Girls", "Poppy")]
-    public void A_character_comes_out_of_the_picker_onto_a_seat_stays_seated_when_tapped_and_moves_to_another(string family, string name)
+    [InlineData("Men", "Kwame", "Girls", "Zuri")]
+    [InlineData("Women", "June", "Boys", "Ravi")]
+    [InlineData("Boys", "Finn", "Women", "Lina")]
+    [InlineData("Girls", "Poppy", "Men", "Theo")]
+    public void A_character_comes_out_of_the_picker_onto_a_seat_stays_seated_when_tapped_and_moves_to_another(
+        string family, string name, string nextFamily, string next)
     {
         using var game = Open("lounge");
         // Straight from the open panel onto the sofa: the first carry out of the panel already counts as out.
@@ -31,6 +32,11 @@ public sealed class CharacterTests
         game.Drag(c.Owner, Room(200, -120)).Wait(0.5f);
         Assert.Equal("armchair seat", c.TempChair!.Name);
         Assert.True(Objects.Find("sofa seat left")!.Get<BoxCollider>()!.Enabled, "the sofa is free again");
+
+        // The seat it got up from takes the next one.
+        var other = game.TakeOut(nextFamily, next, Room(-640, -120));
+        Assert.True(other.isSitting);
+        Assert.Equal("sofa seat left", other.TempChair!.Name);
 
         game.Drag(c.Owner, Room(460, -150)).Wait(1);
         Assert.False(c.isSitting);
@@ -77,14 +83,18 @@ public sealed class CharacterTests
         Assert.Equal(0, wolf.Owner.LocalRotation);
     }
 
-    [Fact]
-    public void Carrying_a_character_to_the_edge_scrolls_the_room_and_it_still_lands_on_its_feet()
+    [Theory]
+    [InlineData("Men", "Theo")]
+    [InlineData("Women", "June")]
+    [InlineData("Boys", "Finn")]
+    [InlineData("Girls", "Zuri")]
+    public void Carrying_a_character_to_the_edge_scrolls_the_room_and_it_still_lands_on_its_feet(string family, string name)
     {
         using var game = Open("lounge");
-        var c = game.TakeOut("Girls", "Zuri", Room(460, -150));
+        var c = game.TakeOut(family, name, Room(460, -150));
         var container = Objects.Find("Container")!;
 
-        game.Press("Zuri").Move(Playtest.Target.At(1880, 600)).Wait(2);
+        game.Press(c.Owner).Move(Playtest.Target.At(1880, 600)).Wait(2);
         Assert.True(container.LocalPosition.X < -40, $"the room scrolls, now at {container.LocalPosition.X}");
         game.Wait(7);
         Assert.Equal(-250, container.LocalPosition.X, 1);
@@ -93,6 +103,32 @@ public sealed class CharacterTests
 
         Assert.InRange(Feet(c), FloorY - 12, FloorY + 12);
         Assert.Null(Hand.draggedObject);
+    }
+
+    // What the finger carries stands where the finger is in the very frame the finger moves, never a frame behind:
+    // a character at the point it was taken by, a loose thing a little above the finger, so that it stays in sight.
+    [Theory]
+    [InlineData("Men", "Theo")]
+    [InlineData("Women", "June")]
+    [InlineData("Boys", "Finn")]
+    [InlineData("Girls", "Poppy")]
+    public void A_carried_character_or_thing_keeps_to_the_finger_in_the_frame_it_moves(string family, string name)
+    {
+        using var game = Open("lounge");
+        var c = game.TakeOut(family, name, Room(460, -150));
+        foreach (var (carried, lift) in new[] { (c.Owner, 0f), (Objects.Find("apple")!, 1f) })
+        {
+            game.Press(carried);
+            Assert.Same(carried, Hand.draggedObject);
+            var offset = Hand.touchOffset + new System.Numerics.Vector2(0, lift);
+            for (var i = 0; i < 8; i++)
+            {
+                game.Move(Room(300 - 70 * i, -100 + (i % 2) * 120));
+                var gap = carried.Position2 - (Input.PointerWorld + offset);
+                Assert.True(gap.Length() < 0.001f, $"{carried.Name} is {gap} off the finger after move {i}");
+            }
+            game.Release().Wait(0.6f);
+        }
     }
 
     [Theory]
@@ -133,6 +169,8 @@ public sealed class CharacterTests
 
     [Theory]
     [InlineData("Men", "Theo")]
+    [InlineData("Women", "June")]
+    [InlineData("Boys", "Finn")]
     [InlineData("Girls", "Poppy")]
     public void Two_quick_taps_on_the_face_open_the_faces_and_each_one_can_be_picked(string family, string name)
     {

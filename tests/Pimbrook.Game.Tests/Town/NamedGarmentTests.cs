@@ -6,22 +6,14 @@ namespace Pimbrook.Game.Tests.Town;
 
 public sealed class NamedGarmentTests
 {
-    /// <summary>The seated-look table: entry by entry, the garment a saved outfit names.</summary>
-    static readonly string[] Table =
-    [
-        "blue_boy_shirt", "blue_brown_shirt", "hood_shirt", "orange_blue_shirt", "pic_shirt", "red_blue_boy_shirt",
-        "white_blue_boy_shirt", "white_tie_shirt", "yellow_red_boy_sshirt", "blue_frog", "check_frog", "orange_frog",
-        "purple_blue_frog", "purple_frog", "red_frog", "blue_frog", "blue_pink_white_frog", "blue_white_frog",
-        "blue_yellow_frog", "pink_blue_frog", "white_frog", "white_orange_frog", "white_pink_frog", "black_n_white_shirt",
-        "black_shirt", "double_shirt", "green_yellow_shirt", "red_blue_shirt", "yellow_pink_shirt",
-    ];
+    static readonly IReadOnlyList<string> Table = SpriteSaver_dress.SeatedNames;
 
     [Fact]
     public void Every_name_of_the_seated_table_is_a_garment_with_all_its_looks_and_hangs_in_the_closet()
     {
         using var game = Open("bedroom");
         var registry = SpriteSaver_dress.Saver!;
-        Assert.Equal(Table.Length, registry.Allsittingsprites.Count);
+        Assert.Equal(Table.Count, registry.Allsittingsprites.Count);
 
         foreach (var name in Table.Distinct())
         {
@@ -30,7 +22,7 @@ public sealed class NamedGarmentTests
             Assert.Equal(name, worn.Name);
             var seated = registry.GetSpritesitting(name);
             // The later of two entries of one name is the one used.
-            Assert.Same(registry.Allsittingsprites[Array.LastIndexOf(Table, name)], seated);
+            Assert.Same(registry.Allsittingsprites[Table.ToList().LastIndexOf(name)], seated);
             var garment = registry.GarmentOf(worn)!;
             Assert.Equal(garment.isFrog ? $"{name}-sitting" : name, seated!.Name);
             Assert.Equal($"{name}-holding", garment.newWearHolding!.Name);

@@ -45,6 +45,7 @@ public sealed class WardrobeTests
 
     [Theory]
     [InlineData("Men", "Theo", "adult-shirt-cardigan", "shirt")]
+    [InlineData("Women", "June", "adult-trousers-pinstripes", "pant")]
     [InlineData("Boys", "Finn", "child-trousers-checks", "pant")]
     [InlineData("Girls", "Zuri", "child-frock-stripes", "frog")]
     public void A_garment_put_on_gives_the_old_one_back_folded_and_that_one_goes_on_again(string family, string name, string garment, string layer)

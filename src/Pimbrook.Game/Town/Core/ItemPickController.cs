@@ -11,12 +11,18 @@ public sealed class ItemPickController : Component
     public SceneObject? Object2BePicked;
     public required PimbrookCharacters myParentCharcter;
     internal DragAndDropVessiq? drag;
+    BoxCollider? box;
 
-    protected override void OnEnabled() => drag = Objects.FindFirst<DragAndDropVessiq>();
+    protected override void OnEnabled()
+    {
+        drag = Objects.FindFirst<DragAndDropVessiq>();
+        box = Owner.Get<BoxCollider>();
+    }
 
+    // The hand makes every collider of a character it lets go solid again; the slot turns itself back into a trigger.
     protected override void OnFrame()
     {
-        if (Owner.Get<BoxCollider>() is { } box) box.IsTrigger = true;
+        if (box is { IsTrigger: false }) box.IsTrigger = true;
     }
 
     protected override void OnTriggerBegin(Collider other)

@@ -16,9 +16,10 @@ public sealed class PimbrookCharacters : TownCharacter
 
     bool Carried => TmpDrag!.draggedObject == Owner;
 
-    protected override void OnTriggerBegin(Collider other) => Guard.Call(this, "bed rules", c => c.LieDown(other.Owner));
+    protected override void OnTriggerBegin(Collider other) => Guard.Call(this, "bed rules", other.Owner, static (c, bed) => c.LieDown(bed));
 
-    protected override void OnTriggerStay(Collider other) => Guard.Call(this, "seat rules", c => c.SitDown(other.Owner));
+    // Heard at every physics step for everything the character overlaps, so the call allocates nothing.
+    protected override void OnTriggerStay(Collider other) => Guard.Call(this, "seat rules", other.Owner, static (c, seat) => c.SitDown(seat));
 
     void LieDown(SceneObject bed)
     {

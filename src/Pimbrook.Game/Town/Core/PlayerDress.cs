@@ -93,14 +93,19 @@ public sealed class PlayerDress : Component
         if (wearer.Owner.Get<Rigidbody>() is { } body) body.GravityScale = _gravity;
     }
 
+    // A garment held over a character meets it at every physics step: the town's sound of a change is looked up
+    // once, and again only if it has gone or is hidden.
+    SceneObject? changeSound;
+
+    SceneObject? ChangeSound => changeSound is { IsActive: true } ? changeSound : changeSound = Objects.Find("clothchange");
+
     void Meet(SceneObject other, Dictionary<string, string[]> fits, bool sound)
     {
         if (other.Get<PimbrookCharacters>() is not { inPanel: false } wearer) return;
         if (!fits.TryGetValue(other.Tag, out var tags) || Array.IndexOf(tags, Owner.Tag) < 0) return;
         _tempPlayer = wearer;
         wearer.changeMyDress = true;
-        var change = Objects.Find("clothchange");
-        if (change is null) return;
+        if (ChangeSound is not { } change) return;
         if (sound) change.Get<AudioSource>()?.Play();
         var box = other.Get<BoxCollider>();
         var body = other.Get<Rigidbody>();

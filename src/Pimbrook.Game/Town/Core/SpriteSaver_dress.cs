@@ -5,8 +5,12 @@ namespace Pimbrook.Game.Town;
 /// <summary>The wardrobe's looks that saved outfits are restored to, with the seated look of each garment.</summary>
 public sealed class SpriteSaver_dress : Component
 {
-    // Garment name to its entry of the seated looks; tried in this order, so the last match wins.
-    static readonly string[] SeatedNames =
+    /// <summary>
+    /// The garments of the seated-look table, in its entry order: a saved outfit of one of these names comes back
+    /// with that entry's seated look (<see cref="Allsittingsprites"/> holds one look per entry). "blue_frog" stands
+    /// twice; tried in this order, so the later entry is the one used.
+    /// </summary>
+    public static readonly IReadOnlyList<string> SeatedNames =
     [
         "blue_boy_shirt", "blue_brown_shirt", "hood_shirt", "orange_blue_shirt", "pic_shirt", "red_blue_boy_shirt",
         "white_blue_boy_shirt", "white_tie_shirt", "yellow_red_boy_sshirt", "blue_frog", "check_frog", "orange_frog",
@@ -34,7 +38,7 @@ public sealed class SpriteSaver_dress : Component
         temp1 = null;
         temp = AllSprites.Find(s => s.Name == SpriteName);
         if (temp is null) return null;
-        for (var i = 0; i < SeatedNames.Length; i++)
+        for (var i = 0; i < SeatedNames.Count; i++)
             if (SeatedNames[i] == temp.Name) temp1 = Allsittingsprites[i];
         return temp;
     }

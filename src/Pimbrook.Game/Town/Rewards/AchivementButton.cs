@@ -13,6 +13,9 @@ public sealed class AchivementButton : Component
     public required Label notificationCircleText;
     public required SceneObject content;
 
+    // The count the badge shows; its text is only made anew when the count changes.
+    int shown = -1;
+
     protected override void OnStart() => Badge();
 
     protected override void OnFrame() => Badge();
@@ -21,8 +24,9 @@ public sealed class AchivementButton : Component
     {
         var n = Qelvor_GlobalConstant.notificationCount;
         if (notificationCircle.ActiveSelf != (n != 0)) notificationCircle.SetActive(n != 0);
-        var text = n.ToString();
-        if (notificationCircleText.Value != text) notificationCircleText.Value = text;
+        if (n == shown) return;
+        shown = n;
+        notificationCircleText.Value = n.ToString();
     }
 
     public void btn()

@@ -45,6 +45,32 @@ public sealed class OutdoorRoomTests
     }
 
     [Fact]
+    public void The_forest_ants_take_up_their_walks_again_after_a_visit_elsewhere()
+    {
+        using var game = Open("forest");
+        var ants = Objects.Find("ant")!.Parent!.Children.Where(static o => o.Name == "ant").ToArray();
+        Assert.True(Walking(game, ants), "the ants walk");
+        game.Tap("map").Wait(0.2f).Tap("map lounge").Wait(5);
+        game.Tap("map").Wait(0.2f).Tap("map forest").Wait(0.3f);
+        // Past the walk that was under way when the forest was left, each ant sets off on a new one.
+        game.Wait(20);
+        Assert.True(Walking(game, ants), "the ants walk again after the visit");
+    }
+
+    // Whether every ant moves within the longest rest between two walks and the shortest walk.
+    static bool Walking(Playtest.Playtest game, SceneObject[] ants)
+    {
+        var from = ants.Select(static a => a.LocalPosition).ToArray();
+        var moved = new bool[ants.Length];
+        for (var t = 0; t < 24 && !moved.All(static m => m); t++)
+        {
+            game.Wait(0.5f);
+            for (var i = 0; i < ants.Length; i++) moved[i] |= Vector3.Distance(from[i], ants[i].LocalPosition) > 5;
+        }
+        return moved.All(static m => m);
+    }
+
+    [Fact]
     public void A_meadow_flower_is_picked_to_carry_while_the_balloon_drifts()
     {
         using var game = Open("meadow");

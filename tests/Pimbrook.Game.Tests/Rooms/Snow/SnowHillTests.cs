@@ -1,4 +1,5 @@
 using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
 using Pimbrook.Game.Town;
 using Pimbrook.Platform;
 using static Pimbrook.Game.Tests.Town.TownGame;
@@ -71,6 +72,20 @@ public sealed class SnowHillTests
         }
         Assert.True(leftmost <= girl.Left_X_Pos + 80, $"she reached the igloo, got to {leftmost}");
         Assert.True(putDown && fetched, "she put the ice down and fetched more");
+    }
+
+    [Fact]
+    public void The_penguin_answers_a_tap_and_a_child_sits_on_the_sled_in_front_of_him()
+    {
+        using var game = Open("snow-hill");
+        var squeak = Objects.Find("penguin")!.Get<AudioSource>()!;
+        game.Tap("penguin");
+        Assert.True(squeak.IsPlaying);
+        var c = game.TakeOut("Girls", "Zuri", Objects.Find("sled seat")!);
+        Assert.True(c.isSitting);
+        Assert.Equal("sled seat", c.TempChair!.Name);
+        game.Wait(0.5f).Tap("penguin");
+        Assert.True(squeak.IsPlaying, "the seated child leaves him in reach");
     }
 
     static Playtest.Target Target(float x, float y) => Playtest.Target.At(x, y);

@@ -18,15 +18,17 @@ public sealed class collision_size_adjust : Component
 
     protected override void OnTriggerEnd(Collider other) => Leave(other.Owner);
 
-    // Only loose things are rescaled: a character or a held thing touching the table keeps its size.
+    // Only loose things are rescaled: a character or a held thing touching the table keeps its size. A thing
+    // resting on the table is told so at every step; a scale set again would move it and keep its body awake.
     void Fit(SceneObject o)
     {
         if (!o.Has<GroundDetect>()) return;
-        o.LocalScale = o.Name == "plate" ? new Vector3(xscale, yscale, 0) : new Vector3(1, 1, 0);
+        var scale = o.Name == "plate" ? new Vector3(xscale, yscale, 0) : new Vector3(1, 1, 0);
+        if (o.LocalScale != scale) o.LocalScale = scale;
     }
 
     static void Leave(SceneObject o)
     {
-        if (o.Get<GroundDetect>() is { } ground) o.LocalScale = ground.myLocalScale;
+        if (o.Get<GroundDetect>() is { } ground && o.LocalScale != ground.myLocalScale) o.LocalScale = ground.myLocalScale;
     }
 }

@@ -14,11 +14,17 @@ public sealed class drag_Scroll : Component
     // from under a finger that holds something still elsewhere, nor hold it back while the carried thing scrolls it.
     bool CarriedHere => Carrying && DragAndDropVessiq.Instance!.draggedObject == Owner;
 
+    // Things lying at an edge hear of it at every physics step, so the room's scroll container is looked up once
+    // and again only when it is gone or hidden, as when a character is carried into another room.
+    SceneObject? content;
+
+    SceneObject? Content => content is { IsDestroyed: false, IsActive: true } ? content : content = Objects.Find("Container");
+
     protected override void OnTriggerStay(Collider other)
     {
         var edge = other.Owner.Name;
         if (edge is not ("rectright" or "rectleft")) return;
-        var content = Objects.Find("Container")!;
+        if (Content is not { } content) return;
         // With nothing carried, both edges pause the scroll, so a thing lying at an edge never drags the room along.
         if (!Carrying)
         {
@@ -37,6 +43,6 @@ public sealed class drag_Scroll : Component
         if (edge is not ("rectright" or "rectleft")) return;
         if (Carrying && !CarriedHere) return;
         Log.Info(edge == "rectright" ? "in1out" : "in2out");
-        if (Objects.Find("Container") is { } content) Tweener.Pause(content);
+        if (Content is { } content) Tweener.Pause(content);
     }
 }

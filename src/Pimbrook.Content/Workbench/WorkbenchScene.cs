@@ -1,0 +1,223 @@
+using System.Numerics;
+using Pimbrook.Content.Build;
+using Pimbrook.Content.Kitchen;
+using Pimbrook.Content.Services;
+using Pimbrook.Content.Shell;
+using Pimbrook.Content.Workshop;
+using Pimbrook.Engine;
+using Pimbrook.Engine.Audio;
+using Pimbrook.Game.Services;
+using Pimbrook.Game.Shell;
+using Pimbrook.Game.Town;
+
+namespace Pimbrook.Content.Workbench;
+
+/// <summary>
+/// The testers' workbench, next door to the workshop: the small movers, drags, counters and switches of the game
+/// laid out one beside the other, each working as it does where it is used.
+/// </summary>
+public static class WorkbenchScene
+{
+    public const string Name = "Workbench";
+    public static readonly SceneDefinition Definition = new(18, Name, Build);
+
+    /// <summary>The names a test or a tour taps.</summary>
+    public const string Look = "look", Draw = "draw";
+
+    /// <summary>The camera's size on a landscape stage, which closing the drawing board puts back.</summary>
+    const float Zoom = 5;
+
+    static readonly string[] Looks = ["mask-owl", "mask-stars", "hat-cap"];
+
+    static void Build()
+    {
+        var stage = Stage.Landscape();
+        var canvas = stage.Canvas;
+        canvas.Node("scene").Add(new Scene_controller());
+        canvas.Backdrop("workshop-backdrop");
+        canvas.Node("logs").Add(new DisableLogs());
+        canvas.Picture("flyer-cloud-a", (-300, 360), "cloud").Scaled(0.6f).Add(new CloudMovement());
+
+        var back = canvas.Button("workshop-back", (860, 470), "back");
+        back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = WorkshopScene.Name }), static l => l.LoadScene());
+
+        Movers(canvas);
+        Drags(canvas);
+        Keys(canvas);
+        Markers(canvas);
+    }
+
+    /// <summary>Things that move by themselves, blink or change their look.</summary>
+    static void Movers(SceneObject canvas)
+    {
+        canvas.Picture("workshop-gear", (-760, 200), "wheel").Add(new RotationAnim());
+        var down = canvas.Picture("icon-back", (-590, 230), "down arrow").Scaled(0.8f);
+        down.LocalRotation = 90;
+        down.Add(new DownArrowEffect());
+        var nudge = canvas.Picture("icon-back", (-460, 200), "nudging arrow").Scaled(0.8f);
+        nudge.Add(new LeftArrowEffect());
+        foreach (var arrow in new[] { down, nudge }) arrow.Get<Image>()!.Color = Palette.Coral;
+
+        var face = canvas.Picture("emoji-happy-1", (-280, 200), "blinking face");
+        face.Picture("bench-lids", (0, 10), "lids").Add(new BlinkEffect());
+        var face2 = canvas.Picture("emoji-happy-2", (-110, 200), "sleepy face");
+        var lids = face2.Picture("bench-lids", (0, 10), "lids").Get<Image>()!;
+        face2.Add(new EyeCloseEffect { open = face2.Get<Image>()!, close = lids, singleCloseImage = lids });
+        canvas.Picture("icon-hint", (50, 200), "slow hint").Add(new indication_onoff());
+
+
+        // The look chosen here is kept when the bench is left and comes back with it.
+        canvas.Node("looks").Add(new SpriteSaver { AllSprites = [.. Looks.Select(Pictures.Get)] });
+        var look = canvas.Picture(Looks[0], (260, 200), Look, touchable: true);
+        var change = look.Add(new ChangeSpritesOnClick { ChangeSprites = [.. Looks.Skip(1).Append(Looks[0]).Select(Pictures.Get)] });
+        look.Add(new AudioSource { Clip = Sounds.Get(ShellSounds.PartPop.Name) });
+        look.Add(new SaveState());
+        look.Add(new Button()).OnClick(change, static c => c.Clicked());
+
+        var shirt = canvas.Picture("vase-flowers", (480, 210), "folded look");
+        shirt.Picture("toy-chest", (0, -90), "fold").Scaled(0.4f);
+        shirt.Add(new DressController());
+    }
+
+    /// <summary>Things the finger carries, and things that land.</summary>
+    static void Drags(SceneObject canvas)
+    {
+        var goal = canvas.Node("goal", (-720, -110), (240, 220));
+        var ball = goal.Button("workshop-ball", (-40, -30), "ball in the net");
+        goal.Picture("bench-net", (0, 0), "net");
+        var layer = ball.Owner.Add(new ChangeChildIndex { parent = goal, net = goal.Find("net")! });
+        ball.OnClick(layer, static l => l.ChangeLayer());
+
+        var hand = canvas.Picture("bench-hand", (-450, -110), "hand");
+        var palm = hand.Node("palm", (0, 30));
+        var teddy = canvas.Picture("workshop-teddy", (-450, -110), "teddy for the hand").Scaled(0.6f).Hidden();
+        teddy.Add(new auto_pick { handpos = palm });
+        var give = canvas.Button("button-round-sky", (-300, -110), "give").Owner.Scaled(0.8f).Get<Button>()!;
+        give.Owner.Add(new AudioSource { Clip = Sounds.Get(WorkshopSounds.Teddy.Name) });
+        give.OnClick(teddy.Get<auto_pick>()!, static p => p.Owner.SetActive(!p.Owner.ActiveSelf));
+
+        var kite = canvas.Picture("workshop-kite", (-60, -110), "springy kite", touchable: true);
+        kite.Add(new BoxCollider { Size = kite.Size });
+        kite.Add(new Drag());
+        kite.Add(new SetPosition { myPos = kite.LocalPosition });
+
+
+        // A shelf that keeps what lands on it.
+        var shelf = canvas.Node("resting shelf", (200, -230), (220, 30));
+        shelf.Add(new Image { Color = Palette.Outline });
+        shelf.Add(new BoxCollider { Size = shelf.Size });
+        shelf.Add(new Collision());
+        Falling(canvas, "workshop-ball", (200, -20));
+
+    }
+
+    static SceneObject Falling(SceneObject canvas, string picture, (float x, float y) at)
+    {
+        var o = canvas.Picture(picture, at, "falling " + picture).Scaled(0.5f);
+        o.Add(new BoxCollider { Size = o.Size });
+        o.Add(new Rigidbody());
+        return o;
+    }
+
+    /// <summary>The keys along the bottom; the hide key puts the kept overlay's buttons away for a clean picture, the show key brings them back.</summary>
+    static void Keys(SceneObject canvas)
+    {
+        var keys = canvas.Node("keys", (0, -455));
+        Button Key(string picture, string name, float x)
+        {
+            var b = keys.Button(picture, (x, 0), name);
+            b.Owner.Scaled(0.8f).Find("face")!.Words(name, 34, (0, 0), (120, 50), Palette.Cream);
+            return b;
+        }
+
+        // A window onto the playroom that the dim key darkens and, pressed again, lights again.
+        canvas.Picture("playroom-window", (580, -110), "dim window");
+        var fade = canvas.Picture("panel", (580, -110), "fadein").Scaled(0.36f);
+        fade.Get<Image>()!.Color = new Rgba(0, 0, 0, 0);
+        var cover = fade.Add(new fadeinout { obj = fade.Get<Image>()! });
+        fade.Hidden();
+        Key("button-round-violet", "dim", -600).OnClick(cover, static f =>
+        {
+            f.Owner.Hide();
+            f.Owner.Show();
+        });
+
+        var (dialog, card) = canvas.Dialog("message", "Time stands still", "#8E7DDB");
+        var message = dialog.Add(new message_box());
+        dialog.Hidden();
+        card.Button("round-no", (0, -240), "go").OnClick(message, static m =>
+        {
+            m.cross_message();
+            m.Owner.Hide();
+        });
+        Key("button-round-sun", "stop", -400).OnClick(message, static m => m.Owner.Show());
+
+
+        var capture = canvas.Add(new CaptureScrn());
+        Key("button-round-coral", "hide", -200).OnClick(capture, static c => c.CaptureButtonUp());
+        var show = canvas.Button("button-round-violet", (-860, -455), "show keys");
+        show.Owner.Scaled(0.8f).Find("face")!.Words("show", 34, (0, 0), (120, 50), Palette.Cream);
+        show.OnClick(capture, static c => c.enableButtons());
+
+
+        var device = keys.Add(new APICheck { DeviceNames = ["tablet"] });
+        Key("button-round-teal", "device", 0).OnClick(device, static d => d.CheckChinaMobile(4));
+        Key("button-round-leaf", "count", 200).OnClick(keys.Add(new changing_key()), static k => k.key_change());
+
+        var flap = canvas.Picture("workshop-key", (720, 200), "flap");
+        var slide = flap.Add(new SlideEffect { angle = 180, time = 1, speed = 360, axis = "z" });
+        Key("button-round-violet", "turn", 400).OnClick(slide, static s => s.Slide());
+
+        var draw = Key("button-round-coral", Draw, 600);
+        draw.OnClick(DrawingBoard(canvas), static z => z.Owner.Show());
+        draw.Owner.Add(new ScaleBtnEffect());
+    }
+
+    /// <summary>A board to draw on with the finger; the wheel zooms, and a strip of stickers scrolls with its shadows.</summary>
+    static cameraZoomController DrawingBoard(SceneObject canvas)
+    {
+        var (dialog, card) = canvas.Dialog("drawing board", "Draw", "#3FBFAD");
+        dialog.Hidden();
+        var line = dialog.Node("line");
+        line.Add(new LineRenderer { StartWidth = 0.12f, EndWidth = 0.12f, Color = Palette.Coral, SortingOrder = 6 });
+        line.Add(new LineDrawer { simplifyLine = true });
+        dialog.Add(new LineCreator());
+        var zoom = dialog.Add(new cameraZoomController());
+        var strip = card.Node("stickers", (0, -150), (700, 130));
+        strip.Add(new Image { Color = Palette.Cream, RaycastTarget = true });
+        var shadows = strip.Node("shadows");
+        var content = strip.Node("content", size: (1200, 130));
+        for (var i = 0; i < 8; i++)
+        {
+            shadows.Picture("star-empty", (-520 + i * 150, -8), "shadow " + i);
+            content.Picture("star-full", (-520 + i * 150, 0), "sticker " + i);
+        }
+        var scroll = strip.Add(new ScrollView { Content = content, Vertical = false });
+        var follow = shadows.Add(new scroll_action { content = content });
+        scroll.OnValueChanged(follow, static (f, _) => f.scrolling());
+        card.Button("round-no", (430, 240), "close").OnClick(zoom, static z =>
+        {
+            z.targetZoom = Zoom;
+            if (z.cam is { } cam) cam.OrthographicSize = Zoom;
+            z.Owner.Hide();
+        });
+        return zoom;
+    }
+
+    /// <summary>The rooms' marker components, which do nothing of their own, gathered where a tester finds them.</summary>
+    static void Markers(SceneObject canvas)
+    {
+        var markers = canvas.Node("markers");
+        markers.Add(new Texts());
+        markers.Add(new go_script());
+        markers.Add(new LeaveController());
+        markers.Add(new after_completion_task());
+        markers.Add(new unlockitem());
+        markers.Add(new voice_manager());
+        var upper = canvas.Node("floor upper right", (960, -300));
+        var lower = canvas.Node("floor lower left", (-960, -540));
+        var rug = canvas.Node("not floor");
+        rug.Add(new NotGround { upperBound = canvas.Node("rug upper right", (-200, -420)), lowerBound = canvas.Node("rug lower left", (-900, -540)) });
+        markers.Add(new GroundLimits { upperRight = upper, lowerLeft = lower, notInGround = [rug] });
+    }
+}
