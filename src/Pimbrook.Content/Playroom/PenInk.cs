@@ -20,7 +20,6 @@ internal sealed class PenInk(Texture texture, Vector2 size, float radius, Rgba i
         var from = Time.FrameCount - lastFrame <= 1 && last is { } l ? l : at;
         var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, at) / (radius * 0.5f)));
         for (var i = 1; i <= steps; i++) Disc(Vector2.Lerp(from, at, i / (float)steps));
-        if (steps == 1) Disc(from);
         last = at;
         lastFrame = Time.FrameCount;
         texture.Apply();
