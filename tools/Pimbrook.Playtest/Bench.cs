@@ -5,7 +5,7 @@ using Pimbrook.Content;
 namespace Pimbrook.Playtest;
 
 /// <summary>
-/// Visits every place in a real window at 1280×720 and measures it: logic per frame (all of it before the
+/// Visits every place (or the places named) in a real window at 1280×720 and measures each: logic per frame (all of it before the
 /// draw calls), whole frames, the same frame's recorded quads replayed bare, allocation per idle frame and the
 /// longest frame of the switch there. Budgets are shown beside the figures, never enforced.
 /// </summary>
@@ -15,8 +15,13 @@ static class Bench
 
     sealed record ScreenFigures(string name, double logicP99Ms, double frameMedianMs, double bareDrawMs, double allocBytesPerFrame, double switchMs);
 
-    public static int Run(PlaytestOptions options, TextWriter output, TextWriter error)
+    public static int Run(PlaytestOptions options, TextWriter output, TextWriter error, IReadOnlyList<string>? only = null)
     {
+        if (only?.FirstOrDefault(static p => Places.Find(p) is null) is { } unknown)
+        {
+            error.WriteLine($"There is no place called {unknown}; the places are {string.Join(", ", Places.All.Select(static p => p.Picture))}.");
+            return 2;
+        }
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
             error.WriteLine("bench needs a real window and there is no display (DISPLAY is not set); run it under Xvfb.");
@@ -29,7 +34,8 @@ static class Bench
         game.FrameTimed += frames.Add;
         var screens = new List<ScreenFigures>();
         // A screen only waited through (the logo) has moved on before a finger could be measured on it.
-        foreach (var place in Places.All.Where(static p => !p.Passing))
+        // Named places are measured in the order of the list of places, each reached as from the start.
+        foreach (var place in Places.All.Where(p => !p.Passing && (only is not { Count: > 0 } || only.Contains(p.Picture))))
         {
             frames.Clear();
             game.Open(place.Picture);

@@ -7,8 +7,8 @@ static class Cli
 {
     const string Usage =
         "Usage: Pimbrook.Playtest VERB [--data DIR] [--seed N], where VERB is play FILE (- for standard input), tour DIR, " +
-        "audit [--strict], monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench, switches N or kills N.";
-    const string Verbs = "the verbs are play FILE, tour DIR, audit, monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench, switches N and kills N";
+        "audit [--strict], monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench [PLACE...], switches N or kills N.";
+    const string Verbs = "the verbs are play FILE, tour DIR, audit, monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench [PLACE...], switches N and kills N";
 
     public static int Run(string[] args, TextReader input, TextWriter output, TextWriter error)
     {
@@ -82,8 +82,8 @@ static class Cli
                     if (!Directory.Exists(rest[0])) return Wrong(error, $"There is no folder at {rest[0]}.");
                     ContactSheet.Write(rest[0], rest[1], output);
                     return 0;
-                case "bench" when rest.Count == 0:
-                    return Bench.Run(options with { Headless = false }, output, error);
+                case "bench":
+                    return Bench.Run(options with { Headless = false }, output, error, rest);
                 case "switches" or "kills" when rest.Count == 1 && int.TryParse(rest[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) && count > 0:
                     return (verb == "switches" ? Soak.Switches(options, count, output) : Soak.Kills(options, count, output)) ? 0 : 1;
                 case "play" or "tour" or "audit" or "monkey" or "sheet" or "bench" or "switches" or "kills":
