@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pimbrook.Content.Build;
+using Pimbrook.Content.Cast;
 using Pimbrook.Content.Kitchen;
 using Pimbrook.Content.Services;
 using Pimbrook.Content.Shell;
@@ -45,6 +46,7 @@ public static class WorkbenchScene
         Drags(canvas);
         Keys(canvas);
         Markers(canvas);
+        People(canvas);
     }
 
     /// <summary>Things that move by themselves, blink or change their look.</summary>
@@ -219,5 +221,112 @@ public static class WorkbenchScene
         var rug = canvas.Node("not floor");
         rug.Add(new NotGround { upperBound = canvas.Node("rug upper right", (-200, -420)), lowerBound = canvas.Node("rug lower left", (-900, -540)) });
         markers.Add(new GroundLimits { upperRight = upper, lowerLeft = lower, notInGround = [rug] });
+    }
+    /// <summary>
+    /// The town's people as a tester tries them one at a time: a panel figure that puts a copy of itself out, a
+    /// character that only blinks, dresses and holds, one whose arms a mat wakes, and a single-finger prop.
+    /// </summary>
+    static void People(SceneObject canvas)
+    {
+        var people = canvas.Node("people");
+        var links = new CastLinks { TemplateParent = people.Node("templates").Hidden() };
+
+        var panel = people.Node("figure panel", (-500, -292), (230, 210));
+        panel.Add(new Image { Color = Palette.Cream });
+        var video = panel.Button("flyer-btn-video", (62, 52), "video").Owner.Scaled(0.66f).Hidden();
+        var figure = Small(panel.Character(CastLooks.Cast[4], (-50, -4), links), 0.2f);
+        figure.Owner.Name = "panel figure";
+        var twin = figure.Owner.Add(new Dublicate_character { video_btn = video });
+        // On the bench the button takes the copy back, so that the figure can be tried again.
+        video.Get<Button>()!.OnClick(twin, static d =>
+        {
+            foreach (var copy in d.Owner.Parent!.Children.Where(c => c.Name == d.Owner.Name && c != d.Owner).ToList()) copy.Destroy();
+            d.Owner.Get<BoxCollider>()!.Enabled = true;
+            d.video_btn!.Hide();
+        });
+
+        Reduced(people, CastLooks.Cast[8], (-320, -290));
+
+        // The mat wakes the arms of whoever is carried onto it.
+        var mat = people.Node("arm mat", (20, -350), (170, 60));
+        mat.Add(new Image { Color = Palette.Leaf });
+        mat.Words("arms", 30, (0, 0), (160, 50), Palette.Cream);
+        mat.Add(new BoxCollider { Size = mat.Size });
+        mat.Add(new autopickerenable());
+        var armed = Small(people.Character(CastLooks.Cast[6], (-150, -272), links, inPanel: false), 0.24f);
+        armed.Owner.Name = "armed character";
+        armed.Owner.Get<Rigidbody>()!.GravityScale = 0;
+        armed.Owner.Add(new Drag());
+        // Two arm boxes that sleep until the mat wakes them.
+        var arms = armed.Owner.Node("arms");
+        foreach (var (name, x) in new[] { ("arm1", -200f), ("arm2", 200f) })
+        {
+            var arm = arms.Node(name, (x, -40), (90, 300));
+            var box = arm.Add(new BoxCollider { Size = arm.Size, IsTrigger = true, Enabled = false });
+            if (name == "arm1") armed.arm1col = box; else armed.arm2col = box;
+        }
+
+        // Once it has been shown, the whole game answers one finger only, until it is closed.
+        var single = people.Node("one finger", (820, -290)).Hidden();
+        var prop = single.Picture("workshop-teddy", (0, 0), "one finger teddy", touchable: true).Scaled(0.45f);
+        prop.Add(new BoxCollider { Size = prop.Size });
+        var idle = single.Node("finger holder").Hidden().Add(new DragAndDropVessiq());
+        prop.Add(new Drag2 { drag = idle });
+        single.Words("one finger now", 26, (0, -100), (200, 40), Palette.Outline);
+        var reveal = canvas.Button("button-round-coral", (820, -290), "one finger key").Owner.Scaled(0.8f);
+        reveal.Find("face")!.Words("1 finger", 30, (0, 0), (120, 50), Palette.Cream);
+        var key = reveal.Get<Button>()!;
+        key.OnClick(prop.Get<Drag2>()!, static d =>
+        {
+            Objects.Find("one finger key")?.Hide();
+            d.Owner.Parent!.Show();
+        });
+    }
+
+    // The bench's people are drawn small, too small for a face a finger could open: their faces are tried in the town.
+    static T Small<T>(T c, float scale) where T : TownCharacter
+    {
+        if (c.face.Get<Button>() is { } faceButton) Objects.Destroy(faceButton);
+        c.Owner.LocalScale = new Vector3(scale, scale, 1);
+        c.myLocalScale = c.Owner.LocalScale;
+        return c;
+    }
+
+    /// <summary>A character drawn from the cast's pictures that blinks, dresses and holds things and sits nowhere.</summary>
+    static void Reduced(SceneObject parent, CastMember m, (float x, float y) at)
+    {
+        var rig = CastLooks.RigOf(m.Rig);
+        var recolour = Recolor.Of(m.Recolour.Select(static p => (p.Key, p.Value)).ToArray());
+        var o = parent.Node("reduced character", at, (rig.Width, rig.Height)).Tagged(m.Tag);
+        o.Add(new BoxCollider { Size = o.Size });
+        Image Layer(string picture, string name)
+        {
+            var image = o.Picture(picture, name: name).Get<Image>()!;
+            image.Recolor = recolour;
+            image.RaycastTarget = false;
+            return image;
+        }
+        var (standing, _) = CastLooks.Body(m.Rig);
+        if (m.HairBack is { } back) Layer(back, "hair back");
+        var body = Layer(standing, "body");
+        var shirtLooks = CastLooks.Wardrobe.First(g => g.Rig == m.Rig && g.Kind == GarmentKind.Shirt);
+        var trouserLooks = CastLooks.Wardrobe.First(g => g.Rig == m.Rig && g.Kind == GarmentKind.Trousers);
+        var pant = Layer(trouserLooks.Standing, "trousers");
+        var shirt = Layer(shirtLooks.Standing, "shirt");
+        Layer(m.Head, "head");
+        var face = o.Picture(CastLooks.DefaultFace, (rig.FaceCentre.X, rig.FaceCentre.Y), "face");
+        face.Get<Image>()!.RaycastTarget = false;
+        var eyes = o.Picture(CastLooks.EyesClosed, (rig.FaceCentre.X, rig.FaceCentre.Y), "eyes").Get<Image>()!;
+        eyes.Recolor = recolour;
+        eyes.RaycastTarget = false;
+        Layer(m.HairFront, "hair");
+        var hand = o.Node("hand", (rig.HandStanding.X, rig.HandStanding.Y), (90, 90)).Add(new Image { Color = Rgba.White with { A = 0 }, Enabled = false });
+        var c = o.Add(new PimbrookCharacters_test
+        {
+            shirt = shirt, pant = pant, eyes = eyes, itemPicker = hand, face = face, bodymale = body, inPanel = false,
+            normalShirts = Pictures.Get(shirtLooks.Standing), holdingShirts = Pictures.Get(shirtLooks.Holding),
+            normalPant = Pictures.Get(trouserLooks.Standing), standingbody = Pictures.Get(standing),
+        });
+        Small(c, 0.24f);
     }
 }

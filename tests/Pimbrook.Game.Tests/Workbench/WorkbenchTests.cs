@@ -58,3 +58,73 @@ public sealed class WorkbenchTests
         Assert.True(overlay.IsActive);
     }
 }
+
+/// <summary>The town's people on the bench, each tried by pointer.</summary>
+public sealed class WorkbenchPeopleTests
+{
+    [Fact]
+    public void The_panel_figure_puts_one_copy_out_and_shows_the_video_button()
+    {
+        using var game = Playtest.Playtest.Open("workbench");
+        var panel = Objects.Find("figure panel")!;
+        Assert.False(panel.Find("video")!.IsActive);
+        game.Tap("panel figure").Wait(0.2f);
+        var figures = panel.Children.Where(static c => c.Name == "panel figure").ToList();
+        Assert.Equal(2, figures.Count);
+        var copy = figures.Single(static f => !f.Has<Dublicate_character>());
+        Assert.Equal(("Male", 9), (copy.Tag, copy.Layer));
+        Assert.True(panel.Find("video")!.IsActive);
+        // The figure's box is off now, so a second press makes no second copy.
+        var figure = figures.Single(static f => f.Has<Dublicate_character>());
+        Assert.False(figure.Get<BoxCollider>()!.Enabled);
+
+        // The video button takes the copy back and lets the figure be pressed again.
+        game.Tap("video").Wait(0.2f);
+        Assert.Equal([figure], panel.Children.Where(static c => c.Name == "panel figure"));
+        Assert.True(figure.Get<BoxCollider>()!.Enabled);
+        Assert.False(panel.Find("video")!.IsActive);
+    }
+
+    [Fact]
+    public void The_reduced_character_blinks_and_a_press_leaves_it_where_it_stands()
+    {
+        using var game = Playtest.Playtest.Open("workbench");
+        var reduced = Objects.Find("reduced character")!;
+        var eyes = reduced.Get<PimbrookCharacters_test>()!.eyes;
+        var (at, scale) = (reduced.LocalPosition, reduced.LocalScale);
+        var seen = new HashSet<bool>();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Wait(0.1f);
+            seen.Add(eyes.Owner.IsActive);
+        }
+        Assert.Equal(2, seen.Count);
+        game.Tap("reduced character").Wait(0.2f);
+        Assert.Equal((at, scale), (reduced.LocalPosition, reduced.LocalScale));
+    }
+
+    [Fact]
+    public void Carrying_the_character_onto_the_mat_wakes_both_its_arm_boxes()
+    {
+        using var game = Playtest.Playtest.Open("workbench");
+        var armed = Objects.Find("armed character")!.Get<PimbrookCharacters>()!;
+        Assert.False(armed.arm1col!.Enabled || armed.arm2col!.Enabled);
+        game.Drag("armed character", "arm mat").Wait(0.3f);
+        Assert.True(armed.arm1col.Enabled && armed.arm2col!.Enabled);
+    }
+
+    // Kept in a game of its own: after the prop starts, the game answers one finger only.
+    [Fact]
+    public void The_one_finger_prop_follows_the_finger_and_turns_multi_touch_off()
+    {
+        using var game = Playtest.Playtest.Open("workbench");
+        Assert.True(Input.MultiTouchEnabled);
+        game.Tap("one finger key").Wait(0.2f);
+        Assert.False(Input.MultiTouchEnabled);
+        var prop = Objects.Find("one finger teddy")!;
+        var home = prop.Position;
+        game.Press("one finger teddy").Move("count");
+        Assert.NotEqual(home, prop.Position);
+        game.Release();
+    }
+}
