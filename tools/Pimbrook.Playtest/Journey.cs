@@ -153,9 +153,11 @@ public static class Journey
 
         foreach (var a in AchievementList.All())
             output.WriteLine($"{a.Name}\t{Saved(game, a.Key)} of {a.TargetProgress}");
-        var earned = AchievementList.All().Count(a => Saved(game, a.Key) >= a.TargetProgress);
+        // Earned is the target reached and the unlock rung, which the panel shows as a claim.
+        var missing = AchievementList.All().Where(a => Saved(game, a.Key) < a.TargetProgress || game.Pref(a.Key + "unlock") != "1").Select(static a => a.Name).ToList();
         var all = AchievementList.All().Length;
-        output.WriteLine($"places visited {visited} of {Places.All.Count}, achievements earned {earned} of {all}, gifts opened {gifts}, {clock.Elapsed.TotalSeconds:0} s");
+        output.WriteLine($"places visited {visited} of {Places.All.Count}, achievements earned {all - missing.Count} of {all}, gifts opened {gifts}, {clock.Elapsed.TotalSeconds:0} s");
+        if (missing.Count > 0) throw new PlaytestFailure("earn every achievement", null, "not earned: " + string.Join(", ", missing));
     }
 
     /// <summary>Well inside the picture, where a finger reaches it whole.</summary>
@@ -216,10 +218,11 @@ public static class Journey
         var rooms = new[] { "lounge", "playroom", "kitchen", "bedroom", "garden", "forest" };
         for (var tries = 0; tries < 40; tries++)
         {
+            game.PastAnAd();
             if (Objects.Find("closegiftbox") is { IsActive: true } box && box.LocalScale.X > 0.9f && Objects.FindWithTag("gift_box")?.LocalScale.X > 0.5f)
             {
                 var before = Unwrapped();
-                game.Wait(0.5f).Tap(box).Wait(3);
+                game.Wait(1.5f).PastAnAd().Tap(box).Wait(3);
                 return Unwrapped() - before;
             }
             var star = Objects.FindAllWithTag("star").FirstOrDefault(static s => s.IsActive && s.LocalScale.X > 0 && s.Get<Button>() is { IsInteractable: true } && InSight(s));
@@ -227,6 +230,13 @@ public static class Journey
             else game.Go(rooms[tries % rooms.Length]).Wait(0.5f);
         }
         throw new PlaytestFailure("open a gift", null, "forty looks for stars brought no gift box");
+    }
+
+    /// <summary>Closes the interstitial the ad cadence may show, once its close button answers, as a child does.</summary>
+    static Playtest PastAnAd(this Playtest game)
+    {
+        if (Objects.Find("overlay-close") is { IsActive: true }) game.Wait(1.2f).Tap("overlay-close").Wait(0.3f);
+        return game;
     }
 
     static int Unwrapped() => Objects.FindAll<itemchk>().Count(static i => i.ItemUnlocked());
