@@ -25,7 +25,14 @@ public static class Journey
         void Step(string name, Action act)
         {
             var at = clock.Elapsed;
-            game.Named(name, act);
+            try
+            {
+                game.Named(name, act);
+            }
+            catch (Unmet u)
+            {
+                throw new PlaytestFailure(name, null, u.Message);
+            }
             output.WriteLine($"{name}\t{(clock.Elapsed - at).TotalSeconds:0.0} s");
         }
 
@@ -50,12 +57,12 @@ public static class Journey
         Step("wind the wall clock three times", () =>
         {
             game.Go("lounge");
-            for (var i = 0; i < 5; i++) game.Bring(Objects.Find("wall clock")!).TapPastStar("wall clock").Wait(0.4f);
+            for (var i = 0; i < 5; i++) game.Bring(Objects.Find("wall clock")!).TapWhenClear("wall clock").Wait(0.4f);
         });
         Step("set the fish swimming three times", () =>
         {
             game.Go("lounge");
-            for (var i = 0; i < 9; i++) game.Bring(Objects.Find("tank touch")!).TapPastStar("tank touch").Wait(0.4f);
+            for (var i = 0; i < 9; i++) game.Bring(Objects.Find("tank touch")!).TapWhenClear("tank touch").Wait(0.4f);
         });
         Step("tap five ants, find the cat and look through the telescope twice", () =>
         {
@@ -64,31 +71,42 @@ public static class Journey
             {
                 Expect(tries < 40, "the ants ran out before five were tapped");
                 var ant = Objects.FindAll<insect_movement>().Select(static a => a.Owner).FirstOrDefault(static a => a.IsActive && a.LocalScale.X > 0.1f && InSight(a));
-                if (ant is not null) game.TapPastStar(ant).Wait(0.4f);
-                else game.Wait(0.5f);
+                if (ant is null) game.Wait(0.5f);
+                else
+                {
+                    // Where two ants cross, the tap is on the one on top: wait until they part.
+                    try
+                    {
+                        game.TapWhenClear(ant).Wait(0.4f);
+                    }
+                    catch (PlaytestFailure f) when (f.Problem.EndsWith("/ant", StringComparison.Ordinal))
+                    {
+                        game.Wait(0.5f);
+                    }
+                }
             }
-            for (var i = 0; i < 2; i++) game.TapPastStar("cat").Wait(1.5f).TapPastStar("telescope").Wait(1.5f);
+            for (var i = 0; i < 2; i++) game.TapWhenClear("cat").Wait(1.5f).TapWhenClear("telescope").Wait(1.5f);
         });
 
         Step("build the snowman and set it dancing three times", () =>
         {
             game.Go("snow-hill").Wait(0.5f);
             var drop = Room(380, -150);
-            foreach (var name in new[] { "uperBody", "roomal", "nose", "arm1", "arm2" }) game.DragPastStar(Piece(name), drop).Wait(0.4f);
+            foreach (var name in new[] { "uperBody", "roomal", "nose", "arm1", "arm2" }) game.DragWhenClear(Piece(name), drop).Wait(0.4f);
             var snowman = Objects.FindFirst<SnowManColliderController>()!;
             // Each odd tap starts the dance, each even one stops it.
-            game.TapPastStar(snowman.uperBody!).Wait(2);
-            for (var i = 0; i < 4; i++) game.TapPastStar(snowman.Owner).Wait(2);
+            game.TapWhenClear(snowman.uperBody!).Wait(2);
+            for (var i = 0; i < 4; i++) game.TapWhenClear(snowman.Owner).Wait(2);
         });
         Step("open the magic door and drop four bottles into the pot", () =>
         {
             game.Go("cellar").Wait(0.5f);
             foreach (var c in new[] { "blue", "green", "pink", "purple", "orange" })
-                game.DragPastStar($"{c} piece", Under(Objects.Find($"slot {c}")!)).Wait(0.3f);
+                game.DragWhenClear($"{c} piece", Under(Objects.Find($"slot {c}")!)).Wait(0.3f);
             game.Wait(2.5f);
             // A bottle dipped in and lifted out again colours the brew.
             foreach (var b in new[] { "b1", "b2", "b3", "b4" })
-                PastStar(game, () => game.Press(b)).Move(Under(Objects.Find("pot")!)).Wait(0.3f).Move(Room(930, 60)).Wait(0.3f).Release().Wait(0.5f);
+                WhenClear(game, () => game.Press(b)).Move(Under(Objects.Find("pot")!)).Wait(0.3f).Move(Room(930, 60)).Wait(0.3f).Release().Wait(0.5f);
         });
         Step("sow, water and pull five plants, and grow the sunflower under the cloud", () =>
         {
@@ -97,12 +115,12 @@ public static class Journey
             var flowers = mud.Get<GrowPlant>()!.flowers!.Owner;
             for (var i = 0; i < 5; i++)
             {
-                game.DragPastStar(i % 2 == 0 ? "seed bag tulip" : "seed bag sunflower", Under(mud)).Wait(2.2f);
-                game.DragPastStar("WaterCannon", Under(mud)).Wait(3.5f);
-                game.TapPastStar(flowers).Wait(0.6f);
+                game.DragWhenClear(i % 2 == 0 ? "seed bag tulip" : "seed bag sunflower", Under(mud)).Wait(2.2f);
+                game.DragWhenClear("WaterCannon", Under(mud)).Wait(3.5f);
+                game.TapWhenClear(flowers).Wait(0.6f);
             }
             var planter = InRoom(Objects.Find("hole")!);
-            PastStar(game, () => game.Press("shower")).Move(Room(planter.X, planter.Y + 160)).Wait(3.5f).Release().Wait(0.5f);
+            WhenClear(game, () => game.Press("shower")).Move(Room(planter.X, planter.Y + 160)).Wait(3.5f).Release().Wait(0.5f);
         });
         Step("build the track puzzle twice", () =>
         {
@@ -112,8 +130,8 @@ public static class Journey
             {
                 // The wall dragged across scrolls the room to its right end, where the puzzle is.
                 game.Drag(Target.At(960, 190), Target.At(160, 190)).Wait(0.6f);
-                foreach (var part in new[] { "part11", "part22", "part33" }) game.DragPastStar(part, Over(tray, 0, -108)).Wait(0.3f);
-                game.Wait(4.2f).TapPastStar(Over(tray, 60, 50)).Wait(0.6f);
+                foreach (var part in new[] { "part11", "part22", "part33" }) game.DragWhenClear(part, Over(tray, 0, -108)).Wait(0.3f);
+                game.Wait(4.2f).TapWhenClear(Over(tray, 60, 50)).Wait(0.6f);
             }
         });
         Step("open a gift", () =>
@@ -124,12 +142,13 @@ public static class Journey
         Step("press level up three times in the workshop", () =>
         {
             game.Open("workshop").Wait(0.5f);
-            for (var i = 0; i < 3; i++) game.Tap("LevelUp").Wait(0.3f);
+            for (var i = 0; i < 3; i++) game.TapWhenClear("LevelUp").Wait(0.3f);
         });
         Step("win a shooter level", () =>
         {
             game.Open("shooter");
             game.WaitUntil(static () => Objects.Find("Player") is not null, 8, "the ship");
+            var (level, from) = (ShooterManage.Level, game.World.Time.RealTime);
             var won = false;
             for (var tries = 0; tries < 3 && !won; tries++)
             {
@@ -140,7 +159,7 @@ public static class Journey
                     game.Wait(1).Tap(retry).WaitUntil(static () => Objects.Find("Player") is not null, 8, "the ship");
             }
             Expect(won, "the pilot lost every try");
-            output.WriteLine($"won shooter level {ShooterManage.Level}");
+            output.WriteLine($"won shooter level {level} after {game.World.Time.RealTime - from:0} s of play; levels open now {game.Pref("Lock")}");
         });
         Step("fly in the flyer", () =>
         {
@@ -170,9 +189,12 @@ public static class Journey
     static float Saved(Playtest game, string key) =>
         float.TryParse(game.Pref(key), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : 0;
 
+    /// <summary>A step that ran without a fault but did not get what it was for.</summary>
+    sealed class Unmet(string problem) : Exception(problem);
+
     static void Expect(bool ok, string problem)
     {
-        if (!ok) throw new PlaytestFailure("check", null, problem);
+        if (!ok) throw new Unmet(problem);
     }
 
     // The town's rooms, played as a child does: the room's centre is 0,0 with y up while it is not scrolled.
@@ -215,21 +237,24 @@ public static class Journey
     /// </summary>
     static int OpenAGift(Playtest game)
     {
-        var rooms = new[] { "lounge", "playroom", "kitchen", "bedroom", "garden", "forest" };
+        var rooms = new[] { "lounge", "playroom", "kitchen", "bedroom", "parlour", "cellar" };
         for (var tries = 0; tries < 40; tries++)
         {
             game.PastAnAd();
             if (Objects.Find("closegiftbox") is { IsActive: true } box && box.LocalScale.X > 0.9f && Objects.FindWithTag("gift_box")?.LocalScale.X > 0.5f)
             {
                 var before = Unwrapped();
-                game.Wait(1.5f).PastAnAd().Tap(box).Wait(3);
-                return Unwrapped() - before;
+                game.Wait(1.5f).PastAnAd().TapWhenClear(box).Wait(3);
+                if (Unwrapped() > before) return Unwrapped() - before;
+                // The box keeps its gift for a room that still has a wrapped toy.
+                game.Go(rooms[tries % rooms.Length]).Wait(0.5f);
+                continue;
             }
             var star = Objects.FindAllWithTag("star").FirstOrDefault(static s => s.IsActive && s.LocalScale.X > 0 && s.Get<Button>() is { IsInteractable: true } && InSight(s));
-            if (star is not null) game.TapPastStar(star).Wait(0.9f);
+            if (star is not null) game.TapWhenClear(star).Wait(0.9f);
             else game.Go(rooms[tries % rooms.Length]).Wait(0.5f);
         }
-        throw new PlaytestFailure("open a gift", null, "forty looks for stars brought no gift box");
+        throw new Unmet("forty looks for stars brought no gift box");
     }
 
     /// <summary>Closes the interstitial the ad cadence may show, once its close button answers, as a child does.</summary>
@@ -243,7 +268,7 @@ public static class Journey
 
     static Playtest Go(this Playtest game, string room)
     {
-        if (Objects.Find("room " + room) is null) game.TapPastStar("map").Wait(0.2f).Tap($"map {room}").Wait(0.5f);
+        if (Objects.Find("room " + room) is null) game.TapWhenClear("map").Wait(0.2f).TapWhenClear($"map {room}").Wait(0.5f);
         return game;
     }
 
@@ -252,35 +277,35 @@ public static class Journey
         switch (task)
         {
             case 1:
-                game.Go("kitchen").DragPastStar(StoryPieces.Cake, Under(Objects.Find("grandma's basket")!));
+                game.Go("kitchen").DragWhenClear(StoryPieces.Cake, Under(Objects.Find("grandma's basket")!));
                 break;
             case 2:
                 game.Go("garden");
                 var apples = Objects.FindAll<StoryFruit>().Select(static f => f.Owner).ToArray();
-                for (var i = 0; i < 10; i++) game.DragPastStar(apples[i % apples.Length], Room(-200, -250)).Wait(0.2f);
-                game.WaitUntil(static () => Objects.Find("fruit_panel") is not null, 2, "the fruit panel").Tap("fruit_panel tick");
+                for (var i = 0; i < 10; i++) game.DragWhenClear(apples[i % apples.Length], Room(-200, -250)).Wait(0.2f);
+                game.WaitUntil(static () => Objects.Find("fruit_panel") is not null, 2, "the fruit panel").TapWhenClear("fruit_panel tick");
                 break;
             case 3:
-                game.Go("forest").TapPastStar("the wolf");
+                game.Go("forest").TapWhenClear("the wolf");
                 break;
             case 4:
-                game.Go("meadow").DragPastStar(Objects.FindAll<StoryFlowers>().First().Owner, Room(100, -250)).Wait(0.2f);
-                game.WaitUntil(static () => Objects.Find("flower_panel") is not null, 12, "the flower panel").Tap("flower_panel tick");
+                game.Go("meadow").DragWhenClear(Objects.FindAll<StoryFlowers>().First().Owner, Room(100, -250)).Wait(0.2f);
+                game.WaitUntil(static () => Objects.Find("flower_panel") is not null, 12, "the flower panel").TapWhenClear("flower_panel tick");
                 break;
             default:
-                game.Go("parlour").TapPastStar("lift the quilt").Wait(0.3f).TapPastStar("bell");
+                game.Go("parlour").TapWhenClear("lift the quilt").Wait(0.3f).TapWhenClear("bell");
                 break;
         }
         game.Wait(StoryDialog.AfterCheer + 0.3f);
-        if (Objects.Find(StoryTown.DialogName) is not null) game.Tap("story close").Wait(0.3f);
+        if (Objects.Find(StoryTown.DialogName) is not null) game.TapWhenClear("story close").Wait(0.3f);
     }
 
-    static Playtest DragPastStar(this Playtest game, Target from, Target to) => PastStar(game, () => game.Drag(from, to));
+    static Playtest DragWhenClear(this Playtest game, Target from, Target to) => WhenClear(game, () => game.Drag(from, to));
 
-    static Playtest TapPastStar(this Playtest game, Target on) => PastStar(game, () => game.Tap(on));
+    static Playtest TapWhenClear(this Playtest game, Target on) => WhenClear(game, () => game.Tap(on));
 
-    /// <summary>A touch that waits, as a child would, while the reward star flies across what it is on.</summary>
-    static Playtest PastStar(Playtest game, Func<Playtest> touch)
+    /// <summary>A touch that waits, as a child would, while the reward star flies across what it is on or an ad covers it.</summary>
+    static Playtest WhenClear(Playtest game, Func<Playtest> touch)
     {
         for (var tries = 0; ; tries++)
         {
@@ -291,6 +316,11 @@ public static class Journey
             catch (PlaytestFailure f) when (tries < 4 && f.Problem.Contains("flying_star", StringComparison.Ordinal))
             {
                 game.Wait(1);
+            }
+            // The ad cadence may put an interstitial over the room at any moment; a child closes it and goes on.
+            catch (PlaytestFailure f) when (tries < 4 && f.Problem.Contains("Platform Overlay/ad card", StringComparison.Ordinal))
+            {
+                game.PastAnAd();
             }
         }
     }
