@@ -4,7 +4,6 @@ using Pimbrook.Content;
 using Pimbrook.Content.Rewards;
 using Pimbrook.Content.Story;
 using Pimbrook.Engine;
-using Pimbrook.Game.Minigames.Flyer;
 using Pimbrook.Game.Minigames.Shooter;
 using Pimbrook.Game.Town;
 
@@ -166,7 +165,7 @@ public static class Journey
             game.Open("flyer").Wait(0.5f).Tap("PlayBtn").Wait(0.5f);
             var stick = Objects.Find("Joystick")!;
             game.Press(stick).Move(Over(stick, 0, 60)).Wait(1.5f).Move(Over(stick, 60, 0)).Wait(1.5f).Release().Wait(0.5f);
-            Expect(GameManagers.Instance!.GameState == GameState.Playing || Tarnhollow.ScoreManager.Instance!.Score >= 2, "the flight did not get going");
+            Expect(Tarnhollow.ScoreManager.Instance!.Score >= 3, "the flight did not last three seconds");
             output.WriteLine($"flew {Tarnhollow.ScoreManager.Instance!.Score} s");
         });
 
