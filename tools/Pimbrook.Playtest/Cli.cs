@@ -6,9 +6,9 @@ namespace Pimbrook.Playtest;
 static class Cli
 {
     const string Usage =
-        "Usage: Pimbrook.Playtest VERB [--data DIR] [--seed N], where VERB is play FILE (- for standard input), tour DIR, " +
+        "Usage: Pimbrook.Playtest VERB [--data DIR] [--seed N], where VERB is play FILE (- for standard input), tour DIR, journey, " +
         "audit [--strict], monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench [PLACE...], switches N or kills N.";
-    const string Verbs = "the verbs are play FILE, tour DIR, audit, monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench [PLACE...], switches N and kills N";
+    const string Verbs = "the verbs are play FILE, tour DIR, journey, audit, monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench [PLACE...], switches N and kills N";
 
     public static int Run(string[] args, TextReader input, TextWriter output, TextWriter error)
     {
@@ -72,6 +72,9 @@ static class Cli
                 case "tour" when rest.Count == 1:
                     Tour.Run(options, rest[0], output);
                     return 0;
+                case "journey" when rest.Count == 0:
+                    Journey.Run(options with { Headless = false }, output);
+                    return 0;
                 case "audit" when rest.Count == 0:
                     return Audit.Run(options, output, strict) ? 0 : 1;
                 case "monkey":
@@ -86,7 +89,7 @@ static class Cli
                     return Bench.Run(options with { Headless = false }, output, error, rest);
                 case "switches" or "kills" when rest.Count == 1 && int.TryParse(rest[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) && count > 0:
                     return (verb == "switches" ? Soak.Switches(options, count, output) : Soak.Kills(options, count, output)) ? 0 : 1;
-                case "play" or "tour" or "audit" or "monkey" or "sheet" or "bench" or "switches" or "kills":
+                case "play" or "tour" or "journey" or "audit" or "monkey" or "sheet" or "bench" or "switches" or "kills":
                     return Wrong(error, $"{verb} was given the wrong arguments; {Verbs}.");
                 default:
                     return Wrong(error, $"There is no verb \"{verb}\"; {Verbs}.");

@@ -28,7 +28,7 @@ public sealed class BossFightTests
             }
         }
         game.FrameTimed += Look;
-        new Pilot(game).Fly(maxSeconds: 25);
+        new Playtest.ShooterPilot(game).Fly(maxSeconds: 25);
         game.FrameTimed -= Look;
 
         Assert.Contains("boss-laser(Clone)", used.Keys);

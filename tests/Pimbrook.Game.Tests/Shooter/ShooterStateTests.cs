@@ -54,7 +54,7 @@ public sealed class ShooterStateTests
     public void A_won_level_pays_gems_moves_the_frontier_and_survives_a_restart()
     {
         using var game = ShooterRun.Level(10);
-        Assert.True(new Pilot(game).Fly(300));
+        Assert.True(new ShooterPilot(game).Fly(300));
         Assert.Equal(1, Time.TimeScale);
         Assert.Equal(("2", "25"), (game.Pref("Lock"), game.Pref("Gem")));
 
@@ -166,7 +166,7 @@ public sealed class ShooterStateTests
     public void Missed_pickups_and_spent_shots_do_not_pile_up()
     {
         using var game = ShooterRun.Level(4);
-        var pilot = new Pilot(game);
+        var pilot = new ShooterPilot(game);
         var most = 0;
         for (var s = 0; s < 90; s++)
         {

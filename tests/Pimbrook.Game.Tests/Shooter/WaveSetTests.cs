@@ -22,7 +22,7 @@ public sealed class WaveSetTests
     public void A_simple_pilot_finishes_every_wave_set(int set, int seed)
     {
         using var game = ShooterRun.Level(set, seed: seed);
-        var won = new Pilot(game).Fly(maxSeconds: 300);
+        var won = new Playtest.ShooterPilot(game).Fly(maxSeconds: 300);
 
         var manage = ShooterRun.Manage;
         Assert.True(won, $"wave set {set} with seed {seed} was {(manage.End ? "lost" : "never finished")} with life {manage.Life}, score {manage.Score}");

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Pimbrook.Engine;
+using Pimbrook.Game.Minigames.Shooter;
 
-namespace Pimbrook.Game.Tests.Shooter;
+namespace Pimbrook.Playtest;
 
 /// <summary>
 /// A simple player with one finger: it keeps the ship low, under the nearest enemy, steps aside from where shots
 /// and beams will come down, never glides through a lane about to be hit, and reaches for pickups when it is hurt.
 /// </summary>
-sealed class Pilot(Playtest.Playtest game)
+public sealed class ShooterPilot(Playtest game)
 {
     const float FlyingY = -8.5f;
     static readonly string[] Dangers = ["Enemybullet1", "Enemybullet2", "Enemyrocket"];
@@ -38,12 +39,12 @@ sealed class Pilot(Playtest.Playtest game)
                 game.Wait(1.2f).Tap("overlay-close");
                 continue;
             }
-            if (Objects.Find("Player") is not { } ship || ShooterRun.Manage.End)
+            if (Objects.Find("Player") is not { } ship || Manage.End)
             {
                 game.Frame();
                 continue;
             }
-            var to = ShooterRun.At(new Vector2(ChooseX(ship), FlyingY - 1));
+            var to = At(new Vector2(ChooseX(ship), FlyingY - 1));
             if (!down)
             {
                 game.Press(to);
@@ -52,6 +53,14 @@ sealed class Pilot(Playtest.Playtest game)
             game.Move(to);
         }
         return false;
+    }
+
+    static Manage Manage => Objects.Find("Manage")!.Get<Manage>()!;
+
+    static Target At(Vector2 world)
+    {
+        var p = Playtest.ScreenToPicture(Camera.Main!.WorldToScreen(world));
+        return Target.At(p.X, p.Y);
     }
 
     public void Land()
@@ -72,7 +81,7 @@ sealed class Pilot(Playtest.Playtest game)
             lowest = p.Y;
             goal = p.X;
         }
-        if (ShooterRun.Manage.Life < 70)
+        if (Manage.Life < 70)
             foreach (var tag in (ReadOnlySpan<string>)["Life", "Star", "Gun", "Rocket"])
                 foreach (var pick in Objects.FindAllWithTag(tag))
                     if (pick.Position.Y < 2 && pick.Position.Y > FlyingY) goal = pick.Position.X;
