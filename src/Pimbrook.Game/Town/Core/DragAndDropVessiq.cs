@@ -95,6 +95,9 @@ public sealed class DragAndDropVessiq : Component
         if (hits.Count == 0) return;
         var item = FrontHit(hits, touch);
         if (item is null || Array.IndexOf(RefusedTags, item.Tag) >= 0 || UnderAButton(touch, item)) return;
+        // A thing whose own collider is switched off is not to be picked, such as the guest while it is locked:
+        // a hand, hat or mask slot it carries must not lift it by the body those slots belong to.
+        if (item.Get<Collider>() is { Enabled: false }) return;
 
         draggingItem = true;
         draggedObject = item;
