@@ -105,7 +105,8 @@ public static class Journey
             game.Wait(2.5f);
             // A bottle dipped in and lifted out again colours the brew.
             foreach (var b in new[] { "b1", "b2", "b3", "b4" })
-                WhenClear(game, () => game.Press(b)).Move(Under(Objects.Find("pot")!)).Wait(0.3f).Move(Room(930, 60)).Wait(0.3f).Release().Wait(0.5f);
+                // The bottle may stand where the room must be scrolled to reach it: the pot is found where it is on screen then.
+                WhenClear(game, () => game.Bring(Objects.Find(b)!).Press(b)).Move(Over(Objects.Find("pot")!, 0, -108)).Wait(0.3f).Move(Room(930, 60)).Wait(0.3f).Release().Wait(0.5f);
         });
         Step("sow, water and pull five plants, and grow the sunflower under the cloud", () =>
         {
