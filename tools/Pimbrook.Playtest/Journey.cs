@@ -260,6 +260,9 @@ public static class Journey
     /// <summary>Closes the interstitial the ad cadence may show, once its close button answers, as a child does.</summary>
     static Playtest PastAnAd(this Playtest game)
     {
+        // Some ads offer their close button only after a few seconds.
+        if (Objects.Find("ad card") is { IsActive: true })
+            game.WaitUntil(static () => Objects.Find("overlay-close") is { IsActive: true }, 20, "the ad's close button");
         if (Objects.Find("overlay-close") is { IsActive: true }) game.Wait(1.2f).Tap("overlay-close").Wait(0.3f);
         return game;
     }
