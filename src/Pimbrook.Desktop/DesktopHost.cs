@@ -72,8 +72,9 @@ internal sealed unsafe class DesktopHost : IDisposable
             error = $"No display is available ({SDL_GetError()}); Pimbrook needs a desktop to draw its window on.";
             return null;
         }
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        if (hidden) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        // The window opens hidden and is shown once something can draw in it: making the renderer may replace
+        // the window with one of another kind, and nobody should see, or be handed, the one that goes away.
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow("Pimbrook", width, height, flags);
         if (window is null)
         {
@@ -91,6 +92,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             SDL_Quit();
             return null;
         }
+        if (!hidden) SDL_ShowWindow(window);
         // A window someone looks at shows its first frame at once and the first scene's pictures as they are made.
         var host = new DesktopHost(window, new SdlRenderer(r), new GraphicsSystem { Pictures = { Patient = !headless } }, new InputSystem()) { headless = headless };
         host.UpdateViewport();
