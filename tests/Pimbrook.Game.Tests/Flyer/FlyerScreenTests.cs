@@ -27,8 +27,10 @@ public sealed class FlyerScreenTests
         // The game-over screen comes with a full-screen ad, closed as a child would once it can be.
         if (Objects.Find("ad card") is { IsActive: true })
             game.WaitUntil(static () => Objects.Find("overlay-close") is { IsActive: true }, 5, "the ad's close button").Wait(1.2f).Tap("overlay-close").Wait(0.3f);
+        game.Shot(Path.Combine(Environment.GetEnvironmentVariable("PIMBROOK_SHOTS") ?? game.DataPath, "flyer-over.png"));
 
         game.Tap("ShareBtn").Wait(0.5f);
+        game.Shot(Path.Combine(Environment.GetEnvironmentVariable("PIMBROOK_SHOTS") ?? game.DataPath, "flyer-shared.png"));
         Assert.True(OverlayHost.Require().ShareCardOpen);
         game.Tap("overlay-close").Wait(0.2f);
         Assert.Empty(game.OpenedLinks);
