@@ -35,7 +35,7 @@ public static class WorkbenchScene
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
         canvas.Node("scene").Add(new Scene_controller());
-        canvas.Backdrop("workshop-backdrop");
+        canvas.Backdrop("workbench-backdrop");
         canvas.Node("logs").Add(new DisableLogs());
         canvas.Picture("flyer-cloud-a", (-300, 360), "cloud").Scaled(0.6f).Add(new CloudMovement());
 
@@ -114,7 +114,7 @@ public static class WorkbenchScene
 
         // A shelf that keeps what lands on it.
         var shelf = canvas.Node("resting shelf", (200, -230), (220, 30));
-        shelf.Add(new Image { Color = Palette.Outline });
+        shelf.Add(new Image { Sprite = Pictures.Get("bench-shelf") });
         shelf.Add(new BoxCollider { Size = shelf.Size });
         shelf.Add(new Collision());
         Falling(canvas, "workshop-ball", (200, -20));
@@ -240,7 +240,7 @@ public static class WorkbenchScene
         var links = new CastLinks { TemplateParent = people.Node("templates").Hidden() };
 
         var panel = people.Node("figure panel", (-500, -292), (230, 210));
-        panel.Add(new Image { Color = Palette.Cream });
+        panel.Add(new Image { Sprite = Pictures.Get("bench-panel") });
         var video = panel.Button("flyer-btn-video", (62, 52), "video").Owner.Scaled(0.66f).Hidden();
         var figure = Small(panel.Character(CastLooks.Cast[4], (-50, -4), links), 0.2f);
         figure.Owner.Name = "panel figure";
@@ -257,7 +257,7 @@ public static class WorkbenchScene
 
         // The mat wakes the arms of whoever is carried onto it.
         var mat = people.Node("arm mat", (20, -350), (170, 60));
-        mat.Add(new Image { Color = Palette.Leaf });
+        mat.Add(new Image { Sprite = Pictures.Get("bench-mat") });
         mat.Words("arms", 30, (0, 0), (160, 50), Palette.Cream);
         mat.Add(new BoxCollider { Size = mat.Size });
         mat.Add(new autopickerenable());
