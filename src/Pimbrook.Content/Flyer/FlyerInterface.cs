@@ -159,7 +159,7 @@ internal static class FlyerInterface
         if (share is not null)
         {
             Clicking(share, ui);
-            share.OnClick(ui, static u => u.NativeShareBtn());
+            share.OnClick(ui, static u => u.FacebookShareBtn());
         }
         Clicking(rate, ui);
         rate.OnClick(ui, static u => u.RateAppBtn());

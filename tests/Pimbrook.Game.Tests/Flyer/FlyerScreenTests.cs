@@ -7,7 +7,7 @@ namespace Pimbrook.Game.Tests.Flyer;
 
 public sealed class FlyerScreenTests
 {
-    // The rating button borrows the main menu's services; the back key on the flyer's screen must not reach them.
+    // The back key is the main menu's; on the flyer's screen it leaves the flyer where it is.
     [Fact]
     public void The_back_key_on_the_flyer_screen_breaks_nothing()
     {

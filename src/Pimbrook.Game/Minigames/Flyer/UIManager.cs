@@ -232,6 +232,9 @@ public sealed class UIManager : Component
     /// <summary>Shares a picture of the screen with the game's share text; a desktop saves it and shows it on a card.</summary>
     public void NativeShareBtn() => GeneralScript._instance?.TakeScreenShot(null, null);
 
+    /// <summary>The game-over screen's share: a desktop has no networks of its own to post to, so it shares as above.</summary>
+    public void FacebookShareBtn() => NativeShareBtn();
+
     /// <summary>Opens the game's rating page, which a desktop opens in the system's browser.</summary>
     public void RateAppBtn()
     {
