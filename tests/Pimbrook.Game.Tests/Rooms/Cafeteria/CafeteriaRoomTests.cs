@@ -41,7 +41,7 @@ public sealed class CafeteriaRoomTests
         game.Release().Wait(0.2f).Tap("oven handle").Wait(0.3f);
         Assert.True(Objects.Find("oven door open")!.Get<Image>()!.Enabled);
         game.Drag(pie, Beside(Objects.Find("oven")!, -200, -150)).Wait(0.8f);
-        Assert.True(TownGame.InRoom(pie).Y < TownGame.FloorY + 150, "the pie is out on the floor");
+        Assert.True(InRoom(pie).Y < TownGame.FloorY + 150, "the pie is out on the floor");
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class KitchenRoomTests
         ScrollLeft(game);
         game.Drag(slice, UnderOf(juice, 0, 110)).Wait(1);
         Assert.Equal("fridge", slice.Parent!.Name);
-        Assert.True(TownGame.InRoom(slice).Y > TownGame.InRoom(juice).Y + 60, "the slice lies on the juice box, not on the shelf");
+        Assert.True(InRoom(slice).Y > InRoom(juice).Y + 60, "the slice lies on the juice box, not on the shelf");
         game.Tap("fridge door open").Wait(0.3f);
         Assert.False(slice.Get<BoxCollider>()!.Enabled, "the shut fridge keeps the slice out of reach");
         game.Tap("fridge door").Wait(0.3f);
