@@ -23,14 +23,11 @@ public static class TownPlay
     public static Vector2 InRoom(SceneObject o) => Objects.Find("ItemParent")!.InverseTransformPoint(o.Position2);
 
     /// <summary>
-    /// Where to hold the finger, while the room is not scrolled, for a carried thing to reach the object: things
-    /// are carried one world unit above the finger, so that the finger does not hide them.
+    /// Where to hold the finger for a carried thing to reach the object (or a point beside it, in canvas units),
+    /// wherever the room has scrolled: things are carried one world unit above the finger, so that the finger
+    /// does not hide them.
     /// </summary>
-    public static Target Under(SceneObject o)
-    {
-        var at = InRoom(o);
-        return Room(at.X, at.Y - 108);
-    }
+    public static Target Under(SceneObject o, float dx = 0, float dy = 0) => Over(o, dx, dy - 108);
 
     /// <summary>The point of the picture over the object's middle, moved by canvas units (y up), wherever the room has scrolled.</summary>
     public static Target Over(SceneObject o, float dx = 0, float dy = 0)

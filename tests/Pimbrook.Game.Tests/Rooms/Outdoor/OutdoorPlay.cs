@@ -5,13 +5,6 @@ namespace Pimbrook.Game.Tests.Rooms.Outdoor;
 /// <summary>Points of an outdoor room as it is scrolled now.</summary>
 static class OutdoorPlay
 {
-    /// <summary>Where to hold the finger for a carried thing to reach the object, as the room is scrolled now.</summary>
-    public static Playtest.Target UnderScrolled(this Playtest.Playtest game, SceneObject o)
-    {
-        var at = InRoom(o);
-        return game.RoomScrolled(at.X, at.Y - 108);
-    }
-
     /// <summary>A point of the room (its centre is 0,0, y up) as the room is scrolled now.</summary>
     public static Playtest.Target RoomScrolled(this Playtest.Playtest game, float x, float y)
     {
