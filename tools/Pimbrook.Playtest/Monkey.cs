@@ -132,7 +132,7 @@ public static class Monkey
         }
     }
 
-    static bool Closes(string name) => name is "later" or "no" or "not now" || name.Split(' ', '-').Contains("close");
+    static bool Closes(string name) => name is "later" or "no" or "not now" || name.Split(' ', '-', '_').Contains("close");
 
     static Place Place(string picture) =>
         Places.All.FirstOrDefault(p => p.Picture == picture) ?? throw new PlaytestFailure("monkey", picture, "there is no such place");
