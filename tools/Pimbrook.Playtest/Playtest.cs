@@ -102,6 +102,7 @@ public sealed partial class Playtest : IDisposable
         }
         PlatformHost.Start(DataFolder.At(DataPath));
         watcher.LogTo(DataPath);
+        GameSetup.Prepare();
         host = DesktopHost.Open(options.Width, options.Height, hidden: options.Headless, out var error, headless: options.Headless)
             ?? throw Fail(null, error ?? "the window could not be opened");
         host.DrawEveryFrame = options.DrawEveryFrame;

@@ -78,7 +78,15 @@ public static class WorkbenchScene
 
         var shirt = canvas.Picture("vase-flowers", (480, 210), "folded look");
         shirt.Picture("toy-chest", (0, -90), "fold").Scaled(0.4f);
-        shirt.Add(new DressController());
+        // The figure's parts, as the cast's pictures draw them: arms on the body, the sleeve up or down, legs in
+        // trousers above the shoes.
+        shirt.Add(new DressController
+        {
+            body = Pictures.Get("adult-body-standing"),
+            handUpper = Pictures.Get("adult-shirt-stripes-holding"), handLower = Pictures.Get("adult-shirt-stripes-standing"),
+            upperLeftLeg = Pictures.Get("adult-trousers-denim-standing"), upperRightLeg = Pictures.Get("adult-trousers-denim-standing"),
+            lowerLeftLeg = Pictures.Get("adult-shoes-brown-standing"), lowerRightLeg = Pictures.Get("adult-shoes-brown-standing"),
+        });
     }
 
     /// <summary>Things the finger carries, and things that land.</summary>
@@ -257,14 +265,6 @@ public static class WorkbenchScene
         armed.Owner.Name = "armed character";
         armed.Owner.Get<Rigidbody>()!.GravityScale = 0;
         armed.Owner.Add(new Drag());
-        // Two arm boxes that sleep until the mat wakes them.
-        var arms = armed.Owner.Node("arms");
-        foreach (var (name, x) in new[] { ("arm1", -200f), ("arm2", 200f) })
-        {
-            var arm = arms.Node(name, (x, -40), (90, 300));
-            var box = arm.Add(new BoxCollider { Size = arm.Size, IsTrigger = true, Enabled = false });
-            if (name == "arm1") armed.arm1col = box; else armed.arm2col = box;
-        }
 
         // Once it has been shown, the whole game answers one finger only, until it is closed.
         var single = people.Node("one finger", (820, -290)).Hidden();
