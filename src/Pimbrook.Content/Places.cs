@@ -13,7 +13,8 @@ public static class Places
         new("menu", Menu.MenuScene.Definition.Name, From: "startup", Route.TapIfShown("accept"), Route.Scene(Menu.MenuScene.Definition)),
         new("selection", Selection.SelectionScene.Definition.Name, From: "menu",
             // Every third visit the menu asks for a rating first; a child taps "later".
-            Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
+            // An interstitial may have come with the way back to the menu.
+            Route.Wait(0.05f), Route.TapIfShown("later", after: 1.2f), Route.PastAnAd(), Route.Tap("Canvas/play")) { Back = LeavingPastAnAd(Route.Tap("home")) },
         .. TownPlaces,
         // The testers' workshop opens when the menu's settings key is held down; it asks for a rating as the menu does.
         new("workshop", Workshop.WorkshopScene.Name, From: "menu",
@@ -83,16 +84,16 @@ public static class Places
             Back = [Route.PastAnAd(), Route.Tap("map"), Route.Tap("map lounge")],
         };
 
-    /// <summary>
-    /// A way back that first closes the interstitial the ad cadence may have shown on the way in (its close
-    /// button answers after a second), then does <paramref name="step"/>.
-    /// </summary>
     /// <summary>A way in after which the ad cadence may show an interstitial: <paramref name="step"/>, then closing it.</summary>
     static RouteStep[] ArrivingPastAnAd(RouteStep step) => [step, Route.Wait(1.2f), Route.PastAnAd()];
 
     /// <summary>The workshop asks for a rating now and then and may show an interstitial on the way in.</summary>
     static RouteStep[] PastTheWorkshopsPopUps => [Route.Wait(1.2f), Route.PastAnAd(), Route.TapIfShown("later", after: 1.2f)];
 
+    /// <summary>
+    /// A way back that first closes the interstitial the ad cadence may have shown on the way in (its close
+    /// button answers after a second), then does <paramref name="step"/>.
+    /// </summary>
     static RouteStep[] LeavingPastAnAd(RouteStep step) => [Route.Wait(1.2f), Route.PastAnAd(), step];
 
     public static Place? Find(string picture) => All.FirstOrDefault(p => p.Picture == picture);

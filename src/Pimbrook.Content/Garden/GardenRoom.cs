@@ -144,6 +144,7 @@ public static class GardenRoom
         var spray = jet.Add(Water(direction: 10, playing: false, rate: 40));
         cannon.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.Water.Name), Loop = true });
         cannon.Add(new WaterCannon { waterParticle = spray });
+        room.Cast.Gun = cannon;
     }
 
     // Six holes in the front of the lawn: a bulb put in one chooses its colour, the rain cloud makes it bloom.
@@ -172,7 +173,8 @@ public static class GardenRoom
                 jar1 = jars[0], jar2 = jars[1], jar3 = jars[2], jar4 = jars[3], jar5 = jars[4], jar6 = jars[5],
                 whitef = blooms[0], pinkf = blooms[1], redf = blooms[2], orangef = blooms[3], yellowf = blooms[4], purplef = blooms[5],
             });
-        // The bulbs wait in a row on the lawn, each named for its colour's number.
+        // The bulbs wait on a seed tray on the lawn, each named for its colour's number.
+        room.Prop("bulb-tray", (-400, Floor - 8), "bulb tray");
         for (var k = 0; k < 6; k++)
             room.Loose("bulb-" + Bulbs[k].Colour, (-560 + 64 * k, StandingOn(Floor, 92)), "seed" + (k + 1));
     }
