@@ -61,8 +61,9 @@ public sealed class PingProbe
             if (echo != null)
                 return echo.Value;
             // Hosts that drop echo requests, and systems that refuse them to unprivileged users, still answer TCP.
-            clock.Restart();
             using var socket = new Socket(target.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            // Timed from the connect on: making the socket (the first one loads the network code) is no part of the trip.
+            clock.Restart();
             try
             {
                 await socket.ConnectAsync(target, settings.TcpPort, timer.Token).ConfigureAwait(false);
