@@ -15,7 +15,6 @@ internal sealed class Lifecycle(World world)
     readonly List<Component?> frameList = [];
     readonly List<Component?> physicsList = [];
     int frameHoles, physicsHoles;
-    static readonly Dictionary<Type, (bool frame, bool physics)> Overrides = [];
 
     public bool Suspended => suspended > 0;
 
@@ -137,16 +136,13 @@ internal sealed class Lifecycle(World world)
 
     void Register(Component c)
     {
-        var type = c.GetType();
-        if (!Overrides.TryGetValue(type, out var o))
-            Overrides[type] = o = (Component.Overrides(type, "OnFrame"), Component.Overrides(type, "OnPhysicsStep"));
         if (!c.started && !c.startQueued)
         {
             c.startQueued = true;
             startQueue.Add(c);
         }
-        if (o.frame) { c.frameSlot = frameList.Count; frameList.Add(c); }
-        if (o.physics) { c.physicsSlot = physicsList.Count; physicsList.Add(c); }
+        if ((c.Hooks & Hooks.Frame) != 0) { c.frameSlot = frameList.Count; frameList.Add(c); }
+        if ((c.Hooks & Hooks.PhysicsStep) != 0) { c.physicsSlot = physicsList.Count; physicsList.Add(c); }
     }
 
     void Unregister(Component c)
