@@ -250,9 +250,10 @@ public sealed class InputSystem : EngineSystem
     static void Send(SceneObject? target, PointerEvent ev, Action<Component, PointerEvent> call)
     {
         if (target is null || !target.IsActive) return;
-        foreach (var c in target.components.ToArray())
-            if (c.IsActiveAndEnabled)
-                Guard.Call(c, "pointer", x => call(x, ev));
+        using var components = new Snapshot<Component>(target.components);
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].IsActiveAndEnabled)
+                Guard.Call(components[i], "pointer", (call, ev), static (x, s) => s.call(x, s.ev));
     }
 
     /// <summary>The object itself or the nearest above it with a component that answers this kind of event.</summary>
@@ -284,16 +285,16 @@ public sealed class InputSystem : EngineSystem
         World.Index.CollectActive(graphicsScratch);
         foreach (var g in graphicsScratch)
         {
-            if (!g.Enabled || !g.RaycastTarget || !g.Owner.HasArea || !BlocksRaycasts(g.Owner) || !RectClip.Admits(g.Owner, world)) continue;
-            var local = g.Owner.InverseTransformPoint(world);
-            if (g.Owner.LocalRect.Contains(local)) into.Add(g.Owner);
+            // The point test first: most elements are elsewhere, and the walks up the parents are then saved.
+            if (!g.Enabled || !g.RaycastTarget || !g.Owner.HasArea || !g.Owner.LocalRect.Contains(g.Owner.InverseTransformPoint(world))) continue;
+            if (BlocksRaycasts(g.Owner) && RectClip.Admits(g.Owner, world)) into.Add(g.Owner);
         }
         collidersScratch.Clear();
         World.Index.CollectActive(collidersScratch);
         foreach (var c in collidersScratch)
         {
-            if (!c.Enabled || !c.Owner.HasArea || !RectClip.Admits(c.Owner, world)) continue;
-            if (c.ContainsPoint(world) && !into.Contains(c.Owner)) into.Add(c.Owner);
+            if (!c.Enabled || !c.Owner.HasArea || !c.ContainsPoint(world)) continue;
+            if (RectClip.Admits(c.Owner, world) && !into.Contains(c.Owner)) into.Add(c.Owner);
         }
         into.Sort(static (a, b) => GraphicsSystem.CompareFront(b, a));
     }
