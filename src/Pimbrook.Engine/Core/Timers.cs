@@ -56,15 +56,14 @@ internal sealed class Timers(World world)
             if (e.Cancelled || e.Owner.IsDestroyed) { live.Remove(e); continue; }
             if (e.Rate > 0)
             {
-                var next = new Entry { Owner = e.Owner, Method = e.Method, Due = e.Due + e.Rate, Rate = e.Rate, Seq = ++seq };
-                live[live.IndexOf(e)] = next;
-                queue.Enqueue(next, (next.Due <= now ? now + e.Rate : next.Due, next.Seq));
+                // A repeating call goes round again in its own entry, which stays live: a repeat makes nothing.
+                e.Due += e.Rate;
+                e.Seq = ++seq;
+                queue.Enqueue(e, (e.Due <= now ? now + e.Rate : e.Due, e.Seq));
             }
             else
                 live.Remove(e);
-            var owner = e.Owner;
-            var method = e.Method;
-            Guard.Call(owner, method.Method.Name, _ => method());
+            Guard.Call(e.Owner, e.Method.Method.Name, e.Method, static (_, method) => method());
         }
     }
 
