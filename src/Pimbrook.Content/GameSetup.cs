@@ -1,11 +1,14 @@
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
+using Pimbrook.Engine.Text;
 
 namespace Pimbrook.Content;
 
 /// <summary>Puts the game together: its pictures, its scene list in order, and the engine systems of a run.</summary>
 public static class GameSetup
 {
+    static int prepared;
+
     /// <summary>The scene list, in order of index; a place adds its one line here.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes() =>
     [
@@ -30,12 +33,43 @@ public static class GameSetup
         Workbench.WorkbenchScene.Definition,
     ];
 
+    /// <summary>
+    /// Starts, on other threads, what making the first scene would otherwise wait for: the game's pictures and sounds
+    /// are listed, the picture reader and rasteriser and the lettering load and compile, and the game's types load.
+    /// A host calls it before it opens its window, which takes a while of its own; a run calls it anyway, and only
+    /// the first call starts anything. Nothing waits for it, since each of these is also done, or finished, on the
+    /// loop the moment it is needed. Nothing is drawn, sounded or saved.
+    /// </summary>
+    public static void Prepare()
+    {
+        if (Interlocked.Exchange(ref prepared, 1) == 1) return;
+        _ = Task.Run(Register);
+        _ = Task.Run(PictureCache.WarmUp);
+        // The lettering apart from the pictures: the first frame's words need it before the pictures are made.
+        _ = Task.Run(static () => Lettering.Render("Pimbrook", TextStyle.Title(40), 300, 60, 1).Dispose());
+        _ = Task.Run(static () =>
+        {
+            // Loading every type takes a good part of a tenth of a second; the run's fresh statics ask for them all.
+            typeof(Pimbrook.Game.GameAssembly).Assembly.GetTypes();
+            typeof(GameSetup).Assembly.GetTypes();
+        });
+    }
+
     /// <summary>A new run of the game with the host's graphics, input and sound.</summary>
     public static World CreateWorld(GraphicsSystem graphics, InputSystem input, AudioSystem audio)
     {
-        // The picture reader and rasteriser load and compile on another thread while the first scene is made;
-        // nothing waits for it, since the first pictures can be made without it, only more slowly.
-        _ = Task.Run(PictureCache.WarmUp);
+        Prepare();
+        Register();
+        graphics.MarginPicture = Pictures.Get("window-margin");
+        RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
+        RunStatics.Register(typeof(GameSetup).Assembly);
+        // Graphics places the canvases before input hit-tests them; tweens run before clips so a clip wins a shared value.
+        return new World(Scenes(), [graphics, input, new PhysicsSystem(), new TweenSystem(), new AnimationSystem(), new InterfaceSystem(), audio]);
+    }
+
+    /// <summary>The game's pictures and sounds, each source once however often this runs, from any thread.</summary>
+    static void Register()
+    {
         EmbeddedPictures.AddOnce(typeof(GameSetup).Assembly);
         Sounds.AddOnce(new Shell.ObjectSounds());
         Sounds.AddOnce(new Shell.ShellSounds());
@@ -44,10 +78,5 @@ public static class GameSetup
         Sounds.AddOnce(new Kitchen.KitchenSounds());
         Sounds.AddOnce(new Cafeteria.CafeteriaSounds());
         Sounds.AddOnce(new Washroom.WashroomSounds());
-        graphics.MarginPicture = Pictures.Get("window-margin");
-        RunStatics.Register(typeof(Pimbrook.Game.GameAssembly).Assembly);
-        RunStatics.Register(typeof(GameSetup).Assembly);
-        // Graphics places the canvases before input hit-tests them; tweens run before clips so a clip wins a shared value.
-        return new World(Scenes(), [graphics, input, new PhysicsSystem(), new TweenSystem(), new AnimationSystem(), new InterfaceSystem(), audio]);
     }
 }

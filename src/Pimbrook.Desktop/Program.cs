@@ -31,6 +31,8 @@ static class Program
 
         var folder = PlatformHost.Start(dataDir is null ? DataFolder.Resolve([]) : DataFolder.At(dataDir));
         using var logFile = LogFile.Open(folder.Persistent);
+        // What the first scene needs loads on other threads while the window opens.
+        GameSetup.Prepare();
         try
         {
             using var host = DesktopHost.Open(1280, 720, hidden: false, out var error);

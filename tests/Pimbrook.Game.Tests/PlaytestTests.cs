@@ -95,6 +95,21 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void A_later_trip_to_the_town_in_a_run_goes_past_the_loading_screen_and_the_way_on_still_leads_there()
+    {
+        using var game = Playtest.Playtest.Open("lounge");
+        var run = game.World;
+        game.Tap("home").Wait(1);
+        Assert.Equal("menu", game.Place);
+
+        // Only the first trip of a run shows the loading screen: this one goes from the signpost straight into the town.
+        game.Open("kitchen");
+
+        Assert.Same(run, game.World);
+        Assert.Equal("kitchen", game.Place);
+    }
+
+    [Fact]
     public void A_play_script_runs_every_step_and_a_failing_line_is_named()
     {
         using var game = Playtest.Playtest.Open();

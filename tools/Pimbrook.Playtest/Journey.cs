@@ -6,6 +6,7 @@ using Pimbrook.Content.Story;
 using Pimbrook.Engine;
 using Pimbrook.Game.Minigames.Shooter;
 using Pimbrook.Game.Town;
+using static Pimbrook.Playtest.TownPlay;
 
 namespace Pimbrook.Playtest;
 
@@ -48,7 +49,7 @@ public static class Journey
             var k = task;
             Step($"story task {k}", () =>
             {
-                DoTask(game, k);
+                game.DoStoryTask(k);
                 Expect(game.Pref($"SaveTask{k}") == "1", $"task {k} is not saved as done");
             });
         }
@@ -66,7 +67,7 @@ public static class Journey
         Step("tap five ants, find the cat and look through the telescope twice", () =>
         {
             game.Go("forest").Wait(0.5f);
-            for (var tries = 0; Saved(game, "Ants") < 50; tries++)
+            for (var tries = 0; game.Saved("Ants") < 50; tries++)
             {
                 Expect(tries < 40, "the ants ran out before five were tapped");
                 var ant = Objects.FindAll<insect_movement>().Select(static a => a.Owner).FirstOrDefault(static a => a.IsActive && a.LocalScale.X > 0.1f && InSight(a));
@@ -106,7 +107,7 @@ public static class Journey
             // A bottle dipped in and lifted out again colours the brew.
             foreach (var b in new[] { "b1", "b2", "b3", "b4" })
                 // The bottle may stand where the room must be scrolled to reach it: the pot is found where it is on screen then.
-                WhenClear(game, () => game.Bring(Objects.Find(b)!).Press(b)).Move(Over(Objects.Find("pot")!, 0, -108)).Wait(0.3f).Move(Room(930, 60)).Wait(0.3f).Release().Wait(0.5f);
+                game.WhenClear(() => game.Bring(Objects.Find(b)!).Press(b)).Move(Over(Objects.Find("pot")!, 0, -108)).Wait(0.3f).Move(Room(930, 60)).Wait(0.3f).Release().Wait(0.5f);
         });
         Step("sow, water and pull five plants, and grow the sunflower under the cloud", () =>
         {
@@ -120,7 +121,7 @@ public static class Journey
                 game.TapWhenClear(flowers).Wait(0.6f);
             }
             var planter = InRoom(Objects.Find("hole")!);
-            WhenClear(game, () => game.Press("shower")).Move(Room(planter.X, planter.Y + 160)).Wait(3.5f).Release().Wait(0.5f);
+            game.WhenClear(() => game.Press("shower")).Move(Room(planter.X, planter.Y + 160)).Wait(3.5f).Release().Wait(0.5f);
         });
         Step("build the track puzzle twice", () =>
         {
@@ -171,23 +172,13 @@ public static class Journey
         });
 
         foreach (var a in AchievementList.All())
-            output.WriteLine($"{a.Name}\t{Saved(game, a.Key)} of {a.TargetProgress}");
+            output.WriteLine($"{a.Name}\t{game.Saved(a.Key)} of {a.TargetProgress}");
         // Earned is the target reached and the unlock rung, which the panel shows as a claim.
-        var missing = AchievementList.All().Where(a => Saved(game, a.Key) < a.TargetProgress || game.Pref(a.Key + "unlock") != "1").Select(static a => a.Name).ToList();
+        var missing = AchievementList.All().Where(a => game.Saved(a.Key) < a.TargetProgress || game.Pref(a.Key + "unlock") != "1").Select(static a => a.Name).ToList();
         var all = AchievementList.All().Length;
         output.WriteLine($"places visited {visited} of {Places.All.Count}, achievements earned {all - missing.Count} of {all}, gifts opened {gifts}, {clock.Elapsed.TotalSeconds:0} s");
         if (missing.Count > 0) throw new PlaytestFailure("earn every achievement", null, "not earned: " + string.Join(", ", missing));
     }
-
-    /// <summary>Well inside the picture, where a finger reaches it whole.</summary>
-    static bool InSight(SceneObject o)
-    {
-        var at = Playtest.ScreenToPicture(Camera.Main!.WorldToScreen(o.Position2));
-        return at.X is > 120 and < 1800 && at.Y is > 120 and < 960;
-    }
-
-    static float Saved(Playtest game, string key) =>
-        float.TryParse(game.Pref(key), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : 0;
 
     /// <summary>A step that ran without a fault but did not get what it was for.</summary>
     sealed class Unmet(string problem) : Exception(problem);
@@ -197,38 +188,7 @@ public static class Journey
         if (!ok) throw new Unmet(problem);
     }
 
-    // The town's rooms, played as a child does: the room's centre is 0,0 with y up while it is not scrolled.
-    static Target Room(float x, float y) => Target.At(x + 960, 540 - y);
-
-    static Vector2 InRoom(SceneObject o) => Objects.Find("ItemParent")!.InverseTransformPoint(o.Position2);
-
-    /// <summary>Where to hold the finger for a carried thing to reach the object: things ride one unit above the finger.</summary>
-    static Target Under(SceneObject o)
-    {
-        var at = InRoom(o);
-        return Room(at.X, at.Y - 108);
-    }
-
-    /// <summary>Drags the wall across, as a child scrolls a room, until the object is well inside the picture.</summary>
-    static Playtest Bring(this Playtest game, SceneObject o)
-    {
-        for (var i = 0; i < 4 && !InSight(o); i++)
-        {
-            var x = Playtest.ScreenToPicture(Camera.Main!.WorldToScreen(o.Position2)).X;
-            var by = Math.Clamp(x - 960, -800, 800);
-            game.Drag(Target.At(960 + by / 2, 190), Target.At(960 - by / 2, 190)).Wait(0.6f);
-        }
-        return game;
-    }
-
     static SceneObject Piece(string name) => Objects.Find("ItemParent")!.Children.First(o => o.Name == name && o.ActiveSelf);
-
-    /// <summary>The point of the picture over the object's middle, moved by canvas units (y up).</summary>
-    static Target Over(SceneObject o, float dx = 0, float dy = 0)
-    {
-        var at = Playtest.ScreenToPicture(Camera.Main!.WorldToScreen(o.Position2 + new Vector2(dx, dy) / 108));
-        return Target.At(at.X, at.Y);
-    }
 
     static Manage ShooterManage => Objects.Find("Manage")!.Get<Manage>()!;
 
@@ -257,74 +217,5 @@ public static class Journey
         throw new Unmet("forty looks for stars brought no gift box");
     }
 
-    /// <summary>Closes the interstitial the ad cadence may show, once its close button answers, as a child does.</summary>
-    static Playtest PastAnAd(this Playtest game)
-    {
-        // Some ads offer their close button only after a few seconds.
-        if (Objects.Find("ad card") is { IsActive: true })
-            game.WaitUntil(static () => Objects.Find("overlay-close") is { IsActive: true }, 20, "the ad's close button");
-        if (Objects.Find("overlay-close") is { IsActive: true }) game.Wait(1.2f).Tap("overlay-close").Wait(0.3f);
-        return game;
-    }
-
     static int Unwrapped() => Objects.FindAll<itemchk>().Count(static i => i.ItemUnlocked());
-
-    static Playtest Go(this Playtest game, string room)
-    {
-        if (Objects.Find("room " + room) is null) game.TapWhenClear("map").Wait(0.2f).TapWhenClear($"map {room}").Wait(0.5f);
-        return game;
-    }
-
-    static void DoTask(Playtest game, int task)
-    {
-        switch (task)
-        {
-            case 1:
-                game.Go("kitchen").DragWhenClear(StoryPieces.Cake, Under(Objects.Find("grandma's basket")!));
-                break;
-            case 2:
-                game.Go("garden");
-                var apples = Objects.FindAll<StoryFruit>().Select(static f => f.Owner).ToArray();
-                for (var i = 0; i < 10; i++) game.DragWhenClear(apples[i % apples.Length], Room(-200, -250)).Wait(0.2f);
-                game.WaitUntil(static () => Objects.Find("fruit_panel") is not null, 2, "the fruit panel").TapWhenClear("fruit_panel tick");
-                break;
-            case 3:
-                game.Go("forest").TapWhenClear("the wolf");
-                break;
-            case 4:
-                game.Go("meadow").DragWhenClear(Objects.FindAll<StoryFlowers>().First().Owner, Room(100, -250)).Wait(0.2f);
-                game.WaitUntil(static () => Objects.Find("flower_panel") is not null, 12, "the flower panel").TapWhenClear("flower_panel tick");
-                break;
-            default:
-                game.Go("parlour").TapWhenClear("lift the quilt").Wait(0.3f).TapWhenClear("bell");
-                break;
-        }
-        game.Wait(StoryDialog.AfterCheer + 0.3f);
-        if (Objects.Find(StoryTown.DialogName) is not null) game.TapWhenClear("story close").Wait(0.3f);
-    }
-
-    static Playtest DragWhenClear(this Playtest game, Target from, Target to) => WhenClear(game, () => game.Drag(from, to));
-
-    static Playtest TapWhenClear(this Playtest game, Target on) => WhenClear(game, () => game.Tap(on));
-
-    /// <summary>A touch that waits, as a child would, while the reward star flies across what it is on or an ad covers it.</summary>
-    static Playtest WhenClear(Playtest game, Func<Playtest> touch)
-    {
-        for (var tries = 0; ; tries++)
-        {
-            try
-            {
-                return touch();
-            }
-            catch (PlaytestFailure f) when (tries < 4 && f.Problem.Contains("flying_star", StringComparison.Ordinal))
-            {
-                game.Wait(1);
-            }
-            // The ad cadence may put an interstitial over the room at any moment; a child closes it and goes on.
-            catch (PlaytestFailure f) when (tries < 4 && f.Problem.Contains("Platform Overlay/ad card", StringComparison.Ordinal))
-            {
-                game.PastAnAd();
-            }
-        }
-    }
 }

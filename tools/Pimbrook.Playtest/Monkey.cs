@@ -37,6 +37,7 @@ public static class Monkey
         var lastLook = Look();
         var arrived = game.World.Time.Now;
         var actions = 0;
+        var restarts = 0;
         double Now()
         {
             if (game.World != clock) (clock, mark) = (game.World, 0);
@@ -50,18 +51,7 @@ public static class Monkey
             if (game.World.Time.Now - arrived > StaySeconds && (places.Count > 1 || game.Place != places[0].Picture))
             {
                 var next = places[random.Next(places.Count)];
-                try { game.Named($"monkey at {Now():0.0} s", () => game.Open(next.Picture)); }
-                catch (PlaytestFailure f) when (f.Problem.Contains(" is covered by ", StringComparison.Ordinal) || f.Problem.Contains(" is off screen ", StringComparison.Ordinal)
-                    || f.Problem.StartsWith("waited ", StringComparison.Ordinal)
-                    || f.Problem.StartsWith("nothing called ", StringComparison.Ordinal))
-                {
-                    // The monkey left something open that stands in the way (a dialog, a panel) or that moved the way
-                    // off screen (the flyer's settings slide its buttons away), or carried off what a
-                    // way leads through: a child would close the game and start it again. Exceptions and error lines
-                    // still fail the run, and the tour walks every way from a new save.
-                    Log.Info($"monkey: {f.Message}; starting the game again");
-                    game.Restart();
-                }
+                if (!Travel(game, next, $"monkey at {Now():0.0} s")) restarts++;
                 arrived = lastChange = game.World.Time.Now;
                 lastLook = Look();
             }
@@ -81,8 +71,68 @@ public static class Monkey
                 throw new PlaytestFailure($"monkey at {Now():0.0} s", game.Place ?? game.World.ActiveScene?.Name,
                     $"nothing changed for {StuckSeconds} s of taps, drags and back keys: this screen has no way on");
         }
-        output.WriteLine($"monkey: {actions} actions in {minutes} minutes of game time, seed {options.Seed}, ended at {game.Place ?? game.World.ActiveScene?.Name}");
+        output.WriteLine($"monkey: {actions} actions in {minutes} minutes of game time, seed {options.Seed}, started again {restarts} times, ended at {game.Place ?? game.World.ActiveScene?.Name}");
     }
+
+    /// <summary>
+    /// Goes to the place as a child does: closes what is open over the screen, then takes the way there. False if
+    /// the way stayed barred and the game was started again.
+    /// </summary>
+    static bool Travel(Playtest game, Place next, string step)
+    {
+        for (var tries = 0; ; tries++)
+        {
+            try
+            {
+                game.Named(step, () =>
+                {
+                    CloseWhatIsOpen(game);
+                    game.Open(next.Picture);
+                });
+                return true;
+            }
+            catch (PlaytestFailure f) when (Covered(f) && tries == 0)
+            {
+                // What stands in the way may offer its close button only after a moment: a pop-up's parts come
+                // in one by one, and some ads can be closed only after a few seconds.
+                Log.Info($"monkey: {f.Message}; closing what is open");
+                game.Wait(3);
+            }
+            catch (PlaytestFailure f) when (Covered(f) || f.Problem.StartsWith("waited ", StringComparison.Ordinal)
+                || f.Problem.StartsWith("nothing called ", StringComparison.Ordinal))
+            {
+                // Nothing the monkey could close let it by (a place that does not come, a thing a way leads through
+                // carried off): a child would close the game and start it again. Exceptions and error lines still
+                // fail the run, and the tour walks every way from a new save.
+                Log.Info($"monkey: {f.Message}; starting the game again");
+                game.Restart();
+                return false;
+            }
+        }
+    }
+
+    /// <summary>A way barred by something in front of it, or slid off screen by what is open (the flyer's settings).</summary>
+    static bool Covered(PlaytestFailure f) =>
+        f.Problem.Contains(" is covered by ", StringComparison.Ordinal) || f.Problem.Contains(" is off screen ", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Taps, as a child does before going elsewhere, the buttons that close what is open over the screen (a
+    /// pop-up's cross, the "later" and "no" of a grown-up's question) until none is left to touch.
+    /// </summary>
+    static void CloseWhatIsOpen(Playtest game)
+    {
+        string? last = null;
+        for (var i = 0; i < 6; i++)
+        {
+            var close = game.List().FirstOrDefault(static t => Closes(t.Name));
+            // A button that is still there once tapped closes nothing more.
+            if (close is null || close.Path == last) return;
+            last = close.Path;
+            game.Tap(Target.At(close.Position.X, close.Position.Y)).Wait(0.6f);
+        }
+    }
+
+    static bool Closes(string name) => name is "later" or "no" or "not now" || name.Split(' ', '-', '_').Contains("close");
 
     static Place Place(string picture) =>
         Places.All.FirstOrDefault(p => p.Picture == picture) ?? throw new PlaytestFailure("monkey", picture, "there is no such place");

@@ -32,8 +32,13 @@ public sealed partial class Playtest
                 var at = chain.IndexOf(here);
                 if (at >= 0)
                 {
-                    foreach (var next in chain.Skip(at + 1)) Arrive(next);
-                    return;
+                    if (Along(chain, at)) return;
+                    // A screen passed through did not come (the loading screen comes on a run's first trip to the
+                    // town only): the way goes on from where the game went, once the interstitial the ad cadence
+                    // may show on arrival, which the route past that screen would have closed, is closed.
+                    Wait(1.2f).PastAnAd();
+                    if (backs < Places.All.Count) continue;
+                    throw Fail(picture, "the way there keeps passing screens by and goes round in a circle");
                 }
                 if (here.Back.Length > 0 && backs < Places.All.Count)
                 {
@@ -53,11 +58,32 @@ public sealed partial class Playtest
         return this;
     }
 
-    void Arrive(Place place) => Run($"to {place.Picture}", null, () =>
+    /// <summary>On along the chain from its place at <paramref name="at"/>; false if a screen passed through did not come.</summary>
+    bool Along(IReadOnlyList<Place> chain, int at)
+    {
+        for (var i = at + 1; i < chain.Count; i++)
+            if (!Arrive(chain[i], chain[i - 1])) return false;
+        return true;
+    }
+
+    /// <summary>Takes the place's route from <paramref name="from"/>; false if the place was one passed through and the game went on past it.</summary>
+    bool Arrive(Place place, Place from) => Run($"to {place.Picture}", null, () =>
     {
         Follow(place.Route);
-        WaitUntil(place.IsShown, ArriveSeconds, place.Picture + " to show");
+        bool WentOn() => place.Passing && Places.Shown() is { } shown && shown != from;
+        WaitUntil(() => place.IsShown() || WentOn(), ArriveSeconds, place.Picture + " to show");
+        return place.IsShown();
     });
+
+    /// <summary>Closes the interstitial the ad cadence may show, once its close button answers, as a child does.</summary>
+    public Playtest PastAnAd()
+    {
+        // Some ads offer their close button only after a few seconds.
+        if (Engine.Objects.Find("ad card") is { IsActive: true })
+            WaitUntil(static () => Engine.Objects.Find("overlay-close") is { IsActive: true }, ArriveSeconds, "the ad's close button");
+        if (Engine.Objects.Find("overlay-close") is { IsActive: true }) Wait(1.2f).Tap("overlay-close").Wait(0.3f);
+        return this;
+    }
 
     void Follow(IEnumerable<RouteStep> steps)
     {
@@ -74,11 +100,7 @@ public sealed partial class Playtest
                     if (Engine.Objects.Find(t.Target) is { IsActive: true }) Tap(t.Target).Wait(t.After);
                     break;
                 case TapIfShownStep: break;
-                case PastAnAdStep when Engine.Objects.Find("ad card") is { IsActive: true }:
-                    WaitUntil(static () => Engine.Objects.Find("overlay-close") is { IsActive: true }, ArriveSeconds, "the ad's close button");
-                    Tap("overlay-close").Wait(0.3f);
-                    break;
-                case PastAnAdStep: break;
+                case PastAnAdStep: PastAnAd(); break;
                 case UnlessShownStep u:
                     if (Engine.Objects.Find(u.Name) is null) Follow(u.Steps);
                     break;

@@ -102,6 +102,7 @@ public sealed partial class Playtest : IDisposable
         }
         PlatformHost.Start(DataFolder.At(DataPath));
         watcher.LogTo(DataPath);
+        GameSetup.Prepare();
         host = DesktopHost.Open(options.Width, options.Height, hidden: options.Headless, out var error, headless: options.Headless)
             ?? throw Fail(null, error ?? "the window could not be opened");
         host.DrawEveryFrame = options.DrawEveryFrame;
@@ -334,7 +335,13 @@ public sealed partial class Playtest : IDisposable
 
     static SceneObject? FindObject(string name)
     {
-        if (Objects.Find(name) is { } o) return o;
+        if (Objects.Find(name) is { } o)
+        {
+            // A holder may share its name with the button it holds (the picker's): the name means the button, even
+            // while other parts of the holder can be touched too (the picker's badges, folding away after a change of room).
+            if (TouchPart(o) == o) return o;
+            return o.SelfAndDescendants().Skip(1).FirstOrDefault(d => d.Name == name && d.IsActive && TouchPart(d) == d) ?? o;
+        }
         if (!name.Contains('/')) return null;
         var first = name.Split('/')[0];
         foreach (var root in World.Require().Roots())
@@ -424,6 +431,10 @@ public sealed partial class Playtest : IDisposable
         if (!float.IsNaN(f)) return f.ToString("R", CultureInfo.InvariantCulture);
         return "\"" + prefs.GetString(key) + "\"";
     });
+
+    /// <summary>A saved number, such as an achievement's progress; 0 when nothing is saved.</summary>
+    public float Saved(string key) =>
+        float.TryParse(Pref(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     // ---- the run ----
 

@@ -36,7 +36,7 @@ public sealed class ShooterPilot(Playtest game)
             if (Objects.Find("overlay-close") is { IsActive: true })
             {
                 Land();
-                game.Wait(1.2f).Tap("overlay-close");
+                game.PastAnAd();
                 continue;
             }
             if (Objects.Find("Player") is not { } ship || Manage.End)

@@ -171,6 +171,7 @@ public static class BeachRoom
             childPosition = new Vector3(0, 150, 0), childScale = new Vector3(0.46f, 0.46f, 0),
             parentPosition = new Vector3(0, 170, 0), parentScale = new Vector3(0.42f, 0.42f, 0),
         });
+        room.Cast.Boat = seat;
         var side = seat.Picture(hull, (0, 10), "hull", touchable: true);
         side.Add(new AudioSource { Clip = Sounds.Get(BeachSounds.BoatKnock.Name) });
         side.Add(new Button { PressedScale = 0.97f }).OnClick(side.Get<AudioSource>()!, static s => s.Play());

@@ -75,7 +75,7 @@ public static class CabinScene
         Chalkboard(room);
         Rocket(room);
 
-        var links = new CastLinks { Drag = drag, TemplateParent = canvas.Node("templates").Hidden() };
+        var links = new CastLinks { Drag = drag, TemplateParent = canvas.Node("templates").Hidden(), Bed = bed.Get<BedController>() };
         var passengers = new List<SceneObject>();
         foreach (var m in CastLooks.Cast)
         {

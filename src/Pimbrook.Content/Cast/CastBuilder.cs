@@ -51,7 +51,7 @@ public static class CastBuilder
         var headBox = head.Add(new BoxCollider { Size = new Vector2(380, 300), IsTrigger = true });
 
         var (standingBody, sittingBody) = CastLooks.Body(m.Rig);
-        Layer(o, m.HairBack, recolour);
+        var hairBack = Layer(o, m.HairBack, recolour);
         var bodyLayer = Layer(o, standingBody, recolour, "body");
         var shoesOf = m.Shoes.Split('-')[^1];
         var (standingShoes, sittingShoes) = CastLooks.Shoes(m.Rig, shoesOf);
@@ -78,11 +78,12 @@ public static class CastBuilder
         // The shut lids are drawn in skin: each character's own.
         eyes.Recolor = recolour;
         var mouth = Mouth(o, rig);
-        Layer(o, m.HairFront, recolour, "hair");
+        var hairFront = Layer(o, m.HairFront, recolour, "hair")!;
 
         var hatSlot = Slot(o, "hat", rig.Hat, PickHolderType.hat, (150, 150));
         var maskSlot = Slot(o, "mask", rig.Mask, PickHolderType.mask, (130, 100));
         var (arm, hand) = Hand(o, rig, m.Tag);
+        var (leftArm, rightArm) = Arms(o, rig);
         var bar = ExpressionBar(o, rig);
 
         var c = o.Add(new PimbrookCharacters
@@ -98,6 +99,13 @@ public static class CastBuilder
             bodycol = o.Get<BoxCollider>(), myFoldingDress = links.FoldedTemplate(m.Rig),
             myBedPosition1 = links.Bed1Spot, kambal = links.Bed1Blanket, sleep1 = links.Bed1Sleep,
             myBedPosition2 = links.Bed2Spot, kambal2_close = links.Bed2Closed, kambal2_open = links.Bed2Open, sleep2 = links.Bed2Sleep,
+            bed_new = links.Bed, TempBoat = links.Boat, gun = links.Gun,
+            arm1col = leftArm, arm2col = rightArm, eye = eyes.Owner, new_body_pos = bodyLayer!.Owner,
+            // The arms and hands are drawn on the body; the holding look of a shirt lifts the left sleeve.
+            left_arm = bodyLayer, right_arm = bodyLayer, leftarmhand = bodyLayer, leftholdingarm = shirt, leftarmholdinghand = shirt,
+            leftarms = Pictures.Get(standingBody), rightarms = Pictures.Get(standingBody), leftarmholdings = Pictures.Get(shirtLooks.Holding),
+            // Nothing is worn over the hair: the layers in front of and behind the head are the hair's own.
+            hood = hairFront, hoodback = hairBack,
         });
         c.myLocalScale = o.LocalScale;
         links.Made(c);
@@ -106,7 +114,12 @@ public static class CastBuilder
 
         foreach (var slot in new[] { hatSlot, maskSlot, arm.Child(0) })
             slot.Get<ItemPickController>()!.myParentCharcter = c;
-        mouth.Get<PimbrookEating>()!.Normal = Pictures.Get(CastLooks.MouthRest);
+        var lips = mouth.Get<PimbrookEating>()!;
+        lips.Normal = Pictures.Get(CastLooks.MouthRest);
+        (lips.hatStand, lips.maskStand) = (hatSlot.Get<Image>(), maskSlot.Get<Image>());
+        // Glasses sit where a mask does, over the eyes.
+        lips.GlassesStand = lips.maskStand;
+        lips._abc = hand.Owner;
 
         var tab = faceObject.Add(new tab_expressions
         {
@@ -168,6 +181,8 @@ public static class CastBuilder
     {
         var slot = character.Node(name, (at.X, at.Y), (reach.w, reach.h));
         slot.LocalScale = new Vector3(CastLooks.HatAndMaskScale, CastLooks.HatAndMaskScale, 1);
+        // What the slot wears becomes its child; its own picture stays empty, like the hand's until it holds something.
+        slot.Add(new Image { Color = Rgba.White with { A = 0 }, RaycastTarget = false, Enabled = false });
         slot.Add(new BoxCollider { Size = new Vector2(reach.w, reach.h), IsTrigger = true });
         slot.Add(new ItemPickController { pickHolderType = kind, myParentCharcter = null! });
         return slot;
@@ -185,6 +200,22 @@ public static class CastBuilder
         slot.Add(new BoxCollider { Size = new Vector2(90, 90), IsTrigger = true });
         slot.Add(new ItemPickController { pickHolderType = PickHolderType.hand, myParentCharcter = null! });
         return (arm, image);
+    }
+
+    /// <summary>
+    /// A box over each drawn arm, left (the holding hand's side) then right. They stay off until a place that wakes
+    /// arms switches them on, so they never change how a character is picked, carried, seated or put to bed.
+    /// </summary>
+    static (BoxCollider left, BoxCollider right) Arms(SceneObject character, RigLooks rig)
+    {
+        var (centre, size) = rig == CastLooks.Grown ? (new Vector2(142, -58), new Vector2(130, 240)) : (new Vector2(118, -108), new Vector2(110, 180));
+        BoxCollider Arm(string name, float x)
+        {
+            var arm = character.Node(name, (x, centre.Y), (size.X, size.Y));
+            arm.Layer = CharacterLayer;
+            return arm.Add(new BoxCollider { Size = size, IsTrigger = true, Enabled = false });
+        }
+        return (Arm("left arm", -centre.X), Arm("right arm", centre.X));
     }
 
     static SceneObject ExpressionBar(SceneObject character, RigLooks rig)

@@ -4,7 +4,8 @@ using Pimbrook.Game.Town;
 namespace Pimbrook.Content.Cast;
 
 /// <summary>
-/// What a scene gives its characters: the finger, the folded-garment templates, and the beds they sleep in.
+/// What a scene gives its characters: the finger, the folded-garment templates, the beds they sleep in, and the
+/// boat and water cannon of the town.
 /// A bed given after the characters were made (its room built when first shown) is handed to each of them.
 /// </summary>
 public sealed class CastLinks
@@ -20,6 +21,9 @@ public sealed class CastLinks
     public Image? Bed2Closed { get; set { field = value; Each(c => c.kambal2_close = value); } }
     public Image? Bed2Open { get; set { field = value; Each(c => c.kambal2_open = value); } }
     public ParticleEmitter? Bed2Sleep { get; set { field = value; Each(c => c.sleep2 = value); } }
+    public BedController? Bed { get; set { field = value; Each(c => c.bed_new = value); } }
+    public SceneObject? Boat { get; set { field = value; Each(c => c.TempBoat = value); } }
+    public SceneObject? Gun { get; set { field = value; Each(c => c.gun = value); } }
 
     /// <summary>A character made with these links, to be told of beds given later.</summary>
     public void Made(PimbrookCharacters c) => characters.Add(c);

@@ -158,14 +158,11 @@ internal static class FlyerInterface
         caller.OnWatchVideoSuccess.Add(ui, static u => u.StartReward(0.3f, 25));
         if (share is not null)
         {
-            var sharing = share.Owner.Add(new ShareScreenScript_KX());
             Clicking(share, ui);
-            share.OnClick(sharing, static s => s.ShareScreenShot());
+            share.OnClick(ui, static u => u.FacebookShareBtn());
         }
-        // Only the menu buttons' rating link: switched off, it leaves the back key, which it answers on the main menu, to the flyer.
-        var rating = rate.Owner.Add(new MainMenuButtons_KX { Enabled = false });
         Clicking(rate, ui);
-        rate.OnClick(rating, static r => r.RateUsLink());
+        rate.OnClick(ui, static u => u.RateAppBtn());
     }
 
     static readonly AnimationClip ServicesShow = new AnimationClip("servicesUI_Show")

@@ -144,6 +144,7 @@ public static class GardenRoom
         var spray = jet.Add(Water(direction: 10, playing: false, rate: 40));
         cannon.Add(new AudioSource { Clip = Sounds.Get(OutdoorSounds.Water.Name), Loop = true });
         cannon.Add(new WaterCannon { waterParticle = spray });
+        room.Cast.Gun = cannon;
     }
 
     // Six holes in the front of the lawn: a bulb put in one chooses its colour, the rain cloud makes it bloom.

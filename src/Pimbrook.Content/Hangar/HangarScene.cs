@@ -33,6 +33,11 @@ public static class HangarScene
         // What a hangar keeps by its walls: crates and a toolbox on the left, a fuel tank and a tool chest on the right.
         canvas.Picture("hangar-crates", (-700, -45), "crates");
         canvas.Picture("hangar-fuel", (760, -34), "fuel");
+        // On the floor before the pad, between the two menu keys: a tool cart, a fuel tug with its hose and cones.
+        canvas.Picture("hangar-cart", (-440, -300), "tool cart");
+        canvas.Picture("hangar-tug", (440, -380), "tug");
+        canvas.Picture("hangar-cones", (-860, -450), "cones");
+        canvas.Picture("hangar-cones", (870, -460), "more cones");
 
         Twinkles(canvas);
         var shipsPanel = ShipsPanel(canvas);

@@ -80,7 +80,8 @@ public static class LoungeToys
         var carrier = room.ItemParent.Picture("carrier", (-360, Room.FloorY + 97), "lidded carrier").Tagged("surface");
         carrier.LocalPosition = carrier.LocalPosition with { Z = 2 };
         carrier.Add(new BoxCollider { Size = new Vector2(220, 150), Offset = new Vector2(0, -10) });
-        // The carrier holds nothing but its passenger: its door runs on a rail in front of it.
+        // The carrier holds nothing but its passenger: its door runs on a rail in front of it, held up by a frame.
+        room.Furniture.Picture("carrier-frame", (-360, Room.FloorY + 97 + 72), "carrier frame");
         var rail = room.Front.Node("door rail", (-360, Room.FloorY + 97 + 220));
         rail.LocalScale = new Vector3(0.35f, 0.35f, 1);
         var door = rail.Picture("carrier-door", (4.4f, -192), "carrier door", touchable: true);

@@ -61,7 +61,8 @@ public static class MenuScene
         Promotion.RotatingButton(canvas, (-800, 380));
         Promotion.MoreAppsOpener(canvas, stage.Layer("More apps", 11), (-860, -450));
         Promotion.SelfPromoPopup(stage.Layer("Promotion", 12));
-        MenuServices.Build(stage.Layer("Services", 13), (0, -465));
+        // The row stays under the pop-ups (a page opened over it hides it); its own dialogs open over everything.
+        MenuServices.Build(stage.Layer("Service buttons", 9), (0, -465), stage.Layer("Services", 13));
 
         var music = new SceneObject("BgSound");
         music.Add(new BgSoundController());

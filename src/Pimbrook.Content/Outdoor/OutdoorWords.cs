@@ -58,7 +58,9 @@ public static class OutdoorWords
         o.Add(new AudioSource { Clip = Sounds.Get(sound) });
         o.Add(how);
         Fingertip(o);
-        o.Add(new Button()).OnClick(how, static p => p.plantshaking());
+        var button = o.Add(new Button());
+        button.OnClick(how, static p => p.plantshaking());
+        button.OnClick(how, static p => p.plant_ach());
         return how;
     }
 

@@ -67,7 +67,7 @@ internal static class PlayroomTrains
     static void Builder(Room room)
     {
         var board = room.Furniture.Picture("builder-board", (420, 215), "train board");
-        room.Prop("train-shelf", (500, 8), "train shelf");
+        room.Prop("train-shelf", (500, 28), "train shelf");
         room.Shelf("train shelf top", (500, 22), 820);
         var engines = new[] { "builder-engine-green", "builder-engine-blue", "builder-engine-red" }.Select(Pictures.Get).ToList();
         var boxes = new[] { "builder-wagon-logs", "builder-wagon-logs", "builder-wagon-logs", "builder-wagon-yellow", "builder-wagon-caboose", "builder-wagon-red", "builder-wagon-blue" }

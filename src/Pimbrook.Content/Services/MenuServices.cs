@@ -10,10 +10,15 @@ namespace Pimbrook.Content.Services;
 /// </summary>
 public static class MenuServices
 {
-    /// <summary>Builds the row of four service buttons centred at <paramref name="at"/> and the dialogs over <paramref name="canvas"/>.</summary>
-    public static SceneObject Build(SceneObject canvas, (float x, float y) at)
+    /// <summary>
+    /// Builds the row of four service buttons centred at <paramref name="at"/> in <paramref name="canvas"/> and their
+    /// dialogs over <paramref name="dialogs"/> (the canvas itself when not given). A screen with pop-ups of its own
+    /// keeps the row under them and the dialogs over them.
+    /// </summary>
+    public static SceneObject Build(SceneObject canvas, (float x, float y) at, SceneObject? dialogs = null)
     {
         var row = canvas.Node("service buttons", at, (560, 130));
+        canvas = dialogs ?? canvas;
         var share = row.Button("icon-share", (-210, 0), "share");
         var rate = row.Button("icon-rate", (-70, 0), "rate");
         var more = row.Button("icon-more-games", (70, 0), "more games");

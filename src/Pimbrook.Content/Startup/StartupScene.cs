@@ -15,9 +15,6 @@ public static class StartupScene
 
     static void Build()
     {
-        // The picture reader and rasteriser load on another thread while the scene is put together; a host that has
-        // warmed them already loses a few milliseconds.
-        Task.Run(PictureCache.WarmUp);
         // The service objects come first: every other part reaches the configuration object through them.
         var services = ServiceObjects.AddPersistent();
         var stage = Stage.Landscape();

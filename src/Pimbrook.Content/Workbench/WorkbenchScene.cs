@@ -35,7 +35,7 @@ public static class WorkbenchScene
         var stage = Stage.Landscape();
         var canvas = stage.Canvas;
         canvas.Node("scene").Add(new Scene_controller());
-        canvas.Backdrop("workshop-backdrop");
+        canvas.Backdrop("workbench-backdrop");
         canvas.Node("logs").Add(new DisableLogs());
         canvas.Picture("flyer-cloud-a", (-300, 360), "cloud").Scaled(0.6f).Add(new CloudMovement());
 
@@ -78,7 +78,15 @@ public static class WorkbenchScene
 
         var shirt = canvas.Picture("vase-flowers", (480, 210), "folded look");
         shirt.Picture("toy-chest", (0, -90), "fold").Scaled(0.4f);
-        shirt.Add(new DressController());
+        // The figure's parts, as the cast's pictures draw them: arms on the body, the sleeve up or down, legs in
+        // trousers above the shoes.
+        shirt.Add(new DressController
+        {
+            body = Pictures.Get("adult-body-standing"),
+            handUpper = Pictures.Get("adult-shirt-stripes-holding"), handLower = Pictures.Get("adult-shirt-stripes-standing"),
+            upperLeftLeg = Pictures.Get("adult-trousers-denim-standing"), upperRightLeg = Pictures.Get("adult-trousers-denim-standing"),
+            lowerLeftLeg = Pictures.Get("adult-shoes-brown-standing"), lowerRightLeg = Pictures.Get("adult-shoes-brown-standing"),
+        });
     }
 
     /// <summary>Things the finger carries, and things that land.</summary>
@@ -106,7 +114,7 @@ public static class WorkbenchScene
 
         // A shelf that keeps what lands on it.
         var shelf = canvas.Node("resting shelf", (200, -230), (220, 30));
-        shelf.Add(new Image { Color = Palette.Outline });
+        shelf.Add(new Image { Sprite = Pictures.Get("bench-shelf") });
         shelf.Add(new BoxCollider { Size = shelf.Size });
         shelf.Add(new Collision());
         Falling(canvas, "workshop-ball", (200, -20));
@@ -232,7 +240,7 @@ public static class WorkbenchScene
         var links = new CastLinks { TemplateParent = people.Node("templates").Hidden() };
 
         var panel = people.Node("figure panel", (-500, -292), (230, 210));
-        panel.Add(new Image { Color = Palette.Cream });
+        panel.Add(new Image { Sprite = Pictures.Get("bench-panel") });
         var video = panel.Button("flyer-btn-video", (62, 52), "video").Owner.Scaled(0.66f).Hidden();
         var figure = Small(panel.Character(CastLooks.Cast[4], (-50, -4), links), 0.2f);
         figure.Owner.Name = "panel figure";
@@ -249,7 +257,7 @@ public static class WorkbenchScene
 
         // The mat wakes the arms of whoever is carried onto it.
         var mat = people.Node("arm mat", (20, -350), (170, 60));
-        mat.Add(new Image { Color = Palette.Leaf });
+        mat.Add(new Image { Sprite = Pictures.Get("bench-mat") });
         mat.Words("arms", 30, (0, 0), (160, 50), Palette.Cream);
         mat.Add(new BoxCollider { Size = mat.Size });
         mat.Add(new autopickerenable());
@@ -257,14 +265,6 @@ public static class WorkbenchScene
         armed.Owner.Name = "armed character";
         armed.Owner.Get<Rigidbody>()!.GravityScale = 0;
         armed.Owner.Add(new Drag());
-        // Two arm boxes that sleep until the mat wakes them.
-        var arms = armed.Owner.Node("arms");
-        foreach (var (name, x) in new[] { ("arm1", -200f), ("arm2", 200f) })
-        {
-            var arm = arms.Node(name, (x, -40), (90, 300));
-            var box = arm.Add(new BoxCollider { Size = arm.Size, IsTrigger = true, Enabled = false });
-            if (name == "arm1") armed.arm1col = box; else armed.arm2col = box;
-        }
 
         // Once it has been shown, the whole game answers one finger only, until it is closed.
         var single = people.Node("one finger", (820, -290)).Hidden();

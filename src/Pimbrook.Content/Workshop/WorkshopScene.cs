@@ -38,10 +38,14 @@ public static class WorkshopScene
         var back = canvas.Button("workshop-back", (860, 470), "back");
         back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = mainmenuload.MainMenuScene }), static l => l.LoadScene());
         // The workbench next door, below the locked extras.
+        canvas.Picture("workshop-plate-bench", (794, -307), "plate");
         var bench = canvas.Button("workshop-key", (890, -305), "bench");
         canvas.Words("workbench", 34, (760, -305), (150, 44), align: HorizontalAlign.Right);
         bench.OnClick(bench.Owner.Add(new LoadNewScene { SceneName = Workbench.WorkbenchScene.Name }), static l => l.LoadScene());
 
+        // What stands on the long bench between the keys: a jar of tools and a mug.
+        canvas.Picture("workshop-jar", (-560, -400), "tool jar");
+        canvas.Picture("workshop-mug", (882, -445), "mug");
         TestPanel(canvas);
         EffectsShowcase.Build(stage, canvas);
         var networkKeys = NetworkButtons(canvas, (420, 370));
@@ -76,6 +80,7 @@ public static class WorkshopScene
         {
             // The keys are drawn larger than the rest, so that at the row's size they are still a finger wide.
             var x = -495 + i * 330;
+            row.Picture("workshop-plate-network", (x + 94, -3), "plate").Scaled(1 / RowScale);
             var key = row.Button("workshop-key", (x, 0), buttons[i].text);
             key.Owner.Scaled(1 / RowScale);
             row.Words(buttons[i].text, 38 / RowScale, (x + 165, 0), (170, 100), align: HorizontalAlign.Left);
@@ -94,7 +99,7 @@ public static class WorkshopScene
     /// <summary>The testers' tools: start the workshop again, go straight to the town, hush the music, hide and show the ad keys.</summary>
     static void Tools(SceneObject canvas, MainMenu networkMenu, chking shower)
     {
-        var tools = canvas.Node("tools", (-85, 120), (300, 520));
+        var tools = canvas.Node("tools", (-80, 120), (300, 520));
         var keys = new (string text, Action<Button> bind)[]
         {
             ("Start again", static b => b.OnClick(b.Owner.Add(new reloadscene()), static r => r.reload())),
@@ -110,7 +115,7 @@ public static class WorkshopScene
         };
         for (var i = 0; i < keys.Length; i++)
         {
-            keys[i].bind(tools.LabelledButton("workshop-key", keys[i].text, (0, 210 - i * 104), 160));
+            keys[i].bind(tools.PlatedKey(keys[i].text, (0, 210 - i * 104), 160));
         }
     }
 
@@ -154,13 +159,13 @@ public static class WorkshopScene
         };
         for (var i = 0; i < column.Length; i++)
         {
-            var b = panel.LabelledButton("workshop-key", column[i].text, (-330, 330 - i * 104), 340);
+            var b = panel.PlatedKey(column[i].text, (-330, 330 - i * 104), 340);
             b.Owner.Add(new GAEvents());
             column[i].bind(b, networks, calls);
         }
         for (var i = 0; i < column2.Length; i++)
         {
-            var b = panel.LabelledButton("workshop-key", column2[i].text, (130, 330 - i * 104), 240);
+            var b = panel.PlatedKey(column2[i].text, (130, 330 - i * 104), 240);
             b.Owner.Add(new GAEvents());
             column2[i].bind(b, calls);
         }

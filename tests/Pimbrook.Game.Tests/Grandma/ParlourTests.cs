@@ -45,7 +45,7 @@ public sealed class ParlourTests
             foreach (var spot in spots[i])
             {
                 HideAt(hiding.papers[i], spot);
-                game.Wait(0.1f).DragPastStar($"drawing {i + 1}", Room(-300 + i * 150, -250)).Wait(0.8f);
+                game.Wait(0.1f).DragWhenClear($"drawing {i + 1}", Room(-300 + i * 150, -250)).Wait(0.8f);
                 Assert.InRange(InRoom(hiding.papers[i]).X, -340 + i * 150, -260 + i * 150);
             }
         var bell = hiding.bell[0];
@@ -53,7 +53,7 @@ public sealed class ParlourTests
         foreach (var spot in hiding.bellposes)
         {
             HideAt(bell, spot);
-            game.Wait(0.1f).TapPastStar("bell");
+            game.Wait(0.1f).TapWhenClear("bell");
         }
         Assert.Equal("1", game.Pref("SaveTask5"));
     }

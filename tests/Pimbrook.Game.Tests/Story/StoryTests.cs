@@ -3,6 +3,7 @@ using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
 using Pimbrook.Game.Services;
 using Pimbrook.Game.Story;
+using Pimbrook.Playtest;
 using static Pimbrook.Game.Tests.Town.TownGame;
 
 namespace Pimbrook.Game.Tests.Story;
@@ -10,6 +11,9 @@ namespace Pimbrook.Game.Tests.Story;
 public sealed class StoryTests
 {
     static SceneObject Hint(int task) => Objects.Find($"story hint {task}")!;
+
+    /// <summary>The task whose hint button is shown, or 0 for none.</summary>
+    static int HintShown() => Enumerable.Range(1, 5).FirstOrDefault(static k => Objects.Find($"story hint {k}") is not null);
 
     [Fact]
     public void A_new_save_shows_the_first_hint_and_grandmas_guest_rings_the_last_task_in_and_the_wolf_into_the_picker()
@@ -53,20 +57,20 @@ public sealed class StoryTests
         using var game = Open("kitchen", data);
         for (var task = 1; task <= 5; task++)
         {
-            Assert.Equal(task, StoryPlay.HintShown());
+            Assert.Equal(task, HintShown());
             // The hint's page has the room's card, which takes the child there.
             game.Tap($"story hint {task}").Wait(0.3f);
             var room = new[] { "kitchen", "garden", "forest", "meadow", "parlour" }[task - 1];
             game.Tap($"story go {room}").Wait(0.5f);
             Assert.NotNull(Objects.Find("room " + room));
             Assert.Null(Objects.Find(StoryTown.DialogName));
-            game.Do(task);
+            game.DoStoryTask(task);
             Assert.Equal("1", game.Pref($"SaveTask{task}"));
             // A restart between any two tasks keeps what was done.
             game.Restart();
             Into(game, "lounge");
         }
-        Assert.Equal(0, StoryPlay.HintShown());
+        Assert.Equal(0, HintShown());
         game.Go("lounge").Tap("picker").Wait(1.4f);
         Assert.True(Objects.Find("family Wolf")!.LocalScale.X > 0.3f, "the wolf is in the picker");
         game.Dispose();
@@ -77,15 +81,15 @@ public sealed class StoryTests
     public void Tasks_done_out_of_order_all_count_and_the_flowers_wait_for_the_wolf()
     {
         using var game = Open("parlour");
-        game.Do(5).Do(2);
-        Assert.Equal(1, StoryPlay.HintShown());
+        game.DoStoryTask(5).DoStoryTask(2);
+        Assert.Equal(1, HintShown());
 
         // Gathering before the wolf is met brings no panel, but it does once the wolf has said hello.
         game.Go("meadow").Gather().Wait(11);
         Assert.Null(Objects.Find("flower_panel"));
-        game.Do(3).Do(4).Do(1);
+        game.DoStoryTask(3).DoStoryTask(4).DoStoryTask(1);
         for (var k = 1; k <= 5; k++) Assert.Equal("1", game.Pref($"SaveTask{k}"));
-        Assert.Equal(0, StoryPlay.HintShown());
+        Assert.Equal(0, HintShown());
     }
 
     [Fact]
@@ -97,7 +101,7 @@ public sealed class StoryTests
         string[] pictures = ["story-cake", "story-fruit-tree", "story-wolf", "story-flowers", "hand-bell"];
         void FollowHint()
         {
-            var hint = StoryPlay.HintShown();
+            var hint = HintShown();
             Assert.True(hint > 0, $"no hint to follow after tasks {string.Join(", ", done)}");
             // The button itself is of a task still to do, and wears that task's picture.
             Assert.DoesNotContain(hint, done);
@@ -111,7 +115,7 @@ public sealed class StoryTests
         foreach (var task in new[] { 3, 1, 5, 2, 4 })
         {
             FollowHint();
-            game.Do(task);
+            game.DoStoryTask(task);
             done.Add(task);
             if (done.Count == 5) break;
             // Both the hint left showing and the one a new start shows lead on.
@@ -119,7 +123,7 @@ public sealed class StoryTests
             game.Restart();
             Into(game, "lounge");
         }
-        Assert.Equal(0, StoryPlay.HintShown());
+        Assert.Equal(0, HintShown());
         for (var k = 1; k <= 5; k++) Assert.Equal("1", game.Pref($"SaveTask{k}"));
         game.Dispose();
         Directory.Delete(data, recursive: true);

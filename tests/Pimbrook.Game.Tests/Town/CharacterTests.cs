@@ -46,6 +46,26 @@ public sealed class CharacterTests
         Assert.True(Objects.Find("armchair seat")!.Get<BoxCollider>()!.Enabled, "the armchair is free again");
     }
 
+    // The arm boxes wait for a place that wakes them: until then they change nothing of a carry, a seat or a bed.
+    [Fact]
+    public void Every_character_has_two_arm_boxes_that_stay_off_through_a_carry_a_seat_and_a_bed()
+    {
+        using var game = Open("bedroom");
+        var c = game.TakeOut("Girls", "Zuri", Room(150, -150));
+        foreach (var one in Objects.FindAll<PimbrookCharacters>())
+        {
+            Assert.Equal(("left arm", "right arm"), (one.arm1col!.Owner.Name, one.arm2col!.Owner.Name));
+            Assert.Same(one.Owner, one.arm1col.Owner.Parent);
+        }
+        game.Drag(c.Owner, Room(-760, -60)).Wait(0.5f);
+        Assert.True(c.isSleeping);
+        Assert.False(c.arm1col!.Enabled || c.arm2col!.Enabled);
+        game.Drag(c.Owner, Room(150, -100)).Wait(1.2f);
+        Assert.False(c.isSleeping);
+        Assert.InRange(Feet(c), FloorY - 12, FloorY + 12);
+        Assert.False(c.arm1col.Enabled || c.arm2col.Enabled);
+    }
+
     // Everyone of every panel, let go above the lounge's floor, comes to stand with its soles on the floor line.
     [Theory]
     [InlineData("Grandfathers", "Grandpa Bram")]

@@ -65,4 +65,25 @@ public sealed class HandTests
         game.Press(cup).Move(Under(mouth)).Wait(0.3f).Release().Wait(0.2f);
         Assert.Equal("cup-empty", cup.Get<Image>()!.Sprite!.Name);
     }
+
+    // Nothing in the town calls it; called, it readies the mouth's spawner and wakes the hand without copying anything.
+    [Fact]
+    public void The_mouth_s_spawn_call_readies_its_spawner_and_wakes_the_hand_without_making_a_copy()
+    {
+        using var game = Open("lounge");
+        var theo = game.TakeOut("Men", "Theo", Room(460, -150));
+        var lips = theo.Owner.Find("mouth")!.Get<PimbrookEating>()!;
+        var hand = theo.Owner.Find("arm/hand")!;
+        var apple = Objects.Find("apple")!;
+        var things = Objects.Find("ItemParent")!.ChildCount;
+
+        lips.generatePrefabs(apple, theo.Owner);
+        game.Wait(0.2f);
+
+        Assert.Same(apple, lips.prefabScript!.prefabToGenerate);
+        Assert.Same(theo.Owner, lips.prefabScript.posWhereToGenerate);
+        Assert.Same(hand, lips._abc);
+        Assert.Equal(("abc", Rgba.White, true), (hand.Name, hand.Get<Image>()!.Color, hand.Get<BoxCollider>()!.Enabled));
+        Assert.Equal(things, Objects.Find("ItemParent")!.ChildCount);
+    }
 }

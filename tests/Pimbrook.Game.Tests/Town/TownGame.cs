@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pimbrook.Engine;
 using Pimbrook.Game.Town;
 using Pimbrook.Playtest;
@@ -26,12 +25,8 @@ static class TownGame
         Scenes.Load("GamePlay");
         game.WaitUntil(static () => Objects.Find("Town") is not null, 5, "the town");
         game.Wait(0.5f);
-        if (Objects.Find(room) is null) game.Tap("map").Wait(0.2f).Tap($"map {room}").Wait(0.5f);
-        return game;
+        return game.Go(room);
     }
-
-    /// <summary>A point of the room (its centre is 0,0, y up) while the room is not scrolled.</summary>
-    public static Target Room(float x, float y) => Target.At(x + 960, 540 - y);
 
     /// <summary>Opens the family's panel, carries the character out to a point of the room, lets it go and, unless told otherwise, closes the panel.</summary>
     public static PimbrookCharacters TakeOut(this Playtest.Playtest game, string family, string name, Target to, bool close = true)
@@ -58,16 +53,4 @@ static class TownGame
 
     /// <summary>The middle of the character's face, where its mask would go.</summary>
     public static SceneObject Head(PimbrookCharacters c) => c.Owner.Find("mask")!;
-
-    /// <summary>
-    /// Where to hold the finger for a carried thing to reach the object: things are carried one world unit
-    /// above the finger, so that the finger does not hide them.
-    /// </summary>
-    public static Target Under(SceneObject o)
-    {
-        var at = InRoom(o);
-        return Room(at.X, at.Y - 108);
-    }
-
-    public static Vector2 InRoom(SceneObject o) => Objects.Find("ItemParent")!.InverseTransformPoint(o.Position2);
 }

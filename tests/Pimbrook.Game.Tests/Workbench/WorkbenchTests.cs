@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pimbrook.Content.Workbench;
 using Pimbrook.Engine;
 using Pimbrook.Game.Town;
@@ -111,6 +112,11 @@ public sealed class WorkbenchPeopleTests
         Assert.False(armed.arm1col!.Enabled || armed.arm2col!.Enabled);
         game.Drag("armed character", "arm mat").Wait(0.3f);
         Assert.True(armed.arm1col.Enabled && armed.arm2col!.Enabled);
+        // With its arms awake the finger still takes the character itself, not an arm.
+        var before = armed.Owner.Position2;
+        game.Drag("armed character", "reduced character").Wait(0.3f);
+        Assert.Same(armed.Owner, armed.arm1col.Owner.Parent);
+        Assert.True(Vector2.Distance(before, armed.Owner.Position2) > 0.5f, "the character was carried off the mat");
     }
 
     // Kept in a game of its own: after the prop starts, the game answers one finger only.

@@ -3,6 +3,7 @@ using System.Numerics;
 using Pimbrook.Engine;
 using Pimbrook.Game.Services;
 using Pimbrook.Game.Shell;
+using Pimbrook.Platform;
 using Tarnhollow;
 
 namespace Pimbrook.Game.Minigames.Flyer;
@@ -227,6 +228,18 @@ public sealed class UIManager : Component
     }
 
     public void WatchAdForCoinsBtn() => watchAdForCoinsBtn.Hide();
+
+    /// <summary>Shares a picture of the screen with the game's share text; a desktop saves it and shows it on a card.</summary>
+    public void NativeShareBtn() => GeneralScript._instance?.TakeScreenShot(null, null);
+
+    /// <summary>The game-over screen's share: a desktop has no networks of its own to post to, so it shares as above.</summary>
+    public void FacebookShareBtn() => NativeShareBtn();
+
+    /// <summary>Opens the game's rating page, which a desktop opens in the system's browser.</summary>
+    public void RateAppBtn()
+    {
+        if (AssignAdIds_KX.instance is { } ids) Application.OpenUrl(ids.rates_us);
+    }
 
     public void StartReward(float delay, int coins) => StartRoutine(Reward(delay, coins));
 

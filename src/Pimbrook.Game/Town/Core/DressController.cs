@@ -5,6 +5,7 @@ namespace Pimbrook.Game.Town;
 /// <summary>Remembers the pictures a garment shows worn and folded when it starts.</summary>
 public sealed class DressController : Component
 {
+    public Sprite? body, handUpper, handLower, upperLeftLeg, lowerLeftLeg, upperRightLeg, lowerRightLeg;
     public Image? myImage, foldImage;
     public Sprite? myImageSprite, foldImageSprite;
 

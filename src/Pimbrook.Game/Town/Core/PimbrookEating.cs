@@ -13,8 +13,11 @@ public sealed class PimbrookEating : Component
     public Sprite? Normal;
     public Sprite? Eating;
     public required Image StandLips;
+    public Image? GlassesStand, hatStand, maskStand;
     public DragAndDropVessiq? TmpDrag;
     public GeneratePrefab? prefabScript;
+    public bool printPos;
+    public SceneObject? _abc;
 
     public static PimbrookEating? Instance => _instance;
 
@@ -96,6 +99,19 @@ public sealed class PimbrookEating : Component
         StandLips.Sprite = Normal;
         other.Get<Animator>()!.Enabled = false;
         if (line is not null) Log.Info(line);
+    }
+
+    /// <summary>
+    /// Readies the mouth's spawner for a copy of <paramref name="obj"/> at <paramref name="pos"/> and wakes the
+    /// linked object: its box on, its picture fully shown, and renamed "abc". It makes no copy itself.
+    /// </summary>
+    public void generatePrefabs(SceneObject obj, SceneObject pos)
+    {
+        prefabScript!.prefabToGenerate = obj;
+        prefabScript.posWhereToGenerate = pos;
+        _abc!.Get<BoxCollider>()!.Enabled = true;
+        _abc.Get<Image>()!.Color = Rgba.White;
+        _abc.Name = "abc";
     }
 
     /// <summary>One chew of the lips.</summary>

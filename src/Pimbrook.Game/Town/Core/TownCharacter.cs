@@ -18,9 +18,12 @@ public abstract class TownCharacter : Component
     public bool isSitting;
     public Image? frog;
     public Image? bodymale;
-    public Image? babyhand;
+    public Image? leftarmhand, leftarmholdinghand, babyhand;
+    public SceneObject? eye;
 
-    public Sprite? normalShirts, holdingShirts, normalPant, sittingPant;
+    public Sprite? normalShirts, holdingShirts, normalPant;
+    public Sprite? leftarms, rightarms, leftarmholdings;
+    public Sprite? sittingPant;
     public Sprite? normalFrog, normalFrogHolding, sittingFrog, sittingFrogHolding;
     public SceneObject? myFoldingDress;
     public Sprite? myFoldingShirt, myFoldingPant, myFoldingFrog;
@@ -30,14 +33,21 @@ public abstract class TownCharacter : Component
     public bool changeMyDress;
     public Vector3 myLocalScale;
     public SceneObject? myBedPosition1, myBedPosition2;
+    public bool yes;
+    public SceneObject? new_body_pos, gun;
     public GeneratePrefab? prefabScript;
     public BoatController? boat;
+    public BedController? bed_new;
     public SceneObject? TempChair;
+    public SceneObject? TempBoat;
     public required SceneObject face;
     public SceneObject? expression_bar;
     public Image? kambal, kambal2_close, kambal2_open;
     public ParticleEmitter? sleep1, sleep2;
     public BoxCollider? bodycol, facecol, arm1col, arm2col, hatscol, maskcol;
+    public int count, count1;
+    public bool temps;
+    public Image? hood, hoodback;
     public Image? shoes;
     public Sprite? standingshoes, sittingshoe, standingbody, sittingbody;
 
@@ -46,6 +56,7 @@ public abstract class TownCharacter : Component
     public Vector3 pickItemScale;
     public Vector2 colsize;
     public bool sendScale;
+    public Image? left_arm, leftholdingarm, right_arm;
     public bool tagchanged;
     public SceneObject? tempShirt, tempPent;
     public float width, height;

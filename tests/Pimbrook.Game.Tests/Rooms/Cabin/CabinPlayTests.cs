@@ -2,7 +2,6 @@ using Pimbrook.Engine;
 using Pimbrook.Game.Shell;
 using Pimbrook.Game.Town;
 using Pimbrook.Playtest;
-using static Pimbrook.Game.Tests.Rooms.Toys.ToyPlay;
 using static Pimbrook.Game.Tests.Town.TownGame;
 
 namespace Pimbrook.Game.Tests.Rooms.Cabin;

@@ -12,7 +12,7 @@ public sealed class KitchenRoomTests
     public void A_slice_from_the_bread_box_keeps_still_in_the_shut_fridge_comes_out_and_is_eaten_and_the_milk_is_drunk()
     {
         using var game = TownGame.Open("kitchen");
-        var poppy = game.TakeOut("Girls", "Poppy", Beside(Objects.Find("little fridge")!, 40, 0));
+        var poppy = game.TakeOut("Girls", "Poppy", Over(Objects.Find("little fridge")!, 40, 0));
         var mouth = poppy.Owner.Find("mouth")!;
         var kitchen = Objects.FindFirst<Kitchen>()!;
 
@@ -22,14 +22,14 @@ public sealed class KitchenRoomTests
         Assert.Same(slice, kitchen._tempBreadSlice);
 
         ScrollLeft(game);
-        game.Drag(slice, UnderOf(Objects.Find("fridge shelf 3")!, 90, 60)).Wait(1);
+        game.Drag(slice, Under(Objects.Find("fridge shelf 3")!, 90, 60)).Wait(1);
         Assert.Equal("fridge", slice.Parent!.Name);
         game.Tap("fridge door open").Wait(0.3f);
         Assert.False(slice.Get<BoxCollider>()!.Enabled, "the shut fridge keeps its food out of reach");
         game.Tap("fridge door").Wait(0.3f);
         Assert.True(slice.Get<BoxCollider>()!.Enabled);
 
-        game.Press(slice).Move(UnderOf(mouth)).Wait(7).Release().Wait(0.2f);
+        game.Press(slice).Move(Under(mouth)).Wait(7).Release().Wait(0.2f);
         Assert.True(slice.IsGone(), "the slice is eaten up");
         // Once the slice has left its spot the box gives another.
         game.Tap("bread box").Wait(0.3f);
@@ -41,7 +41,7 @@ public sealed class KitchenRoomTests
         game.Wait(2.5f);
         Assert.Equal("kit-milk-glass-full", glass.Get<Image>()!.Sprite!.Name);
         Assert.False(Objects.Find("milk stream")!.Get<Image>()!.Enabled);
-        game.Press(glass).Move(UnderOf(mouth)).Wait(0.3f).Release().Wait(0.2f);
+        game.Press(glass).Move(Under(mouth)).Wait(0.3f).Release().Wait(0.2f);
         Assert.Equal("kit-milk-glass-empty", glass.Get<Image>()!.Sprite!.Name);
     }
 
@@ -54,13 +54,13 @@ public sealed class KitchenRoomTests
         var juice = Objects.Find("juice box")!;
 
         ScrollLeft(game);
-        game.Drag(slice, UnderOf(juice, 0, 110)).Wait(1);
+        game.Drag(slice, Under(juice, 0, 110)).Wait(1);
         Assert.Equal("fridge", slice.Parent!.Name);
-        Assert.True(TownGame.InRoom(slice).Y > TownGame.InRoom(juice).Y + 60, "the slice lies on the juice box, not on the shelf");
+        Assert.True(InRoom(slice).Y > InRoom(juice).Y + 60, "the slice lies on the juice box, not on the shelf");
         game.Tap("fridge door open").Wait(0.3f);
         Assert.False(slice.Get<BoxCollider>()!.Enabled, "the shut fridge keeps the slice out of reach");
         game.Tap("fridge door").Wait(0.3f);
-        game.Drag(slice, Beside(Objects.Find("little fridge")!, 300, 0)).Wait(1);
+        game.Drag(slice, Over(Objects.Find("little fridge")!, 300, 0)).Wait(1);
         Assert.Equal("ItemParent", slice.Parent!.Name);
     }
 
@@ -72,11 +72,11 @@ public sealed class KitchenRoomTests
         var plate = Objects.Find("plate1")!;
         var egg = Objects.Find("egg2")!;
 
-        game.Drag(plate, Beside(ball, 300, 0)).Wait(1);
+        game.Drag(plate, Over(ball, 300, 0)).Wait(1);
         Assert.Equal("BinItem", plate.Tag);
         Assert.Equal(0, plate.Find("left half")!.LocalScale.X);
         Assert.Equal(0, plate.Find("right half")!.LocalScale.X);
-        game.Drag(egg, Beside(ball, 420, 0)).Wait(1);
+        game.Drag(egg, Over(ball, 420, 0)).Wait(1);
         Assert.Equal("BinItem", egg.Tag);
         Assert.Equal("kit-egg-broken", egg.Get<Image>()!.Sprite!.Name);
         Assert.Equal("ItemParent", Objects.Find("egg1")!.Parent!.Name);
@@ -84,10 +84,10 @@ public sealed class KitchenRoomTests
 
         ScrollRight(game);
         var bin = Objects.Find("kitchen bin")!;
-        game.Drag(plate, UnderOf(bin)).Wait(0.5f);
+        game.Drag(plate, Under(bin)).Wait(0.5f);
         Assert.False(plate.IsActive, "the bin takes the broken plate");
         Assert.Same(bin, plate.Parent);
-        game.Drag(egg, UnderOf(bin)).Wait(0.5f);
+        game.Drag(egg, Under(bin)).Wait(0.5f);
         Assert.False(egg.IsActive);
     }
 }

@@ -40,7 +40,7 @@ public sealed class PluckingTests
         var finn = game.TakeOut("Boys", "Finn", Room(-100, -150));
         var berry = Picked(game, Objects.Find("eatable")!);
         Assert.Equal("CanEat", berry.Tag);
-        game.Move(game.UnderScrolled(finn.Owner.Find("mouth")!)).Wait(0.3f);
+        game.Move(Under(finn.Owner.Find("mouth")!)).Wait(0.3f);
         Assert.True(berry.Get<Image>()!.ClipRight > 0.2f, "the berry is bitten at the mouth");
         game.Wait(4.5f);
         Assert.True(berry.IsGone(), "the berry is eaten up");

@@ -58,7 +58,7 @@ public sealed class PlayroomPlayTests
         {
             game.ScrollTo(1);
             foreach (var part in new[] { "part11", "part22", "part33" })
-                game.Drag(part, Carrying(tray)).Wait(0.3f);
+                game.Drag(part, Under(tray)).Wait(0.3f);
             Assert.Equal(3, puzzle.count);
             Assert.True(puzzle.smoke.IsPlaying, "the finished train puffs");
             Assert.Equal(50f * round, PreferenceStore.GetFloat("Train Puzzle"));
@@ -104,9 +104,9 @@ public sealed class PlayroomPlayTests
         var picture = Objects.Find("CharacterImgs")!.Get<Image>()!;
         Assert.Equal(0, picture.Color.A);
 
-        game.Drag(brush, Carrying(Objects.Find("Red")!)).Wait(0.3f);
+        game.Drag(brush, Under(Objects.Find("Red")!)).Wait(0.3f);
         Assert.NotNull(brush.Find("Red"));
-        game.Press(brush).Move(Carrying(picture.Owner));
+        game.Press(brush).Move(Under(picture.Owner));
         game.Move(Over(picture.Owner, 40, -108)).Move(Over(picture.Owner, -40, -100)).Wait(0.6f);
         var shown = picture.Color.A;
         game.Release();

@@ -1,23 +1,10 @@
-using System.Numerics;
-using Pimbrook.Engine;
 using Pimbrook.Playtest;
 
 namespace Pimbrook.Game.Tests.Rooms.Toys;
 
-/// <summary>Where a finger goes to play the toys of a landscape scene, wherever its room is scrolled to.</summary>
+/// <summary>Scrolls a room with toys to either end by dragging its wall across.</summary>
 static class ToyPlay
 {
-    const float PixelsPerUnit = 108;
-
-    /// <summary>The point of the picture (1920×1080, from the top left) over a world point.</summary>
-    public static Target Over(Vector2 world) => Target.At(960 + world.X * PixelsPerUnit, 540 - world.Y * PixelsPerUnit);
-
-    /// <summary>Over the object's middle, moved by canvas units (y up).</summary>
-    public static Target Over(SceneObject o, float dx = 0, float dy = 0) => Over(o.Position2 + new Vector2(dx, dy) / PixelsPerUnit);
-
-    /// <summary>Where to hold the finger for a carried thing to reach the object: carried things ride one world unit above it.</summary>
-    public static Target Carrying(SceneObject o) => Over(o, 0, -PixelsPerUnit);
-
     /// <summary>Drags the wall across the screen, so that the room scrolls as far as it goes that way (-1 left end, +1 right end).</summary>
     public static Playtest.Playtest ScrollTo(this Playtest.Playtest game, int side) =>
         game.Drag(Target.At(960, 40 + 150), Target.At(960 - side * 800, 40 + 150)).Wait(0.6f);

@@ -86,6 +86,9 @@ public sealed class plant_shake : Component
         }
     }
 
+    /// <summary>A tap's share towards the achievements: the plants count towards none, so it changes nothing.</summary>
+    public void plant_ach() { }
+
     public void refill()
     {
         Owner.Get<Image>()!.Sprite = full_plant;
