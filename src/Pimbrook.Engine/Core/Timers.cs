@@ -7,6 +7,8 @@ internal sealed class Timers(World world)
     {
         public required Component Owner;
         public required Action Method;
+        // Found once: reading a delegate's method is a lookup, and a repeating call would make it on every call.
+        public required string Name;
         public double Due;
         public float Rate;
         public long Seq;
@@ -22,7 +24,7 @@ internal sealed class Timers(World world)
     public void Add(Component owner, Action method, float delay, float rate)
     {
         if (owner.IsDestroyed) return;
-        var e = new Entry { Owner = owner, Method = method, Due = world.Time.Now + Math.Max(0, delay), Rate = rate, Seq = ++seq };
+        var e = new Entry { Owner = owner, Method = method, Name = method.Method.Name, Due = world.Time.Now + Math.Max(0, delay), Rate = rate, Seq = ++seq };
         live.Add(e);
         queue.Enqueue(e, (e.Due, e.Seq));
     }
@@ -63,7 +65,7 @@ internal sealed class Timers(World world)
             }
             else
                 live.Remove(e);
-            Guard.Call(e.Owner, e.Method.Method.Name, e.Method, static (_, method) => method());
+            Guard.Call(e.Owner, e.Name, e.Method, static (_, method) => method());
         }
     }
 
