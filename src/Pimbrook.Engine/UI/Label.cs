@@ -68,7 +68,22 @@ public sealed class Label : Graphic, ICopyAware
     {
         DropAhead(keep: null);
         var (text, look, box, density) = key;
-        ahead = (key, Task.Run(() => Lettering.Render(text, look, box.X, box.Y, density)));
+        ahead = (key, InLane(() => Lettering.Render(text, look, box.X, box.Y, density)));
+    }
+
+    // Letterings made ahead go one after another in a single lane, so that a panel of rows waiting out of sight
+    // does not crowd out the pictures being made off the loop at the same time.
+    static readonly Lock LaneGate = new();
+    static Task lane = Task.CompletedTask;
+
+    static Task<SKBitmap> InLane(Func<SKBitmap> work)
+    {
+        lock (LaneGate)
+        {
+            var next = lane.ContinueWith(_ => work(), TaskScheduler.Default);
+            lane = next;
+            return next;
+        }
     }
 
     // A lettering made ahead for a text that has changed since is thrown away once it is done.
