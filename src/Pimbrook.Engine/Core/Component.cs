@@ -13,6 +13,9 @@ public abstract class Component
     internal bool started;
     internal int frameSlot = -1;
     internal int physicsSlot = -1;
+    internal readonly Hooks Hooks;
+
+    protected Component() => Hooks = ComponentHooks.Of(GetType());
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -123,11 +126,5 @@ public abstract class Component
         c.frameSlot = c.physicsSlot = -1;
         c.IsDestroyed = false;
         return c;
-    }
-
-    internal static bool Overrides(Type type, string method)
-    {
-        var m = type.GetMethod(method, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Public);
-        return m is not null && m.DeclaringType != typeof(Component);
     }
 }

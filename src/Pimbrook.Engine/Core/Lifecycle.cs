@@ -15,7 +15,6 @@ internal sealed class Lifecycle(World world)
     readonly List<Component?> frameList = [];
     readonly List<Component?> physicsList = [];
     int frameHoles, physicsHoles;
-    static readonly Dictionary<Type, (bool frame, bool physics)> Overrides = [];
 
     public bool Suspended => suspended > 0;
 
@@ -60,7 +59,10 @@ internal sealed class Lifecycle(World world)
         {
             // Children may differ even if this one did not change (built while held).
             if (shouldBe)
-                foreach (var c in o.children.ToArray()) Refresh(c);
+            {
+                using var children = new Snapshot<SceneObject>(o.children);
+                for (var i = 0; i < children.Count; i++) Refresh(children[i]);
+            }
             return;
         }
         if (shouldBe) Activate(o);
@@ -71,31 +73,38 @@ internal sealed class Lifecycle(World world)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
         o.activeInHierarchy = true;
-        foreach (var c in o.components.ToArray())
-        {
-            if (c.IsDestroyed || c.Owner != o) continue;
-            if (!c.created)
+        using (var components = new Snapshot<Component>(o.components))
+            for (var i = 0; i < components.Count; i++)
             {
-                c.created = true;
-                c.RunCreated();
+                var c = components[i];
+                if (c.IsDestroyed || c.Owner != o) continue;
+                if (!c.created)
+                {
+                    c.created = true;
+                    c.RunCreated();
+                    if (!o.activeInHierarchy) return;
+                }
+                if (c.Enabled && !c.enabledCalled) EnableComponent(c);
                 if (!o.activeInHierarchy) return;
             }
-            if (c.Enabled && !c.enabledCalled) EnableComponent(c);
-            if (!o.activeInHierarchy) return;
-        }
-        foreach (var child in o.children.ToArray())
+        using var children = new Snapshot<SceneObject>(o.children);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
             if (child.ActiveSelf && !child.activeInHierarchy && child.Parent == o) Activate(child);
+        }
     }
 
     void Deactivate(SceneObject o)
     {
         if (!o.activeInHierarchy) return;
-        foreach (var child in o.children.ToArray())
-            Deactivate(child);
+        using (var children = new Snapshot<SceneObject>(o.children))
+            for (var i = 0; i < children.Count; i++) Deactivate(children[i]);
         o.activeInHierarchy = false;
         world.Routines.StopAllOn(o);
-        foreach (var c in o.components.ToArray())
-            if (c.enabledCalled) DisableComponent(c);
+        using (var components = new Snapshot<Component>(o.components))
+            for (var i = 0; i < components.Count; i++)
+                if (components[i].enabledCalled) DisableComponent(components[i]);
         world.ObjectDeactivated(o);
     }
 
@@ -137,16 +146,13 @@ internal sealed class Lifecycle(World world)
 
     void Register(Component c)
     {
-        var type = c.GetType();
-        if (!Overrides.TryGetValue(type, out var o))
-            Overrides[type] = o = (Component.Overrides(type, "OnFrame"), Component.Overrides(type, "OnPhysicsStep"));
         if (!c.started && !c.startQueued)
         {
             c.startQueued = true;
             startQueue.Add(c);
         }
-        if (o.frame) { c.frameSlot = frameList.Count; frameList.Add(c); }
-        if (o.physics) { c.physicsSlot = physicsList.Count; physicsList.Add(c); }
+        if ((c.Hooks & Hooks.Frame) != 0) { c.frameSlot = frameList.Count; frameList.Add(c); }
+        if ((c.Hooks & Hooks.PhysicsStep) != 0) { c.physicsSlot = physicsList.Count; physicsList.Add(c); }
     }
 
     void Unregister(Component c)
@@ -222,8 +228,10 @@ internal sealed class Lifecycle(World world)
 
     void DestroyTree(SceneObject o)
     {
-        foreach (var child in o.children.ToArray()) DestroyTree(child);
-        foreach (var c in o.components.ToArray()) DestroyComponentNow(c);
+        using (var children = new Snapshot<SceneObject>(o.children))
+            for (var i = 0; i < children.Count; i++) DestroyTree(children[i]);
+        using (var components = new Snapshot<Component>(o.components))
+            for (var i = 0; i < components.Count; i++) DestroyComponentNow(components[i]);
         o.IsDestroyed = true;
         world.Index.ObjectRemoved(o);
         world.ObjectDestroyed(o);

@@ -159,8 +159,8 @@ internal sealed class Routines(World world)
 
     public void StopByName(Component owner, string name)
     {
-        foreach (var r in running.ToArray())
-            if (r.Owner == owner && r.Name == name) Finish(r);
+        for (var i = running.Count - 1; i >= 0; i--)
+            if (running[i].Owner == owner && running[i].Name == name) FinishAt(i);
     }
 
     public bool IsRunning(Component owner, string name)
@@ -172,15 +172,21 @@ internal sealed class Routines(World world)
 
     public void StopAll(Component owner)
     {
-        foreach (var r in running.ToArray())
-            if (r.Owner == owner) Finish(r);
+        for (var i = running.Count - 1; i >= 0; i--)
+            if (running[i].Owner == owner) FinishAt(i);
     }
 
     public void StopAllOn(SceneObject o)
     {
-        if (running.Count == 0) return;
-        foreach (var r in running.ToArray())
-            if (r.Owner.Owner == o) Finish(r);
+        for (var i = running.Count - 1; i >= 0; i--)
+            if (running[i].Owner.Owner == o) FinishAt(i);
+    }
+
+    // Stopping calls nothing back, so a walk from the end can take routines out as it goes.
+    void FinishAt(int i)
+    {
+        running[i].IsRunning = false;
+        running.RemoveAt(i);
     }
 
     public void Clear()

@@ -7,6 +7,8 @@ internal sealed class Timers(World world)
     {
         public required Component Owner;
         public required Action Method;
+        // Found once: reading a delegate's method is a lookup, and a repeating call would make it on every call.
+        public required string Name;
         public double Due;
         public float Rate;
         public long Seq;
@@ -22,7 +24,7 @@ internal sealed class Timers(World world)
     public void Add(Component owner, Action method, float delay, float rate)
     {
         if (owner.IsDestroyed) return;
-        var e = new Entry { Owner = owner, Method = method, Due = world.Time.Now + Math.Max(0, delay), Rate = rate, Seq = ++seq };
+        var e = new Entry { Owner = owner, Method = method, Name = method.Method.Name, Due = world.Time.Now + Math.Max(0, delay), Rate = rate, Seq = ++seq };
         live.Add(e);
         queue.Enqueue(e, (e.Due, e.Seq));
     }
@@ -56,15 +58,14 @@ internal sealed class Timers(World world)
             if (e.Cancelled || e.Owner.IsDestroyed) { live.Remove(e); continue; }
             if (e.Rate > 0)
             {
-                var next = new Entry { Owner = e.Owner, Method = e.Method, Due = e.Due + e.Rate, Rate = e.Rate, Seq = ++seq };
-                live[live.IndexOf(e)] = next;
-                queue.Enqueue(next, (next.Due <= now ? now + e.Rate : next.Due, next.Seq));
+                // A repeating call goes round again in its own entry, which stays live: a repeat makes nothing.
+                e.Due += e.Rate;
+                e.Seq = ++seq;
+                queue.Enqueue(e, (e.Due <= now ? now + e.Rate : e.Due, e.Seq));
             }
             else
                 live.Remove(e);
-            var owner = e.Owner;
-            var method = e.Method;
-            Guard.Call(owner, method.Method.Name, _ => method());
+            Guard.Call(e.Owner, e.Name, e.Method, static (_, method) => method());
         }
     }
 

@@ -19,6 +19,7 @@ public sealed class World
     readonly List<SceneObject> persistentRoots = [];
     readonly List<(SceneObject obj, double due)> pendingDestroys = [];
     readonly List<Component> pendingComponentDestroys = [];
+    readonly List<SceneObject> dueDestroys = [];
     readonly List<SceneLoad> backgroundLoads = [];
     SceneDefinition? requestedLoad;
     Scene? activeScene;
@@ -283,20 +284,24 @@ public sealed class World
     {
         if (pendingComponentDestroys.Count > 0)
         {
-            var cs = pendingComponentDestroys.ToArray();
+            using var cs = new Snapshot<Component>(pendingComponentDestroys);
             pendingComponentDestroys.Clear();
-            foreach (var c in cs) Lifecycle.DestroyComponentNow(c);
+            for (var i = 0; i < cs.Count; i++) Lifecycle.DestroyComponentNow(cs[i]);
         }
         if (pendingDestroys.Count == 0) return;
         var now = Time.Now;
-        var due = new List<SceneObject>();
-        pendingDestroys.RemoveAll(p =>
+        // Those not yet due close up in place; a destroy asked for meanwhile waits for the next frame.
+        dueDestroys.Clear();
+        var w = 0;
+        for (var i = 0; i < pendingDestroys.Count; i++)
         {
-            if (p.due > now + 1e-9) return false;
-            due.Add(p.obj);
-            return true;
-        });
-        foreach (var o in due) Lifecycle.DestroyNow(o);
+            var p = pendingDestroys[i];
+            if (p.due > now + 1e-9) pendingDestroys[w++] = p;
+            else dueDestroys.Add(p.obj);
+        }
+        pendingDestroys.RemoveRange(w, pendingDestroys.Count - w);
+        foreach (var o in dueDestroys) Lifecycle.DestroyNow(o);
+        dueDestroys.Clear();
     }
 
     /// <summary>Asks the host to close the game after this frame, as a phone's exit does; the host then calls <see cref="Quit"/>.</summary>

@@ -135,21 +135,35 @@ public sealed class GraphicsSystem : EngineSystem
     void Visit(SceneObject o, Canvas? canvas, int order, float depth, float alpha, RectF? clip)
     {
         if (!o.activeInHierarchy || o.IsDestroyed) return;
-        var own = o.Get<Canvas>();
+        // One look through the components finds what shapes the drawing of this subtree.
+        Canvas? own = null;
+        CanvasGroup? group = null;
+        RectClip? rc = null;
+        var renders = false;
+        foreach (var c in o.components)
+        {
+            switch (c)
+            {
+                case Renderer: renders = true; break;
+                case Canvas k when own is null && !k.IsDestroyed: own = k; break;
+                case CanvasGroup g when group is null && !g.IsDestroyed: group = g; break;
+                case RectClip r when rc is null && !r.IsDestroyed: rc = r; break;
+            }
+        }
         if (own is { Enabled: true } && (canvas is null || own.OverrideSorting))
         {
             canvas = own;
             order = own.SortingOrder + (own.IsOverlay ? 30000 : 0);
             depth = o.Position.Z;
         }
-        if (o.Get<CanvasGroup>() is { Enabled: true } group) alpha *= group.Alpha;
+        if (group is { Enabled: true }) alpha *= group.Alpha;
         var tree = treeCounter++;
         var hasArea = o.HasArea;
         o.drawOrder = canvas is null ? int.MinValue : order;
         o.drawDepth = canvas is null ? o.Position.Z : depth;
         o.drawTree = tree;
         o.drawAlpha = alpha;
-        if (hasArea)
+        if (hasArea && renders)
         {
             foreach (var c in o.components)
             {
@@ -160,7 +174,7 @@ public sealed class GraphicsSystem : EngineSystem
                 items.Add((r, ro, rd, tree, alpha, clip));
             }
         }
-        if (o.Get<RectClip>() is { Enabled: true } rc)
+        if (rc is { Enabled: true })
         {
             var mine = rc.PixelRect(ctx.WorldToPixels);
             clip = clip is { } outer ? outer.Intersect(mine) : mine;

@@ -94,6 +94,14 @@ public sealed class ParticleEmitter : Renderer, IAnimated
 
     protected internal override IEnumerable<Sprite> Sprites() => ParticleSprites;
 
+    // The pool is made with the emitter, so that its first burst, often the answer to a tap, makes nothing; and a
+    // copy of the emitter gets its own.
+    protected override void OnCreated()
+    {
+        pool = new Particle[Math.Max(0, MaxParticles)];
+        count = 0;
+    }
+
     protected override void OnEnabled()
     {
         if (PlayOnEnable) Play();

@@ -102,6 +102,7 @@ public sealed class DrawContext
         var tr = Vector2.Transform(new Vector2(rx1, ry1), m);
         var br = Vector2.Transform(new Vector2(rx1, ry0), m);
         var bl = Vector2.Transform(new Vector2(rx0, ry0), m);
+        if (!InSight(tl, tr, br, bl)) return;
 
         // Texture rows run top down; the picture part runs bottom up.
         var u0 = uv.X + uv.Width * x0;
@@ -122,6 +123,31 @@ public sealed class DrawContext
                 if (c is Shine { Enabled: true } shine)
                     shine.Draw(List, silhouette, m, shineRect, new Vector2(u0, v0), new Vector2(u1, v1), color.A);
         }
+    }
+
+    /// <summary>Whether any of a local rectangle would show in the window's picture (and inside the scissor that applies).</summary>
+    public bool InSight(Matrix3x2 localToWorld, RectF rect)
+    {
+        var m = localToWorld * WorldToPixels;
+        return InSight(Vector2.Transform(new Vector2(rect.X, rect.Top), m), Vector2.Transform(new Vector2(rect.Right, rect.Top), m),
+            Vector2.Transform(new Vector2(rect.Right, rect.Y), m), Vector2.Transform(new Vector2(rect.X, rect.Y), m));
+    }
+
+    // A quad wholly outside the picture (a panel waiting out of sight, rows scrolled away) is left out of the list,
+    // so that neither the frame's logic nor its drawing pays for it.
+    bool InSight(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        float left = 0, top = 0, right = Graphics.ViewportWidth, bottom = Graphics.ViewportHeight;
+        if (List.Clip is { } clip)
+        {
+            left = Math.Max(left, clip.X);
+            top = Math.Max(top, clip.Y);
+            right = Math.Min(right, clip.Right);
+            bottom = Math.Min(bottom, clip.Top);
+        }
+        return max.X > left && min.X < right && max.Y > top && min.Y < bottom;
     }
 
     /// <summary>

@@ -190,7 +190,7 @@ public sealed class InputSystem : EngineSystem
         f.Event = ev;
         var hit = Frontmost(ev.WorldPosition);
         SetHover(f, hit, ev);
-        f.PressHandler = Handler(hit, PointerHandlers.Press);
+        f.PressHandler = Handler(hit, Hooks.Press);
         ev.PressTarget = f.PressHandler;
         Send(f.PressHandler, ev, static (c, e) => c.OnPointerDown(e));
         f.DragHandler = null;
@@ -206,7 +206,7 @@ public sealed class InputSystem : EngineSystem
         if (!ev.Dragging && Vector2.Distance(screen, ev.PressScreenPosition) >= DragThreshold * Screen.Height / 1080f)
         {
             ev.Dragging = true;
-            f.DragHandler = Handler(HitUnderPress(f), PointerHandlers.Drag);
+            f.DragHandler = Handler(HitUnderPress(f), Hooks.Drag);
             Send(f.DragHandler, ev, static (c, e) => c.OnBeginDrag(e));
         }
         if (ev.Dragging) Send(f.DragHandler, ev, static (c, e) => c.OnDrag(e));
@@ -222,7 +222,7 @@ public sealed class InputSystem : EngineSystem
         ev.WorldPosition = ToWorld(screen);
         var under = Frontmost(ev.WorldPosition);
         Send(f.PressHandler, ev, static (c, e) => c.OnPointerUp(e));
-        if (!ev.TapCancelled && f.PressHandler is not null && Handler(under, PointerHandlers.Press) == f.PressHandler)
+        if (!ev.TapCancelled && f.PressHandler is not null && Handler(under, Hooks.Press) == f.PressHandler)
             Send(f.PressHandler, ev, static (c, e) => c.OnPointerClick(e));
         if (ev.Dragging) Send(f.DragHandler, ev, static (c, e) => c.OnEndDrag(e));
         SetHover(f, null, ev);
@@ -233,12 +233,12 @@ public sealed class InputSystem : EngineSystem
     void Scroll()
     {
         var ev = new PointerEvent { PointerId = 0, ScreenPosition = lastPointer, WorldPosition = ToWorld(lastPointer), ScrollDelta = wheel };
-        Send(Handler(Frontmost(ev.WorldPosition), PointerHandlers.Scroll), ev, static (c, e) => c.OnScroll(e));
+        Send(Handler(Frontmost(ev.WorldPosition), Hooks.Scroll), ev, static (c, e) => c.OnScroll(e));
     }
 
     void SetHover(Finger f, SceneObject? hit, PointerEvent ev)
     {
-        var target = Handler(hit, PointerHandlers.Hover);
+        var target = Handler(hit, Hooks.Hover);
         if (target == f.Hover) return;
         Send(f.Hover, ev, static (c, e) => c.OnPointerExit(e));
         f.Hover = target;
@@ -250,17 +250,18 @@ public sealed class InputSystem : EngineSystem
     static void Send(SceneObject? target, PointerEvent ev, Action<Component, PointerEvent> call)
     {
         if (target is null || !target.IsActive) return;
-        foreach (var c in target.components.ToArray())
-            if (c.IsActiveAndEnabled)
-                Guard.Call(c, "pointer", x => call(x, ev));
+        using var components = new Snapshot<Component>(target.components);
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].IsActiveAndEnabled)
+                Guard.Call(components[i], "pointer", (call, ev), static (x, s) => s.call(x, s.ev));
     }
 
     /// <summary>The object itself or the nearest above it with a component that answers this kind of event.</summary>
-    static SceneObject? Handler(SceneObject? hit, PointerHandlers kind)
+    static SceneObject? Handler(SceneObject? hit, Hooks kind)
     {
         for (var o = hit; o is not null; o = o.Parent)
             foreach (var c in o.components)
-                if (c.IsActiveAndEnabled && (PointerHandlersOf(c.GetType()) & kind) != 0) return o;
+                if (c.IsActiveAndEnabled && (c.Hooks & kind) != 0) return o;
         return null;
     }
 
@@ -284,16 +285,16 @@ public sealed class InputSystem : EngineSystem
         World.Index.CollectActive(graphicsScratch);
         foreach (var g in graphicsScratch)
         {
-            if (!g.Enabled || !g.RaycastTarget || !g.Owner.HasArea || !BlocksRaycasts(g.Owner) || !RectClip.Admits(g.Owner, world)) continue;
-            var local = g.Owner.InverseTransformPoint(world);
-            if (g.Owner.LocalRect.Contains(local)) into.Add(g.Owner);
+            // The point test first: most elements are elsewhere, and the walks up the parents are then saved.
+            if (!g.Enabled || !g.RaycastTarget || !g.Owner.HasArea || !g.Owner.LocalRect.Contains(g.Owner.InverseTransformPoint(world))) continue;
+            if (BlocksRaycasts(g.Owner) && RectClip.Admits(g.Owner, world)) into.Add(g.Owner);
         }
         collidersScratch.Clear();
         World.Index.CollectActive(collidersScratch);
         foreach (var c in collidersScratch)
         {
-            if (!c.Enabled || !c.Owner.HasArea || !RectClip.Admits(c.Owner, world)) continue;
-            if (c.ContainsPoint(world) && !into.Contains(c.Owner)) into.Add(c.Owner);
+            if (!c.Enabled || !c.Owner.HasArea || !c.ContainsPoint(world)) continue;
+            if (RectClip.Admits(c.Owner, world) && !into.Contains(c.Owner)) into.Add(c.Owner);
         }
         into.Sort(static (a, b) => GraphicsSystem.CompareFront(b, a));
     }
@@ -303,22 +304,6 @@ public sealed class InputSystem : EngineSystem
         for (var p = o; p is not null; p = p.Parent)
             if (p.Get<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false }) return false;
         return true;
-    }
-
-    [Flags]
-    enum PointerHandlers { None = 0, Press = 1, Drag = 2, Hover = 4, Scroll = 8 }
-
-    static readonly Dictionary<Type, PointerHandlers> HandlerCache = [];
-
-    static PointerHandlers PointerHandlersOf(Type t)
-    {
-        if (HandlerCache.TryGetValue(t, out var h)) return h;
-        h = PointerHandlers.None;
-        if (Component.Overrides(t, "OnPointerDown") || Component.Overrides(t, "OnPointerUp") || Component.Overrides(t, "OnPointerClick")) h |= PointerHandlers.Press;
-        if (Component.Overrides(t, "OnBeginDrag") || Component.Overrides(t, "OnDrag") || Component.Overrides(t, "OnEndDrag")) h |= PointerHandlers.Drag;
-        if (Component.Overrides(t, "OnPointerEnter") || Component.Overrides(t, "OnPointerExit")) h |= PointerHandlers.Hover;
-        if (Component.Overrides(t, "OnScroll")) h |= PointerHandlers.Scroll;
-        return HandlerCache[t] = h;
     }
 
     protected internal override void SceneLoaded(Scene scene) => Cursor.Visible = true;

@@ -23,12 +23,8 @@ internal sealed class ColliderLink(Collider collider, int id)
     public int Epoch;
 
     /// <summary>Which contact callbacks the objects it reports to listen for, and when that was last looked at.</summary>
-    public Listen Listens;
+    public Hooks Listens;
     public int ListensVersion = -1;
 
     public bool IsTrigger => Collider.IsTrigger;
 }
-
-/// <summary>Kinds of contact callbacks a component overrides.</summary>
-[Flags]
-internal enum Listen : byte { None = 0, Collision = 1, Trigger = 2 }

@@ -34,8 +34,6 @@ public sealed partial class PhysicsSystem
         ContactState State, ColliderLink A, ColliderLink B, int EpochA, int EpochB, bool Trigger, Phase Phase,
         Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity);
 
-    static readonly Dictionary<Type, Listen> ListenersByType = [];
-
     readonly Dictionary<long, ContactState> contactTable = [];
     readonly List<ContactState> live = [];
     readonly Stack<ContactState> spareStates = [];
@@ -154,7 +152,7 @@ public sealed partial class PhysicsSystem
         else if (s.Stamp == stamp)
             return;
         s.Stamp = stamp;
-        if (contact is null || (Listening(a) & Listen.Collision) == 0 && (Listening(b) & Listen.Collision) == 0) return;
+        if (contact is null || (Listening(a) & Hooks.Collision) == 0 && (Listening(b) & Hooks.Collision) == 0) return;
 
         contact.GetWorldManifold(out var normal, out var points);
         var n = contact.Manifold.PointCount;
@@ -194,7 +192,7 @@ public sealed partial class PhysicsSystem
 
     void AddEvent(ContactState s, Phase phase, List<ContactEvent>? into = null)
     {
-        var need = s.Trigger ? Listen.Trigger : Listen.Collision;
+        var need = s.Trigger ? Hooks.Trigger : Hooks.Collision;
         if ((Listening(s.A) & need) == 0 && (Listening(s.B) & need) == 0) return;
         if (phase == Phase.End && s.Unheard) return;
         (into ?? events).Add(new ContactEvent(s, s.A, s.B, s.A.Collider.ContactEpoch, s.B.Collider.ContactEpoch, s.Trigger, phase,
@@ -202,7 +200,7 @@ public sealed partial class PhysicsSystem
     }
 
     /// <summary>Which contact callbacks the objects a collider reports to listen for.</summary>
-    Listen Listening(ColliderLink cl)
+    Hooks Listening(ColliderLink cl)
     {
         if (cl.ListensVersion == listenVersion) return cl.Listens;
         var col = cl.Collider;
@@ -214,28 +212,12 @@ public sealed partial class PhysicsSystem
         return flags;
     }
 
-    static Listen ListensOn(SceneObject o)
+    static Hooks ListensOn(SceneObject o)
     {
-        var flags = Listen.None;
+        var flags = Hooks.None;
         foreach (var c in o.Components)
-            if (c.IsActiveAndEnabled) flags |= ListensOf(c.GetType());
+            if (c.IsActiveAndEnabled) flags |= c.Hooks;
         return flags;
-    }
-
-    static Listen ListensOf(Type type)
-    {
-        lock (ListenersByType)
-        {
-            if (ListenersByType.TryGetValue(type, out var flags)) return flags;
-            if (Component.Overrides(type, nameof(Component.OnCollisionBegin)) || Component.Overrides(type, nameof(Component.OnCollisionStay))
-                || Component.Overrides(type, nameof(Component.OnCollisionEnd)))
-                flags |= Listen.Collision;
-            if (Component.Overrides(type, nameof(Component.OnTriggerBegin)) || Component.Overrides(type, nameof(Component.OnTriggerStay))
-                || Component.Overrides(type, nameof(Component.OnTriggerEnd)))
-                flags |= Listen.Trigger;
-            ListenersByType[type] = flags;
-            return flags;
-        }
     }
 
     // ---- delivery ----
@@ -277,12 +259,12 @@ public sealed partial class PhysicsSystem
     static void SendTo(SceneObject o, Collider other, in ContactEvent e, in Contact contact)
     {
         if (!o.IsActive) return;
-        var need = e.Trigger ? Listen.Trigger : Listen.Collision;
+        var need = e.Trigger ? Hooks.Trigger : Hooks.Collision;
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.IsActiveAndEnabled || (ListensOf(c.GetType()) & need) == 0) continue;
+            if (!c.IsActiveAndEnabled || (c.Hooks & need) == 0) continue;
             try
             {
                 switch (e.Trigger, e.Phase)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pimbrook.Engine.Text;
+using SkiaSharp;
 
 namespace Pimbrook.Engine;
 
@@ -15,6 +16,7 @@ public sealed class Label : Graphic, ICopyAware
     Texture? texture;
     Sprite? sprite;
     (string text, TextStyle style, Vector2 size, float density) made;
+    ((string text, TextStyle style, Vector2 size, float density) key, Task<SKBitmap> work)? ahead;
 
     public Label() => RaycastTarget = false;
 
@@ -44,8 +46,17 @@ public sealed class Label : Graphic, ICopyAware
         var key = (value, style, size, ctx.Density);
         if (texture is null || texture.IsDisposed || made != key)
         {
+            // Out of sight (a panel waiting off screen, a row scrolled away) the lettering is drawn off the loop,
+            // ready for when it comes into view; in sight it is drawn now, so that a change shows in its own frame.
+            if (!ctx.InSight(Owner.LocalToWorld, Owner.LocalRect))
+            {
+                if (ahead is null || ahead.Value.key != key) RenderAhead(key);
+                return;
+            }
+            var bitmap = ahead is { } a && a.key == key && !a.work.IsFaulted ? a.work.Result : Lettering.Render(value, style, size.X, size.Y, ctx.Density);
+            DropAhead(keep: bitmap);
             texture?.Dispose();
-            texture = Texture.FromBitmap(Lettering.Render(value, style, size.X, size.Y, ctx.Density), "text");
+            texture = Texture.FromBitmap(bitmap, "text");
             sprite = Engine.Sprite.FromTexture(texture, size);
             made = key;
             RenderCount++;
@@ -53,8 +64,40 @@ public sealed class Label : Graphic, ICopyAware
         ctx.Sprite(sprite!, this, Owner.LocalToWorld, Owner.LocalRect, new RectF(0, 0, 1, 1));
     }
 
+    void RenderAhead((string text, TextStyle style, Vector2 size, float density) key)
+    {
+        DropAhead(keep: null);
+        var (text, look, box, density) = key;
+        ahead = (key, InLane(() => Lettering.Render(text, look, box.X, box.Y, density)));
+    }
+
+    // Letterings made ahead go one after another in a single lane, so that a panel of rows waiting out of sight
+    // does not crowd out the pictures being made off the loop at the same time.
+    static readonly Lock LaneGate = new();
+    static Task lane = Task.CompletedTask;
+
+    static Task<SKBitmap> InLane(Func<SKBitmap> work)
+    {
+        lock (LaneGate)
+        {
+            var next = lane.ContinueWith(_ => work(), TaskScheduler.Default);
+            lane = next;
+            return next;
+        }
+    }
+
+    // A lettering made ahead for a text that has changed since is thrown away once it is done.
+    void DropAhead(SKBitmap? keep)
+    {
+        if (ahead is not { } a) return;
+        ahead = null;
+        a.work.ContinueWith(static (t, kept) => { if (t.IsCompletedSuccessfully && t.Result != kept) t.Result.Dispose(); }, keep,
+            TaskScheduler.Default);
+    }
+
     protected override void OnDestroyed()
     {
+        DropAhead(keep: null);
         texture?.Dispose();
         texture = null;
         sprite = null;
@@ -66,6 +109,7 @@ public sealed class Label : Graphic, ICopyAware
         texture = null;
         sprite = null;
         made = default;
+        ahead = null;
         RenderCount = 0;
     }
 }

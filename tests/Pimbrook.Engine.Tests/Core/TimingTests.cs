@@ -47,6 +47,16 @@ public sealed class TimingTests
         t.Frames(60);
         Assert.Equal(4, c.Calls.Count);
         Assert.False(c.IsInvoking(c.Tick));
+
+        // Going round again makes nothing: a call repeated every frame for two seconds leaves no garbage behind.
+        c.Calls.Clear();
+        c.Calls.Capacity = 256;
+        c.InvokeRepeatedly(c.Tick, 0, 1 / 60f);
+        t.Frames(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        t.Frames(120);
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1024);
+        Assert.InRange(c.Calls.Count, 125, 131);
     }
 
     [Fact]

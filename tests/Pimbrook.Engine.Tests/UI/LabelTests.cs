@@ -33,4 +33,26 @@ public sealed class LabelTests
         Assert.True(first.IsDisposed);
         Assert.False(s.Graphics.List.Batches.Single(b => b.Texture is not null).Texture!.IsDisposed);
     }
+
+    [Fact]
+    public void What_lies_out_of_sight_is_left_out_of_the_frame_and_a_label_there_is_lettered_ahead_for_when_it_comes_in()
+    {
+        var s = new Stage();
+        var texture = Stage.Solid(4, 4, Palette.Outline);
+        // Wholly beyond each edge, just over the right edge, and in the middle.
+        foreach (var at in new[] { new Vector2(-1200, 0), new Vector2(1200, 0), new Vector2(0, 700), new Vector2(0, -700), new Vector2(1000, 0), new Vector2(0, 300) })
+            s.Ui("block", new Vector2(100, 100), at).Add(new RawImage { Texture = texture });
+        var panel = s.Ui("panel", new Vector2(300, 100), new Vector2(0, 3600));
+        var label = panel.Add(new Label { Value = "Ready", Style = new TextStyle(60, Palette.Outline) });
+        s.Frame(3);
+        Assert.Equal(2, s.Graphics.List.QuadCount);
+        Assert.Equal(0, label.RenderCount);
+
+        panel.LocalPosition = Vector3.Zero;
+        s.Frame();
+        Assert.Equal(1, label.RenderCount);
+        Assert.Equal(3, s.Graphics.List.QuadCount);
+        using var bmp = s.Render();
+        Assert.Contains(Enumerable.Range(-150, 300), x => Stage.At(bmp, new Vector2(x, 0)).Red < 128);
+    }
 }

@@ -54,4 +54,26 @@ public sealed class ParticleTests
         for (var i = 0; i < 60; i++) fx.Simulate(1 / 60f);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    [Fact]
+    public void A_first_burst_makes_nothing_and_a_copy_of_a_busy_emitter_keeps_particles_of_its_own()
+    {
+        var s = new Stage();
+        var fx = s.Ui("confetti", new Vector2(10, 10)).Add(new ParticleEmitter { PlayOnEnable = false, MaxParticles = 40, Lifetime = new Vector2(5, 5) });
+        // Another emitter's burst first, so that what is made once for all emitters is made.
+        s.Ui("warm", new Vector2(10, 10)).Add(new ParticleEmitter { PlayOnEnable = false, MaxParticles = 1 }).Emit(1);
+        s.Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        fx.Emit(40);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        var copy = Objects.Copy(fx.Owner, s.Canvas).Get<ParticleEmitter>()!;
+        s.Frame();
+        Assert.Equal(0, copy.ParticleCount);
+        copy.Emit(40);
+        copy.Stop(clear: true);
+        s.Frame();
+        Assert.Equal(40, fx.ParticleCount);
+        Assert.Equal(0, copy.ParticleCount);
+    }
 }
