@@ -59,8 +59,8 @@ public sealed class Tune(string name, float bpm, int beatsPerBar = 4, int seed =
     public AudioClip Render()
     {
         var frames = Signal.Frames(Seconds);
-        var left = new float[frames];
-        var right = new float[frames];
+        // Left and right side by side, as the clip keeps them.
+        var stereo = new float[frames * 2];
         var send = new float[frames];
         var s = new Synth(seed);
         var secondsPerBeat = 60 / Bpm;
@@ -74,15 +74,23 @@ public sealed class Tune(string name, float bpm, int beatsPerBar = 4, int seed =
             var x = sound.Samples;
             for (int i = 0, j = at; i < x.Length; i++, j = j + 1 == frames ? 0 : j + 1)
             {
-                left[j] += x[i] * l;
-                right[j] += x[i] * r;
+                stereo[2 * j] += x[i] * l;
+                stereo[2 * j + 1] += x[i] * r;
                 send[j] += x[i] * gain * reverb;
             }
         }
 
+        // A note played again sounds as it did the first time, so each distinct note is rendered once: tunes repeat
+        // their bars, and rendering every note afresh made hundreds of megabytes of short-lived sample arrays.
+        var rendered = new Dictionary<(Instrument, int, float, float), Signal>();
         foreach (var part in parts)
             foreach (var note in part.Notes)
-                Add(part.Instrument(s, Pitch.Hz(note.Midi), note.Beats * secondsPerBeat, note.Velocity), note.Beat, part.Volume * note.Velocity, part.Pan, part.Reverb);
+            {
+                var key = (part.Instrument, note.Midi, note.Beats, note.Velocity);
+                if (!rendered.TryGetValue(key, out var sound))
+                    rendered[key] = sound = part.Instrument(s, Pitch.Hz(note.Midi), note.Beats * secondsPerBeat, note.Velocity);
+                Add(sound, note.Beat, part.Volume * note.Velocity, part.Pan, part.Reverb);
+            }
 
         var kit = new Dictionary<char, Signal> { ['k'] = Instruments.Kick(s), ['s'] = Instruments.Snare(s), ['h'] = Instruments.Hat(s), ['c'] = Instruments.Shaker(s) };
         foreach (var (pattern, volume) in drums)
@@ -100,11 +108,10 @@ public sealed class Tune(string name, float bpm, int beatsPerBar = 4, int seed =
         send.CopyTo(twice, 0);
         send.CopyTo(twice, frames);
         var wet = Room.Process(twice, 0.5f, Signal.Rate);
-        var stereo = new float[frames * 2];
         for (var i = 0; i < frames; i++)
         {
-            stereo[2 * i] = left[i] + wet[frames + i];
-            stereo[2 * i + 1] = right[i] + wet[frames + i];
+            stereo[2 * i] += wet[frames + i];
+            stereo[2 * i + 1] += wet[frames + i];
         }
         new Signal(stereo).Normalize(MusicPeakDb);
         return AudioClip.FromSamples(Name, stereo, 2, Signal.Rate);
