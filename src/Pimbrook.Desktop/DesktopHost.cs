@@ -53,6 +53,9 @@ internal sealed unsafe class DesktopHost : IDisposable
     {
         error = null;
         NativeHeap.Settle();
+        // Frames should not stop for a full collection: the old generation is collected beside the loop, and only
+        // running short of memory brings back a collection that blocks.
+        if (!headless) System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
         if (headless)
         {
             // Hints are read by SDL_Init, so they are set before it, and over any the environment gives.
