@@ -20,8 +20,9 @@ public sealed partial class Playtest
             for (var backs = 0; ; backs++)
             {
                 // A screen that is no place of the list (yet) has no known way on: close the game and start it again.
+                // A scene already asked for comes first: the screen it replaces is on its way out.
                 var until = World.Time.RealTime + 2;
-                while (Places.Shown() is null && World.Time.RealTime < until) Frame();
+                while ((Places.Shown() is null || World.IsSwitching) && World.Time.RealTime < until) Frame();
                 if (Places.Shown() is not { } here)
                 {
                     StopRun();
