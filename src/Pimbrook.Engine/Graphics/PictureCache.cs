@@ -188,11 +188,15 @@ public sealed class PictureCache
         {
             var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
             e.Ahead = true;
-            if (e.Texture is not null || e.Packed is not null || e.Pending) continue;
+            if (e.Texture is not null || e.Packed is not null) continue;
+            // One waiting its turn among a scene's hidden pictures is wanted sooner: it is taken off the queue and made
+            // here, unpacked. One being made already is left to its maker.
+            if (e.Pending && Interlocked.Exchange(ref e.Waiting, 0) == 0) continue;
             var t = MadeOffTheLoop(Rasterise(p, r, q / 32f));
             // Marked for the loop only once made, so that no draw meanwhile takes it for ready.
             Loop.Post(() =>
             {
+                e.Pending = false;
                 if (e.Texture is not null || e.Packed is not null)
                 {
                     t.Dispose();
@@ -205,6 +209,10 @@ public sealed class PictureCache
             });
         }
     }
+
+    /// <summary>Whether the picture is made (or packed away) at this density, so that drawing it needs no rasterising.</summary>
+    public bool IsMade(Picture picture, Recolor? recolor, float density) =>
+        entries.TryGetValue((picture, recolor?.Key ?? "", Quantise(density)), out var e) && !e.Pending && (e.Texture is not null || e.Packed is not null);
 
     /// <summary>Rasterises the pictures off the loop without waiting: what a scene holds hidden (other rooms, panels, looks).</summary>
     public void PrepareLater(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density)
