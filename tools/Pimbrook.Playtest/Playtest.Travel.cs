@@ -64,6 +64,8 @@ public sealed partial class Playtest
     {
         foreach (var s in steps)
         {
+            // Each step is about the screen shown once a switch asked for has come, not the one on its way out.
+            if (World.IsSwitching) WaitUntil(() => !World.IsSwitching, ArriveSeconds, "the scene asked for to show");
             switch (s)
             {
                 case TapStep t: Tap(t.Target); break;

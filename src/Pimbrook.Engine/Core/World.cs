@@ -214,7 +214,6 @@ public sealed class World
     // The scene's Prepare hook has run ahead, or, for the first scene, is left to the pictures made as it loads.
     void SwitchScene(SceneDefinition d, SceneLoad? built = null)
     {
-
         // A load the scene being left started in the background belongs to it: a child who tapped through a
         // loading screen and went back before the next scene was ready is not taken there later, out of the blue.
         foreach (var l in backgroundLoads) Discard(l);
@@ -368,6 +367,8 @@ public sealed class World
     {
         if (IsQuitting) return;
         IsQuitting = true;
+        foreach (var l in backgroundLoads) Discard(l);
+        backgroundLoads.Clear();
         foreach (var c in Index.AllComponents().ToArray())
             if (c.IsActiveAndEnabled) Guard.Call(c, nameof(Component.OnQuit), static x => x.OnQuit());
         if (activeScene is not null)
