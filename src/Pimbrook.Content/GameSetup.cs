@@ -6,10 +6,8 @@ namespace Pimbrook.Content;
 /// <summary>Puts the game together: its pictures, its scene list in order, and the engine systems of a run.</summary>
 public static class GameSetup
 {
-    /// <summary>The scene list, in order of index; a place adds its one line here. Each makes its pictures ahead of its switch.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes() => Listed().Select(Build.ScenePictures.WithPicturesAhead).ToList();
-
-    static IReadOnlyList<SceneDefinition> Listed() =>
+    /// <summary>The scene list, in order of index; a place adds its one line here.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes() =>
     [
         Startup.StartupScene.Definition,
         Menu.MenuScene.Definition,

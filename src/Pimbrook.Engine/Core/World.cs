@@ -81,7 +81,7 @@ public sealed class World
     internal SceneDefinition Definition(int index) =>
         Catalog.FirstOrDefault(d => d.Index == index) ?? throw new ArgumentException($"No scene has index {index}.");
 
-    /// <summary>Shows the first scene at once (used at start-up and by tests); its pictures are made as it loads.</summary>
+    /// <summary>Shows the first scene at once (used at start-up and by tests).</summary>
     public void Start(int index = 0) => SwitchScene(Definition(index));
 
     public void Start(string name) => SwitchScene(Definition(name));
@@ -163,18 +163,17 @@ public sealed class World
 
     internal void RequestLoad(SceneDefinition d) => requestedLoad = d;
 
-    /// <summary>A scene was asked for and will replace the one shown as soon as its pictures are made.</summary>
-    public bool IsSwitching => requestedLoad is not null || backgroundLoads.Exists(static l => l.AllowActivation);
+    /// <summary>A scene loaded in the background is let through and will replace the one shown as soon as it is ready.</summary>
+    public bool IsSwitching => backgroundLoads.Exists(static l => l.AllowActivation);
 
-    internal SceneLoad LoadInBackground(SceneDefinition d) => LoadInBackground(d, d.Prepare?.Invoke().ToArray() ?? [], inParts: d.Parts is not null);
-
-    SceneLoad LoadInBackground(SceneDefinition d, Action[] work, bool inParts)
+    internal SceneLoad LoadInBackground(SceneDefinition d)
     {
         var load = new SceneLoad(d);
-        if (inParts)
+        var work = d.Prepare?.Invoke().ToArray() ?? [];
+        if (d.Parts is not null)
         {
             load.Staged = new Scene(d, ++sceneSerial);
-            load.PartsLeft = d.Parts!().GetEnumerator();
+            load.PartsLeft = d.Parts().GetEnumerator();
         }
         load.Total = work.Length;
         backgroundLoads.Add(load);
@@ -201,19 +200,13 @@ public sealed class World
         return load;
     }
 
-    // A scene asked for directly: its pictures are made off the loop while the scene shown goes on, and the switch
-    // comes in the frame they are ready, so that it stalls on none of them. It is built then, after the scene left
-    // has gone, as a direct load always is. With nothing to make ahead it comes at the end of this frame.
-    void Load(SceneDefinition d)
-    {
-        var work = d.Prepare?.Invoke().ToArray() ?? [];
-        if (work.Length == 0) SwitchScene(d);
-        else LoadInBackground(d, work, inParts: false);
-    }
-
-    // The scene's Prepare hook has run ahead, or, for the first scene, is left to the pictures made as it loads.
+    // A load in the background ran the scene's Prepare hook ahead; a direct one runs it now, in parallel.
     void SwitchScene(SceneDefinition d, SceneLoad? built = null)
     {
+        var work = built is null ? d.Prepare?.Invoke().ToArray() ?? [] : [];
+        if (work.Length > 0)
+            Parallel.ForEach(work, job => Guard.Call("prepare " + d.Name, job));
+
         // A load the scene being left started in the background belongs to it: a child who tapped through a
         // loading screen and went back before the next scene was ready is not taken there later, out of the blue.
         foreach (var l in backgroundLoads) Discard(l);
@@ -280,7 +273,7 @@ public sealed class World
         if (requestedLoad is { } load)
         {
             requestedLoad = null;
-            Load(load);
+            SwitchScene(load);
         }
         else
             ActivateBackgroundLoad();

@@ -130,30 +130,6 @@ public sealed class BackgroundLoadTests
         finally { world.Quit(); }
     }
 
-    [Fact]
-    public void A_scene_asked_for_directly_waits_for_what_it_makes_ahead_while_the_scene_shown_goes_on()
-    {
-        using var ready = new ManualResetEventSlim();
-        var world = new World(
-        [
-            new SceneDefinition(0, "menu", static () => { }),
-            new SceneDefinition(1, "selection", static () => { }) { Prepare = () => [() => ready.Wait(TimeSpan.FromSeconds(10))] },
-        ], []);
-        try
-        {
-            world.Start(0);
-            Scenes.Load("selection");
-            FramesFor(world, 0.1);
-            Assert.Equal("menu", Scenes.ActiveName);
-            Assert.True(world.IsSwitching);
-            ready.Set();
-            FramesFor(world, 0.3);
-            Assert.Equal("selection", Scenes.ActiveName);
-            Assert.False(world.IsSwitching);
-        }
-        finally { world.Quit(); }
-    }
-
     // The preparation runs on other threads; its end reaches the loop in a later frame.
     static void FramesFor(World world, double seconds)
     {

@@ -13,8 +13,7 @@ internal sealed class FlyerRun : IDisposable
     public const float Frame = 1 / 60f;
 
     public readonly World World;
-    // Pictures made the moment they are drawn, as in the playtest's headless runs: a scene asked for comes at the end of the frame.
-    public readonly GraphicsSystem Graphics = new() { Pictures = { Synchronous = true } };
+    public readonly GraphicsSystem Graphics = new();
     public readonly InputSystem Input = new();
     public readonly PreferenceFile Prefs;
     public readonly List<string> Errors = [];
