@@ -238,7 +238,7 @@ public sealed class GraphicsSystem : EngineSystem
             // Counted on the loop after the lane's pictures were handed to it, so that all of them are there when it says so.
             ThreadPool.QueueUserWorkItem(_ =>
             {
-                try { Pictures.PrepareAhead(mine, density); }
+                try { Pictures.PrepareAhead(mine, density, untilShown: false); }
                 finally { Loop.Post(() => done++); }
             });
         }

@@ -181,13 +181,19 @@ public sealed class PictureCache
     /// Rasterises the pictures on the calling thread, off the loop, one after another: those of a scene being loaded
     /// in the background, made while the screen before it still shows. They are not packed away while they wait.
     /// </summary>
-    public void PrepareAhead(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density)
+    public void PrepareAhead(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density) => PrepareAhead(pictures, density, untilShown: true);
+
+    /// <summary>
+    /// As above; those of a room about to be shown (<paramref name="untilShown"/> false) are packed away as usual
+    /// once they sit undrawn, since the room shows within frames and the scene may last long after it is left.
+    /// </summary>
+    internal void PrepareAhead(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density, bool untilShown)
     {
         var q = Quantise(density);
         foreach (var (p, r) in pictures)
         {
             var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
-            e.Ahead = true;
+            if (untilShown) e.Ahead = true;
             if (e.Texture is not null || e.Packed is not null) continue;
             // One waiting its turn among a scene's hidden pictures is wanted sooner: it is taken off the queue and made
             // here, unpacked. One being made already is left to its maker.
