@@ -23,6 +23,9 @@ internal sealed unsafe class DesktopHost : IDisposable
     bool fullscreen;
     bool quit;
     bool presented;
+    // Time after each shown frame for uploading pictures made ahead, before they are first drawn.
+    const double UploadAheadMs = 3;
+
     // No one sees a headless window: a frame is drawn only when its picture is asked for, unless told otherwise.
     bool headless;
 
@@ -97,7 +100,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         }
         if (!hidden) SDL_ShowWindow(window);
         // A window someone looks at shows its first frame at once and the first scene's pictures as they are made.
-        var host = new DesktopHost(window, new SdlRenderer(r), new GraphicsSystem { Pictures = { Patient = !headless } }, new InputSystem()) { headless = headless };
+        var host = new DesktopHost(window, new SdlRenderer(r), new GraphicsSystem { Pictures = { Patient = !headless, UploadsAhead = !headless } }, new InputSystem()) { headless = headless };
         host.UpdateViewport();
         return host;
     }
@@ -150,6 +153,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             foreach (var done in graphics.TakeCaptures()) Guard.Call("screen capture", () => done(shot));
         }
         renderer.Present();
+        if (!headless) renderer.UploadAhead(graphics.Pictures, UploadAheadMs);
         LastFrameTicks = (logicEnd - start, Stopwatch.GetTimestamp() - logicEnd);
         if (!presented)
         {

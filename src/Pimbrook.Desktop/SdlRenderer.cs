@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Pimbrook.Engine;
 using SDL;
@@ -37,6 +38,10 @@ internal sealed unsafe class SdlRenderer : IDisposable
         SetDrawColor(margin);
         SDL_RenderClear(renderer);
         Batches(margins);
+
+        // Every picture goes up before the first is drawn: an upload between draws makes the renderer draw what it has queued first.
+        foreach (var b in list.Batches)
+            if (b.Texture is { } t) Upload(t);
 
         var vp = Viewport;
         SDL_SetRenderViewport(renderer, &vp);
@@ -116,7 +121,14 @@ internal sealed unsafe class SdlRenderer : IDisposable
             SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         }
         // SDL's software renderer blends turned and scaled triangles in straight alpha only, so every
-        // renderer gets straight alpha: the engine's premultiplied pixels are converted as they go up.
+        // renderer gets straight alpha: the engine's premultiplied pixels are converted as they go up,
+        // unless a picture made off the loop brought its converted copy.
+        if (t.TakeStraight() is { } straight)
+        {
+            using (straight) SDL_UpdateTexture(handle, null, straight.GetPixels(), straight.RowBytes);
+            textures[t] = ((nint)handle, t.Version);
+            return handle;
+        }
         var info = new SKImageInfo(t.Width, t.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var rowBytes = t.Width * 4;
         if (upload.Length < rowBytes * t.Height) upload = new byte[rowBytes * t.Height];
@@ -127,6 +139,13 @@ internal sealed unsafe class SdlRenderer : IDisposable
         }
         textures[t] = ((nint)handle, t.Version);
         return handle;
+    }
+
+    /// <summary>Uploads pictures made ahead, not drawn yet, until the time given has passed; called after a frame is shown.</summary>
+    public void UploadAhead(PictureCache pictures, double milliseconds)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(milliseconds * Stopwatch.Frequency / 1000);
+        while (Stopwatch.GetTimestamp() < until && pictures.TakeUnsent() is { } t) Upload(t);
     }
 
     /// <summary>Frees the copies of the textures disposed since the last call, and their pixels (every draw does it first).</summary>

@@ -20,8 +20,9 @@ public sealed partial class Playtest
             for (var backs = 0; ; backs++)
             {
                 // A screen that is no place of the list (yet) has no known way on: close the game and start it again.
+                // A scene already asked for comes first: the screen it replaces is on its way out.
                 var until = World.Time.RealTime + 2;
-                while (Places.Shown() is null && World.Time.RealTime < until) Frame();
+                while ((Places.Shown() is null || World.IsSwitching) && World.Time.RealTime < until) Frame();
                 if (Places.Shown() is not { } here)
                 {
                     StopRun();
@@ -89,6 +90,8 @@ public sealed partial class Playtest
     {
         foreach (var s in steps)
         {
+            // Each step is about the screen shown once a switch asked for has come, not the one on its way out.
+            if (World.IsSwitching) WaitUntil(() => !World.IsSwitching, ArriveSeconds, "the scene asked for to show");
             switch (s)
             {
                 case TapStep t: Tap(t.Target); break;

@@ -11,25 +11,26 @@ namespace Pimbrook.Content.Town;
 /// <summary>The town, scene "GamePlay": eight areas of rooms, the picker of characters, the map and the music.</summary>
 public static class TownScene
 {
-    public static readonly SceneDefinition Definition = new(2, "GamePlay", Build) { Prepare = PicturesAhead };
+    public static readonly SceneDefinition Definition = SceneDefinition.InParts(2, "GamePlay", Parts) with { Prepare = PicturesAhead };
 
     // The town's frame and the room it opens in are made while the loading screen shows, so that the town's first
     // frame has only to build them.
     static readonly string[] FrameFolders = ["Town", "Rewards"];
 
-    static IEnumerable<Action> PicturesAhead()
+    // The room the town opens in: the first of the area the child was in last.
+    static TownRoom FirstRoom()
     {
         var saved = PreferenceStore.GetInt("SaveScene", TownRooms.SaveSceneOf(Area.LivingRoom));
-        var room = TownRooms.All.FirstOrDefault(r => TownRooms.SaveSceneOf(r.Area) == saved) ?? TownRooms.All[0];
-        // A room's pictures are in the folder of its builder.
-        var folder = room.Build.Method.DeclaringType?.Namespace?.Split('.')[^1];
-        var names = FrameFolders.Append(folder).OfType<string>().SelectMany(Pictures.NamesIn);
-        return World.Require().TrySystem<GraphicsSystem>()?.PicturesAhead(names) ?? [];
+        return TownRooms.All.FirstOrDefault(r => TownRooms.SaveSceneOf(r.Area) == saved) ?? TownRooms.All[0];
     }
+
+    // A room's pictures are in the folder of its builder.
+    static IEnumerable<Action> PicturesAhead() => ScenePictures.Ahead(FrameFolders.Append(ScenePictures.FolderOf(FirstRoom().Build)));
 
     static readonly string[] AreaNames = ["Living_room", "kitchen", "bathroom", "bedroom", "grandma_house", "outside_house", "path1", "path2"];
 
-    static void Build()
+    // Built in parts, a part a frame while the loading screen shows, so that no frame of it stalls.
+    static IEnumerable<string> Parts()
     {
         Sounds.AddOnce(new TownSounds());
         Physics.IgnoreLayerCollision(CastBuilder.CharacterLayer, CastBuilder.CharacterLayer);
@@ -60,6 +61,7 @@ public static class TownScene
             Outdoor_sound = Tune(town, "outdoor music", TownMusic.Outdoors.Name),
         });
         SharedSounds(town);
+        yield return "frame";
 
         var overlay = stage.Layer("Picker", 10);
         Rewards.StarBar.Add(overlay);
@@ -73,6 +75,7 @@ public static class TownScene
         });
         var links = new CastLinks { Drag = drag, TemplateParent = templates };
         var frame = new TownFrame { Stage = stage, Drag = drag, Cast = links, Travel = travel, Templates = templates };
+        yield return "overlay";
 
         foreach (var plan in TownRooms.All)
         {
@@ -87,13 +90,19 @@ public static class TownScene
             travel.roomAreas.Add(plan.Area);
             travel.roomNames.Add(plan.Picture);
         }
+        yield return "rooms";
 
+        travel.rooms[TownRooms.All.ToList().IndexOf(FirstRoom())].Get<BuildWhenShown>()!.EnsureBuilt();
+        yield return "first room";
         picker.FillPanels(links, travel);
+        yield return "cast";
         // The story's hints show in every room from the start, before any room of its tasks is first built.
         Story.StoryTown.Of(frame);
+        yield return "story";
         Wardrobe(town, templates);
         Ways(overlay, travel);
         Rewards.Gift.Refresher(town);
+        yield return "ways";
     }
 
     /// <summary>An empty object that is shown exactly while the room of this picture name is.</summary>

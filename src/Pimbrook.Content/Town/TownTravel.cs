@@ -51,6 +51,29 @@ public sealed class TownTravel : Component
     {
         var index = roomNames.IndexOf(roomName);
         if (index < 0 || index == Shown && areas[(int)roomAreas[index]].ActiveSelf) return;
+        StopRoutine(ShowWhenReady);
+        // A room not built yet is built now, unseen, and shown whole once the pictures it shows are made.
+        if (rooms[index].Get<BuildWhenShown>() is { IsBuilt: false } later)
+        {
+            later.EnsureBuilt();
+            var ready = World.Require().TrySystem<GraphicsSystem>()?.PicturesAhead(rooms[index]);
+            if (ready is not null && !ready())
+            {
+                StartRoutine(ShowWhenReady(index, ready));
+                return;
+            }
+        }
+        Show(index);
+    }
+
+    IEnumerator<Wait> ShowWhenReady(int index, Func<bool> ready)
+    {
+        while (!ready()) yield return Wait.NextFrame;
+        Show(index);
+    }
+
+    void Show(int index)
+    {
         map?.Hide();
         CastHome();
         var area = roomAreas[index];

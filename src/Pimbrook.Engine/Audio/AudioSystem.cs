@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Pimbrook.Engine.Audio;
 
 /// <summary>Where sound recipes come from: each place's own sounds, by name.</summary>
@@ -22,6 +24,47 @@ public sealed class AudioSystem(Mixer mixer, IMicrophone? microphone = null) : E
     }
 
     protected internal override void Shutdown() => Mixer.StopAll();
+
+    /// <summary>Clips at least this long are music: each takes megabytes, and is let go once no scene holds it.</summary>
+    public const float MusicSeconds = 8;
+
+    // The last scene's music goes with it; asked for again, it is made anew.
+    protected internal override void SceneLoaded(Scene scene)
+    {
+        var held = new HashSet<AudioClip>(ReferenceEqualityComparer.Instance);
+        foreach (var c in World.Index.AllComponents())
+            foreach (var clip in ClipsOf(c))
+                held.Add(clip);
+        foreach (var clip in Bank.Clips.ToList())
+            if (clip.Seconds >= MusicSeconds && !held.Contains(clip)) Bank.Release(clip.Name);
+    }
+
+    static readonly Dictionary<Type, FieldInfo[]> ClipFields = [];
+
+    // What a component can play: its clip fields and lists, found once for each kind of component.
+    static IEnumerable<AudioClip> ClipsOf(Component c)
+    {
+        var t = c.GetType();
+        if (!ClipFields.TryGetValue(t, out var fields))
+        {
+            fields = [];
+            for (var k = t; k is not null && k != typeof(Component); k = k.BaseType)
+                fields = [.. fields, .. k.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                    .Where(static f => f.FieldType == typeof(AudioClip) || typeof(IEnumerable<AudioClip>).IsAssignableFrom(f.FieldType))];
+            ClipFields[t] = fields;
+        }
+        foreach (var f in fields)
+        {
+            switch (f.GetValue(c))
+            {
+                case AudioClip clip: yield return clip; break;
+                case IEnumerable<AudioClip> many:
+                    foreach (var clip in many)
+                        if (clip is not null) yield return clip;
+                    break;
+            }
+        }
+    }
 }
 
 /// <summary>The named sounds of the game. A missing one is named in the log once and stays silent.</summary>

@@ -24,7 +24,8 @@ public sealed class BuildWhenShown : Component
             Build(Owner);
             return Owner;
         });
-        // Built while its scene is being built, its pictures are made with the scene's.
-        if (world.ActiveScene is { IsLoaded: true }) world.TrySystem<GraphicsSystem>()?.Prepare(Owner);
+        // Built while its scene is being built (now or ahead, in parts), its pictures are made with the scene's;
+        // built unseen, ahead of being shown, they are made by whoever shows it (GraphicsSystem.PicturesAhead).
+        if (Owner.IsActive && Owner.Scene is { IsLoaded: true } scene && scene == world.ActiveScene) world.TrySystem<GraphicsSystem>()?.Prepare(Owner);
     }
 }

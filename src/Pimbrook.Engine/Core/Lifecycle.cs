@@ -21,6 +21,23 @@ internal sealed class Lifecycle(World world)
     /// <summary>Holds activation until the matching <see cref="Resume"/>, then activates what was built in order.</summary>
     public void Suspend() => suspended++;
 
+    /// <summary>Ends a hold as <see cref="Resume"/> does, but hands back what was built instead of activating it: a part of a scene built ahead.</summary>
+    public List<SceneObject> ResumeHolding()
+    {
+        if (suspended > 1)
+        {
+            suspended--;
+            return [];
+        }
+        var held = pendingRoots.ToList();
+        pendingRoots.Clear();
+        Resume();
+        return held;
+    }
+
+    /// <summary>Objects built earlier and held back; they are activated at the matching <see cref="Resume"/>.</summary>
+    public void Hold(IEnumerable<SceneObject> built) => pendingRoots.AddRange(built);
+
     public void Resume()
     {
         if (--suspended > 0) return;

@@ -8,6 +8,16 @@ public sealed record SceneDefinition(int Index, string Name, Action Build, Orien
 {
     /// <summary>Work to do off the loop before the scene can show without a stall (rasterising its pictures, rendering its sounds).</summary>
     public Func<IEnumerable<Action>>? Prepare { get; init; }
+
+    /// <summary>
+    /// The builder in parts, when the scene is large: a load in the background builds one part a frame while the
+    /// screen before it still shows, holding what it makes inactive and unseen until the switch.
+    /// </summary>
+    public Func<IEnumerable<string>>? Parts { get; init; }
+
+    /// <summary>A scene whose builder yields after each of its parts; built directly, the parts run one after another.</summary>
+    public static SceneDefinition InParts(int index, string name, Func<IEnumerable<string>> parts, Orientation orientation = Orientation.Landscape) =>
+        new(index, name, () => { foreach (var _ in parts()) { } }, orientation) { Parts = parts };
 }
 
 /// <summary>A loaded scene.</summary>
@@ -51,6 +61,13 @@ public sealed class SceneLoad
     internal int Total;
     internal int Finished;
     internal bool Prepared;
+
+    // A scene built in parts: the scene its objects belong to, the parts still to build and what was built, held.
+    internal Scene? Staged;
+    internal IEnumerator<string>? PartsLeft;
+    internal readonly List<SceneObject> Held = [];
+
+    internal bool Ready => Prepared && PartsLeft is null;
 }
 
 /// <summary>Loading scenes by name or index, directly or in the background.</summary>

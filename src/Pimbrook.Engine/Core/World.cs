@@ -23,6 +23,8 @@ public sealed class World
     readonly List<SceneLoad> backgroundLoads = [];
     SceneDefinition? requestedLoad;
     Scene? activeScene;
+    // The scene whose parts are being built ahead: roots made meanwhile belong to it, not to the one shown.
+    Scene? staging;
     int sceneSerial;
 
     public Clock Time { get; } = new();
@@ -32,6 +34,9 @@ public sealed class World
     public static World Require() => current ?? throw new InvalidOperationException("The game is not running.");
 
     public Scene? ActiveScene => activeScene;
+
+    /// <summary>The scene being laid out: one being built ahead, in parts, while its part runs; else the one shown.</summary>
+    internal Scene? LaidOutScene => staging ?? activeScene;
 
     public IReadOnlyList<SceneObject> PersistentRoots => persistentRoots;
 
@@ -93,9 +98,9 @@ public sealed class World
     internal void AddRoot(SceneObject o)
     {
         if (o.IsPersistent) { persistentRoots.Add(o); return; }
-        activeScene ??= new Scene(new SceneDefinition(-1, "untitled", static () => { }), ++sceneSerial) { IsLoaded = true };
-        o.SetSceneRecursive(activeScene, false);
-        activeScene.roots.Add(o);
+        var scene = staging ?? (activeScene ??= new Scene(new SceneDefinition(-1, "untitled", static () => { }), ++sceneSerial) { IsLoaded = true });
+        o.SetSceneRecursive(scene, false);
+        scene.roots.Add(o);
         if (!Lifecycle.Suspended) Lifecycle.Refresh(o);
     }
 
@@ -122,11 +127,11 @@ public sealed class World
         persistentRoots.Add(o);
     }
 
-    /// <summary>Every root, the shown scene's first, in order.</summary>
+    /// <summary>Every root, the shown scene's first, in order (while a part of a scene built ahead runs, that scene's).</summary>
     public IEnumerable<SceneObject> Roots()
     {
-        if (activeScene is not null)
-            foreach (var r in activeScene.roots) yield return r;
+        if (LaidOutScene is { } scene)
+            foreach (var r in scene.roots) yield return r;
         foreach (var r in persistentRoots) yield return r;
     }
 
@@ -159,10 +164,18 @@ public sealed class World
 
     internal void RequestLoad(SceneDefinition d) => requestedLoad = d;
 
+    /// <summary>A scene loaded in the background is let through and will replace the one shown as soon as it is ready.</summary>
+    public bool IsSwitching => backgroundLoads.Exists(static l => l.AllowActivation);
+
     internal SceneLoad LoadInBackground(SceneDefinition d)
     {
         var load = new SceneLoad(d);
         var work = d.Prepare?.Invoke().ToArray() ?? [];
+        if (d.Parts is not null)
+        {
+            load.Staged = new Scene(d, ++sceneSerial);
+            load.PartsLeft = d.Parts().GetEnumerator();
+        }
         load.Total = work.Length;
         backgroundLoads.Add(load);
         if (work.Length == 0)
@@ -188,14 +201,16 @@ public sealed class World
         return load;
     }
 
-    void SwitchScene(SceneDefinition d)
+    // A load in the background ran the scene's Prepare hook ahead; a direct one runs it now, in parallel.
+    void SwitchScene(SceneDefinition d, SceneLoad? built = null)
     {
-        var work = d.Prepare?.Invoke().ToArray() ?? [];
+        var work = built is null ? d.Prepare?.Invoke().ToArray() ?? [] : [];
         if (work.Length > 0)
             Parallel.ForEach(work, job => Guard.Call("prepare " + d.Name, job));
 
         // A load the scene being left started in the background belongs to it: a child who tapped through a
         // loading screen and went back before the next scene was ready is not taken there later, out of the blue.
+        foreach (var l in backgroundLoads) Discard(l);
         backgroundLoads.Clear();
         var old = activeScene;
         if (old is not null)
@@ -204,10 +219,15 @@ public sealed class World
             foreach (var r in old.roots.ToArray()) Lifecycle.DestroyNow(r);
             old.IsLoaded = false;
         }
-        var scene = new Scene(d, ++sceneSerial);
+        var scene = built?.Staged ?? new Scene(d, ++sceneSerial);
         activeScene = scene;
         Lifecycle.Suspend();
-        try { Guard.Call("scene " + d.Name, d.Build); }
+        try
+        {
+            // Built ahead, its objects are activated now, in the order they were made, as if built this moment.
+            if (built?.Staged is not null) Lifecycle.Hold(built.Held);
+            else Guard.Call("scene " + d.Name, d.Build);
+        }
         finally { Lifecycle.Resume(); }
         scene.IsLoaded = true;
         foreach (var s in systems) s.SceneLoaded(scene);
@@ -269,15 +289,46 @@ public sealed class World
         for (var i = 0; i < backgroundLoads.Count; i++)
         {
             var l = backgroundLoads[i];
-            if (!l.Prepared || !l.AllowActivation) continue;
+            if (l.PartsLeft is not null)
+            {
+                // One part a frame, so that the screen shown meanwhile keeps moving.
+                BuildPart(l);
+                return;
+            }
+            if (!l.Ready || !l.AllowActivation) continue;
             backgroundLoads.RemoveAt(i);
-            // The work was done off the loop; switching now finds it ready.
-            var d = l.Target with { Prepare = null };
-            SwitchScene(d);
+            // The work was done off the loop and the parts built; switching now finds it ready.
+            SwitchScene(l.Target, l);
             l.Progress = 1;
             l.IsDone = true;
             return;
         }
+    }
+
+    void BuildPart(SceneLoad l)
+    {
+        var more = false;
+        staging = l.Staged;
+        Lifecycle.Suspend();
+        try { Guard.Call("scene " + l.Target.Name, () => more = l.PartsLeft!.MoveNext()); }
+        finally
+        {
+            l.Held.AddRange(Lifecycle.ResumeHolding());
+            staging = null;
+        }
+        if (more) return;
+        l.PartsLeft!.Dispose();
+        l.PartsLeft = null;
+    }
+
+    // Parts built ahead for a scene that will not be shown are destroyed unseen.
+    void Discard(SceneLoad l)
+    {
+        l.PartsLeft?.Dispose();
+        l.PartsLeft = null;
+        if (l.Staged is not { } staged) return;
+        foreach (var r in staged.roots.ToArray()) Lifecycle.DestroyNow(r);
+        l.Held.Clear();
     }
 
     void RunDestroys()
@@ -314,6 +365,8 @@ public sealed class World
     {
         if (IsQuitting) return;
         IsQuitting = true;
+        foreach (var l in backgroundLoads) Discard(l);
+        backgroundLoads.Clear();
         foreach (var c in Index.AllComponents().ToArray())
             if (c.IsActiveAndEnabled) Guard.Call(c, nameof(Component.OnQuit), static x => x.OnQuit());
         if (activeScene is not null)

@@ -64,7 +64,7 @@ public static class Screen
     /// <summary>Window pixels per canvas unit.</summary>
     public static float Density => G?.Density ?? 1;
 
-    public static Orientation Orientation => World.Current?.ActiveScene?.Orientation ?? Orientation.Landscape;
+    public static Orientation Orientation => World.Current?.LaidOutScene?.Orientation ?? Orientation.Landscape;
 
     /// <summary>Kept for the game's requests; a desktop does not sleep while a window is open.</summary>
     public static int SleepTimeout { get; set; }

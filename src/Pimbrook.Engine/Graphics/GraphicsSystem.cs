@@ -235,8 +235,37 @@ public sealed class GraphicsSystem : EngineSystem
             Pictures.PrepareAhead(all.Where((_, i) => i % lanes == lane).Select(static n => (Engine.Pictures.Get(n).Picture!, (Recolor?)null)), density)));
     }
 
-    /// <summary>Every picture the objects' renderers and components refer to: those drawn now, and those of hidden rooms, panels and looks.</summary>
-    static (List<(Picture, Recolor?)> shown, List<(Picture, Recolor?)> hidden) PicturesOf(IEnumerable<SceneObject> roots)
+    /// <summary>
+    /// Makes, off the loop, the pictures a hidden object will draw the moment it is shown, and queues those it
+    /// holds hidden after them; the answer turns true once the first are made, so that it can then be shown whole.
+    /// </summary>
+    public Func<bool> PicturesAhead(SceneObject hidden)
+    {
+        var (shown, rest) = PicturesOf([hidden], showing: hidden);
+        if (Pictures.Synchronous) return static () => true;
+        var density = Density;
+        var lanes = Math.Min(PictureCache.AheadLanes, Math.Max(1, shown.Count));
+        var done = 0;
+        for (var lane = 0; lane < lanes; lane++)
+        {
+            var mine = shown.Where((_, i) => i % lanes == lane).ToList();
+            // Counted on the loop after the lane's pictures were handed to it, so that all of them are there when it says so.
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                try { Pictures.PrepareAhead(mine, density, untilShown: false); }
+                finally { Loop.Post(() => done++); }
+            });
+        }
+        Pictures.PrepareLater(rest, density);
+        // A picture another lane was making already is waited for too.
+        return () => done == lanes && shown.TrueForAll(s => Pictures.IsMade(s.Item1, s.Item2, density));
+    }
+
+    /// <summary>
+    /// Every picture the objects' renderers and components refer to: those drawn now (or once <paramref name="showing"/>
+    /// is shown), and those of hidden rooms, panels and looks.
+    /// </summary>
+    static (List<(Picture, Recolor?)> shown, List<(Picture, Recolor?)> hidden) PicturesOf(IEnumerable<SceneObject> roots, SceneObject? showing = null)
     {
         var seen = new HashSet<(Picture, string)>();
         var shown = new List<(Picture, Recolor?)>();
@@ -246,12 +275,20 @@ public sealed class GraphicsSystem : EngineSystem
                 foreach (var c in o.components)
                 {
                     var recolor = (c as Renderer)?.Recolor;
-                    var drawn = c is Renderer { Enabled: true } && o.IsActive;
+                    var drawn = c is Renderer { Enabled: true } && (showing is null ? o.IsActive : ShownWith(o, showing));
                     foreach (var s in SpritesOf(c))
                         if (s.Picture is { } p && seen.Add((p, recolor?.Key ?? "")))
                             (drawn && c is Renderer r && r.Sprites().Contains(s) ? shown : hidden).Add((p, recolor));
                 }
         return (shown, hidden);
+    }
+
+    // Whether the object shows once the hidden one above it is shown.
+    static bool ShownWith(SceneObject o, SceneObject showing)
+    {
+        for (var x = o; x != showing; x = x.Parent!)
+            if (!x.ActiveSelf) return false;
+        return true;
     }
 
     static readonly Dictionary<Type, MemberInfo[]> SpriteMembers = [];

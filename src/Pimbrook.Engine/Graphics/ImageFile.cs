@@ -43,7 +43,8 @@ public static class Assets
     {
         World.Current?.TrySystem<GraphicsSystem>()?.Pictures.ReleaseUnused();
         var done = false;
-        ThreadPool.QueueUserWorkItem(_ => { GC.Collect(); Loop.Post(() => done = true); });
+        // A background collection: a blocking one would stop the loop, in the middle of the switch it follows.
+        ThreadPool.QueueUserWorkItem(_ => { GC.Collect(2, GCCollectionMode.Forced, blocking: false); Loop.Post(() => done = true); });
         return () => done;
     }
 

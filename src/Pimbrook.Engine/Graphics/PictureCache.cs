@@ -40,6 +40,8 @@ public sealed class PictureCache
     // The last texture made of each picture at any density: drawn, a little soft, while a resize re-rasterises.
     readonly ConcurrentDictionary<(Picture, string), Texture> latest = new();
     readonly ConcurrentQueue<(Entry e, Picture p, Recolor? r, float q)> ahead = new();
+    // Pictures made off the loop and not drawn yet: the host uploads a few a frame, so that none waits for it when first drawn.
+    readonly ConcurrentQueue<Texture> unsent = new();
     int lanes;
     int serial;
     int frame;
@@ -117,19 +119,38 @@ public sealed class PictureCache
         var bmp = RasteriseBitmap(picture, recolor, q);
         var packed = pack ? PackedPixels.Pack(bmp) : null;
         if (packed is not null) bmp.Dispose();
+        var t = packed is null ? MadeOffTheLoop(new Texture(bmp, picture.Name)) : null;
         Loop.Post(() =>
         {
             e.Pending = false;
-            if (packed is not null)
+            if (t is null)
             {
                 e.Packed = packed;
                 return;
             }
-            var t = new Texture(bmp, picture.Name);
             e.Texture = t;
             e.Unpackable = pack;
             latest[(picture, recolorKey)] = t;
         });
+    }
+
+    /// <summary>When set, pictures made off the loop get their upload copy made there too, and wait for the host to take them.</summary>
+    public bool UploadsAhead { get; set; }
+
+    Texture MadeOffTheLoop(Texture t)
+    {
+        if (!UploadsAhead) return t;
+        t.MakeStraight();
+        unsent.Enqueue(t);
+        return t;
+    }
+
+    /// <summary>The next picture made off the loop that the host has not uploaded yet.</summary>
+    public Texture? TakeUnsent()
+    {
+        while (unsent.TryDequeue(out var t))
+            if (!t.IsDisposed) return t;
+        return null;
     }
 
     Texture? StandIn(Picture picture, string recolorKey) =>
@@ -151,7 +172,7 @@ public sealed class PictureCache
         todo.Sort(static (a, b) => (b.p.Size.X * b.p.Size.Y).CompareTo(a.p.Size.X * a.p.Size.Y));
         Parallel.ForEach(Partitioner.Create(todo, EnumerablePartitionerOptions.NoBuffering), job =>
         {
-            job.e.Texture ??= Rasterise(job.p, job.r, q / 32f);
+            job.e.Texture ??= MadeOffTheLoop(Rasterise(job.p, job.r, q / 32f));
             latest[(job.p, job.r?.Key ?? "")] = job.e.Texture;
         });
     }
@@ -160,18 +181,28 @@ public sealed class PictureCache
     /// Rasterises the pictures on the calling thread, off the loop, one after another: those of a scene being loaded
     /// in the background, made while the screen before it still shows. They are not packed away while they wait.
     /// </summary>
-    public void PrepareAhead(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density)
+    public void PrepareAhead(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density) => PrepareAhead(pictures, density, untilShown: true);
+
+    /// <summary>
+    /// As above; those of a room about to be shown (<paramref name="untilShown"/> false) are packed away as usual
+    /// once they sit undrawn, since the room shows within frames and the scene may last long after it is left.
+    /// </summary>
+    internal void PrepareAhead(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density, bool untilShown)
     {
         var q = Quantise(density);
         foreach (var (p, r) in pictures)
         {
             var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
-            e.Ahead = true;
-            if (e.Texture is not null || e.Packed is not null || e.Pending) continue;
-            var t = Rasterise(p, r, q / 32f);
+            if (untilShown) e.Ahead = true;
+            if (e.Texture is not null || e.Packed is not null) continue;
+            // One waiting its turn among a scene's hidden pictures is wanted sooner: it is taken off the queue and made
+            // here, unpacked. One being made already is left to its maker.
+            if (e.Pending && Interlocked.Exchange(ref e.Waiting, 0) == 0) continue;
+            var t = MadeOffTheLoop(Rasterise(p, r, q / 32f));
             // Marked for the loop only once made, so that no draw meanwhile takes it for ready.
             Loop.Post(() =>
             {
+                e.Pending = false;
                 if (e.Texture is not null || e.Packed is not null)
                 {
                     t.Dispose();
@@ -184,6 +215,10 @@ public sealed class PictureCache
             });
         }
     }
+
+    /// <summary>Whether the picture is made (or packed away) at this density, so that drawing it needs no rasterising.</summary>
+    public bool IsMade(Picture picture, Recolor? recolor, float density) =>
+        entries.TryGetValue((picture, recolor?.Key ?? "", Quantise(density)), out var e) && !e.Pending && (e.Texture is not null || e.Packed is not null);
 
     /// <summary>Rasterises the pictures off the loop without waiting: what a scene holds hidden (other rooms, panels, looks).</summary>
     public void PrepareLater(IEnumerable<(Picture picture, Recolor? recolor)> pictures, float density)
@@ -293,6 +328,7 @@ public sealed class PictureCache
     internal void Clear()
     {
         ahead.Clear();
+        unsent.Clear();
         foreach (var (key, e) in entries)
         {
             e.Waiting = 0;

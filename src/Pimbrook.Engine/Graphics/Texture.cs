@@ -86,7 +86,33 @@ public sealed class Texture : IDisposable
         }
     }
 
-    internal void FreePixels() => Bitmap.Dispose();
+    internal void FreePixels()
+    {
+        Interlocked.Exchange(ref straight, null)?.Dispose();
+        Bitmap.Dispose();
+    }
+
+    // Its pixels in straight alpha, made off the loop for the host, which uploads them so; dropped once uploaded.
+    SKBitmap? straight;
+    int straightVersion;
+
+    /// <summary>Makes, off the loop, the straight-alpha copy the host uploads, so that uploading is only a copy.</summary>
+    internal void MakeStraight()
+    {
+        var copy = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Bitmap.PeekPixels().ReadPixels(copy.PeekPixels());
+        straightVersion = Version;
+        Interlocked.Exchange(ref straight, copy)?.Dispose();
+    }
+
+    /// <summary>The straight-alpha copy if one was made of these very pixels; the caller disposes it once uploaded.</summary>
+    internal SKBitmap? TakeStraight()
+    {
+        var copy = Interlocked.Exchange(ref straight, null);
+        if (copy is null || straightVersion == Version) return copy;
+        copy.Dispose();
+        return null;
+    }
 
     public override string ToString() => $"{Name} {Width}x{Height}";
 }

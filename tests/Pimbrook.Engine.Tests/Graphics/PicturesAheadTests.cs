@@ -8,7 +8,7 @@ public sealed class PicturesAheadTests
 {
     sealed class Source : IPictureSource
     {
-        public IEnumerable<string> Names => ["ahead-hill", "ahead-unused"];
+        public IEnumerable<string> Names => ["ahead-hill", "ahead-unused", "ahead-sofa", "ahead-drawer"];
 
         public string? Load(string name) => Names.Contains(name)
             ? "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"600\" height=\"400\"><rect width=\"600\" height=\"400\" fill=\"#7BC47F\"/></svg>"
@@ -58,5 +58,41 @@ public sealed class PicturesAheadTests
         Assert.Same(made, cache.Get(Pictures.Get("ahead-hill").Picture!, null, graphics.Density));
         Assert.Equal(1, cache.Count);
         world.Quit();
+    }
+    [Fact]
+    public void A_hidden_room_is_ready_to_show_once_the_pictures_it_draws_when_shown_are_made_off_the_loop()
+    {
+        Pictures.AddSource(new Source());
+        // At twice the density a room-sized picture is too large to be made on the loop when first drawn.
+        var graphics = new GraphicsSystem(3840, 2160);
+        SceneObject? room = null;
+        var world = new World([new SceneDefinition(0, "town", () =>
+        {
+            var canvas = new SceneObject("canvas");
+            canvas.Add(new Canvas());
+            room = new SceneObject("room", canvas) { Size = new Vector2(600, 400) };
+            new SceneObject("sofa", room) { Size = new Vector2(600, 400) }.Add(new Image { Sprite = Pictures.Get("ahead-sofa") });
+            var drawer = new SceneObject("drawer", room) { Size = new Vector2(600, 400) };
+            drawer.Add(new Image { Sprite = Pictures.Get("ahead-drawer") });
+            drawer.Hide();
+            room.Hide();
+        })], [graphics]);
+        try
+        {
+            world.Start(0);
+            var ready = graphics.PicturesAhead(room!);
+            Assert.False(ready());
+            var clock = Stopwatch.StartNew();
+            while (!ready() && clock.Elapsed.TotalSeconds < 10)
+            {
+                world.Frame(1 / 60f);
+                Thread.Sleep(2);
+            }
+            Assert.True(ready());
+            // What shows with the room is there the moment it shows; the drawer it keeps shut is made later, packed.
+            room!.Show();
+            Assert.NotNull(graphics.Pictures.Get(Pictures.Get("ahead-sofa").Picture!, null, graphics.Density));
+        }
+        finally { world.Quit(); }
     }
 }
