@@ -19,6 +19,45 @@ public static class MenuScene
 {
     public static readonly SceneDefinition Definition = new(1, mainmenuload.MainMenuScene, Build);
 
+    /// <summary>The two of the cast who stand in the meadow.</summary>
+    static CastMember Zuri => CastLooks.Cast.First(static c => c.Name == "Zuri");
+    static CastMember Bram => CastLooks.Cast.First(static c => c.Name == "Grandpa Bram");
+
+    /// <summary>
+    /// Makes the menu's pictures off the loop while the screen before it shows (the logo, the grown-ups' question),
+    /// so that the switch to the menu finds them made: its own, the shared buttons', the service row's and pop-ups',
+    /// and the two friends in their colours. Nothing when pictures are made the moment they are drawn.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        if (World.Require().TrySystem<GraphicsSystem>() is not { } graphics) return;
+        foreach (var work in graphics.PicturesAhead(new[] { "Menu", "Shell", "Promo", "Services" }.SelectMany(Pictures.NamesIn).Distinct()))
+            ThreadPool.QueueUserWorkItem(_ => work());
+        foreach (var who in new[] { Zuri, Bram })
+            foreach (var work in graphics.PicturesAhead(FriendLayers(who).Select(static l => l.picture), RecolorOf(who)))
+                ThreadPool.QueueUserWorkItem(_ => work());
+    }
+
+    static Recolor RecolorOf(CastMember who) => Recolor.Of([.. who.Recolour.Select(static p => (p.Key, p.Value))]);
+
+    /// <summary>A friend's pictures from back to front, each with the point it is drawn at (the middle when none).</summary>
+    static IEnumerable<(string picture, CastPoint? anchor)> FriendLayers(CastMember who)
+    {
+        var rig = CastLooks.RigOf(who.Rig);
+        string?[] plain =
+        [
+            who.HairBack, CastLooks.Body(who.Rig).Standing, who.Shoes + "-standing",
+            who.Trousers is null ? null : who.Trousers + "-standing",
+            who.Shirt is null ? null : who.Shirt + "-standing",
+            who.Frock is null ? null : who.Frock + "-standing", who.Head,
+        ];
+        foreach (var p in plain)
+            if (p is not null) yield return (p, null);
+        yield return (CastLooks.DefaultFace, rig.FaceCentre);
+        yield return (CastLooks.EyesClosed, rig.FaceCentre);
+        yield return (who.HairFront, null);
+    }
+
     static void Build()
     {
         var stage = Stage.Landscape();
@@ -42,8 +81,8 @@ public static class MenuScene
             canvas.Picture("menu-flower", (x, y)).Add(new wavy { value = sway, time = 1.8f });
         Butterfly(canvas, (-420, -300), (1.3f, 0.5f), 2.6f);
         Butterfly(canvas, (420, -250), (-1.1f, 0.6f), 3.1f);
-        Friend(canvas, CastLooks.Cast.First(static c => c.Name == "Zuri"), (-600, -230), 0.62f, ShellSounds.HeeHee);
-        Friend(canvas, CastLooks.Cast.First(static c => c.Name == "Grandpa Bram"), (620, -180), 0.6f, ShellSounds.HoHo);
+        Friend(canvas, Zuri, (-600, -230), 0.62f, ShellSounds.HeeHee);
+        Friend(canvas, Bram, (620, -180), 0.6f, ShellSounds.HoHo);
 
         var play = canvas.RoundButton("icon-play", Looks.Tint.Sun, (0, -150), "play", size: 2.2f);
         play.Owner.Add(new PlayButtonTween());
@@ -122,30 +161,21 @@ public static class MenuScene
         body.LocalScale = new Vector3(scale, scale, 1);
         body.Add(new TouchArea());
         var button = body.Add(new Button());
-        var recolor = Recolor.Of([.. who.Recolour.Select(static p => (p.Key, p.Value))]);
-        SceneObject? Layer(string? picture, CastPoint? anchor = null)
+        var recolor = RecolorOf(who);
+        SceneObject? face = null, eyes = null;
+        foreach (var (picture, anchor) in FriendLayers(who))
         {
-            if (picture is null) return null;
             var o = body.Picture(picture, anchor is null ? (0, 0) : (anchor.X, anchor.Y));
             o.Get<Image>()!.Recolor = recolor;
-            return o;
+            if (picture == CastLooks.DefaultFace) face = o;
+            else if (picture == CastLooks.EyesClosed) eyes = o.Hidden();
         }
-        Layer(who.HairBack);
-        Layer(CastLooks.Body(who.Rig).Standing);
-        Layer(who.Shoes + "-standing");
-        Layer(who.Trousers is null ? null : who.Trousers + "-standing");
-        Layer(who.Shirt is null ? null : who.Shirt + "-standing");
-        Layer(who.Frock is null ? null : who.Frock + "-standing");
-        Layer(who.Head);
-        var face = Layer(CastLooks.DefaultFace, rig.FaceCentre)!;
-        var eyes = Layer(CastLooks.EyesClosed, rig.FaceCentre)!.Hidden();
-        Layer(who.HairFront);
 
         var bubbles = body.Node("bubbles", (0, rig.Height / 2f + 280)).EmojiBubbles(canvas, 1f, count: 3);
         var friend = body.Add(new MeadowFriend
         {
-            face = face.Get<Image>(), happy = Pictures.Get(CastLooks.DefaultFace), laughing = Pictures.Get("face-laughing"),
-            eyesClosed = eyes, voice = body.Add(new AudioSource { Clip = Sounds.Get(voice.Name) }), bubbles = bubbles,
+            face = face!.Get<Image>(), happy = Pictures.Get(CastLooks.DefaultFace), laughing = Pictures.Get("face-laughing"),
+            eyesClosed = eyes!, voice = body.Add(new AudioSource { Clip = Sounds.Get(voice.Name) }), bubbles = bubbles,
         });
         button.OnClick(friend, static f => f.Greet());
     }

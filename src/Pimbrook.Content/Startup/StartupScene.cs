@@ -51,6 +51,8 @@ public static class StartupScene
                 () => Rewards.Kept.Achievements(),
                 () => KeptOverlay(camera),
                 () => GiftCanvas(camera),
+                // The menu comes next: its pictures are made while the logo shows.
+                Menu.MenuScene.MakeAhead,
             ],
         });
     }

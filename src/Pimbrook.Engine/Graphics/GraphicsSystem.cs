@@ -222,17 +222,17 @@ public sealed class GraphicsSystem : EngineSystem
 
     /// <summary>
     /// Work for a scene's Prepare hook: the named pictures, made off the loop a few lanes at a time while the
-    /// screen before it shows, so that the scene's first frame finds them made. None when pictures are made the
-    /// moment they are drawn.
+    /// screen before it shows, so that the scene's first frame finds them made, in the colours of
+    /// <paramref name="recolor"/> when given. None when pictures are made the moment they are drawn.
     /// </summary>
-    public IEnumerable<Action> PicturesAhead(IEnumerable<string> names)
+    public IEnumerable<Action> PicturesAhead(IEnumerable<string> names, Recolor? recolor = null)
     {
         if (Pictures.Synchronous) return [];
         var density = Density;
         var all = names.ToList();
         var lanes = PictureCache.AheadLanes;
         return Enumerable.Range(0, lanes).Select(lane => (Action)(() =>
-            Pictures.PrepareAhead(all.Where((_, i) => i % lanes == lane).Select(static n => (Engine.Pictures.Get(n).Picture!, (Recolor?)null)), density)));
+            Pictures.PrepareAhead(all.Where((_, i) => i % lanes == lane).Select(n => (Engine.Pictures.Get(n).Picture!, recolor)), density)));
     }
 
     /// <summary>
