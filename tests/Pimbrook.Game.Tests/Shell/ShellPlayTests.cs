@@ -145,8 +145,9 @@ public sealed class ShellPlayTests
         Assert.Null(Objects.Find("Overlay"));
         Assert.NotNull(SoundManager.Instance);
 
-        // The keepers are made one a frame after the first: achievements, the overlay, the gift box.
-        game.Frames(3);
+        // The keepers are made one a frame after the first: achievements, the overlay, the gift box; then the menu's
+        // pictures are set going.
+        game.Frames(4);
         // The overlay was laid out as it was made: the start-up never shows its buttons.
         Assert.Equal(0, Scale("buttons"));
         Assert.NotNull(Dont_Destroy_gift_box.instance);
