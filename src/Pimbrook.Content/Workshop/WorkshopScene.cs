@@ -99,7 +99,7 @@ public static class WorkshopScene
     /// <summary>The testers' tools: start the workshop again, go straight to the town, hush the music, hide and show the ad keys.</summary>
     static void Tools(SceneObject canvas, MainMenu networkMenu, chking shower)
     {
-        var tools = canvas.Node("tools", (-80, 120), (300, 520));
+        var tools = canvas.Node("tools", (-80, 80), (300, 520));
         var keys = new (string text, Action<Button> bind)[]
         {
             ("Start again", static b => b.OnClick(b.Owner.Add(new reloadscene()), static r => r.reload())),
