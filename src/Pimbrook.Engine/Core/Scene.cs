@@ -6,8 +6,20 @@ public enum Orientation { Landscape, Portrait }
 /// <summary>An entry of the scene list: its index, its name and the builder that makes its objects.</summary>
 public sealed record SceneDefinition(int Index, string Name, Action Build, Orientation Orientation = Orientation.Landscape)
 {
-    /// <summary>Work to do off the loop before the scene can show without a stall (rasterising its pictures, rendering its sounds).</summary>
+    /// <summary>
+    /// Work to do off the loop before the scene can show without a stall (rasterising its pictures, rendering its
+    /// sounds): run while a loading screen shows, or set going by the screen before it (<see cref="Scenes.MakeAhead"/>).
+    /// </summary>
     public Func<IEnumerable<Action>>? Prepare { get; init; }
+
+    /// <summary>
+    /// A screen the child comes back to again and again (the menu, the selection): the pictures it showed stay,
+    /// packed, while other scenes show, so that coming back unpacks them instead of drawing them anew.
+    /// </summary>
+    public bool KeepsPictures { get; init; }
+
+    /// <summary>The scenes a child is likely to go to from this one: their Prepare work is set going as it shows.</summary>
+    public IReadOnlyList<string> Next { get; init; } = [];
 
     /// <summary>
     /// The builder in parts, when the scene is large: a load in the background builds one part a frame while the
@@ -89,6 +101,12 @@ public static class Scenes
     public static SceneLoad LoadInBackground(string name) => World.Require().LoadInBackground(World.Require().Definition(name));
 
     public static SceneLoad LoadInBackground(int index) => World.Require().LoadInBackground(World.Require().Definition(index));
+
+    /// <summary>
+    /// Sets the scene's Prepare work going off the loop while the shown scene goes on: a screen calls it for the
+    /// places a child is likely to go next, so that a later <see cref="Load(string)"/> finds their pictures made.
+    /// </summary>
+    public static void MakeAhead(string name) => World.Require().MakeAhead(World.Require().Definition(name));
 
     public static bool Exists(string name) => World.Require().Catalog.Any(d => d.Name == name);
 

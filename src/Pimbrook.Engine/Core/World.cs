@@ -21,6 +21,8 @@ public sealed class World
     readonly List<Component> pendingComponentDestroys = [];
     readonly List<SceneObject> dueDestroys = [];
     readonly List<SceneLoad> backgroundLoads = [];
+    // Scenes whose Prepare work is under way off the loop, set going by the screen shown.
+    readonly HashSet<SceneDefinition> makingAhead = [];
     SceneDefinition? requestedLoad;
     Scene? activeScene;
     // The scene whose parts are being built ahead: roots made meanwhile belong to it, not to the one shown.
@@ -201,13 +203,33 @@ public sealed class World
         return load;
     }
 
-    // A load in the background ran the scene's Prepare hook ahead; a direct one runs it now, in parallel.
+    internal void MakeAhead(SceneDefinition d)
+    {
+        // Asked again while it is under way (a screen shown twice in a row), it is not made twice over.
+        if (d.Prepare is null || d == activeScene?.Definition || !makingAhead.Add(d)) return;
+        var work = d.Prepare().ToArray();
+        var left = work.Length;
+        if (left == 0) makingAhead.Remove(d);
+        foreach (var job in work)
+        {
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                try { job(); }
+                catch (Exception e) { Log.Error($"Preparing scene {d.Name} ahead failed: {e.Message}"); }
+                Loop.Post(() =>
+                {
+                    if (--left == 0) makingAhead.Remove(d);
+                });
+            });
+        }
+    }
+
+    // A load in the background ran the scene's Prepare work while the loading screen showed. A direct one is built
+    // at the end of the frame it was asked for: its Prepare work is what the screen before it set going
+    // (MakeAhead), since work run now would only reach the pictures after this frame, and what the scene shows
+    // that was not made ahead is made as it loads.
     void SwitchScene(SceneDefinition d, SceneLoad? built = null)
     {
-        var work = built is null ? d.Prepare?.Invoke().ToArray() ?? [] : [];
-        if (work.Length > 0)
-            Parallel.ForEach(work, job => Guard.Call("prepare " + d.Name, job));
-
         // A load the scene being left started in the background belongs to it: a child who tapped through a
         // loading screen and went back before the next scene was ready is not taken there later, out of the blue.
         foreach (var l in backgroundLoads) Discard(l);
@@ -232,6 +254,8 @@ public sealed class World
         scene.IsLoaded = true;
         foreach (var s in systems) s.SceneLoaded(scene);
         SceneLoaded?.Invoke(scene);
+        foreach (var name in d.Next)
+            if (Catalog.FirstOrDefault(c => c.Name == name) is { } next) MakeAhead(next);
     }
 
     // ---- the frame ----

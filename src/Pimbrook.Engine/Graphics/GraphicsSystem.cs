@@ -194,12 +194,24 @@ public sealed class GraphicsSystem : EngineSystem
         return c != 0 ? c : a.drawTree.CompareTo(b.drawTree);
     }
 
-    protected internal override void SceneUnloading(Scene scene) => Pictures.BeginScene(scene.Serial + 1);
+    // What the screens a child keeps coming back to showed as they were left (SceneDefinition.KeepsPictures).
+    readonly List<(Picture, Recolor?)> kept = [];
+    readonly HashSet<(Picture, string)> keptKeys = [];
+
+    protected internal override void SceneUnloading(Scene scene)
+    {
+        if (scene.Definition.KeepsPictures)
+            foreach (var p in PicturesOf(scene.Roots).shown)
+                if (keptKeys.Add((p.Item1, p.Item2?.Key ?? ""))) kept.Add(p);
+        Pictures.BeginScene(scene.Serial + 1);
+    }
 
     protected internal override void SceneLoaded(Scene scene)
     {
         Pictures.BeginScene(scene.Serial);
         Prepare(World.Roots());
+        // Counted as this scene's too, so that they are not released; undrawn, they are packed away as usual.
+        if (kept.Count > 0 && !Pictures.Synchronous) Pictures.PrepareLater(kept, Density);
         Pictures.ReleaseUnused();
     }
 

@@ -60,6 +60,41 @@ public sealed class PicturesAheadTests
         world.Quit();
     }
     [Fact]
+    public void A_screen_that_keeps_its_pictures_finds_them_made_when_the_child_comes_back_and_another_screen_does_not()
+    {
+        Pictures.AddSource(new Source());
+        var graphics = new GraphicsSystem();
+        static Action Shows(string picture) => () =>
+        {
+            var canvas = new SceneObject("canvas");
+            canvas.Add(new Canvas());
+            new SceneObject(picture, canvas) { Size = new Vector2(600, 400) }.Add(new Image { Sprite = Pictures.Get(picture) });
+        };
+        var world = new World(
+        [
+            new SceneDefinition(0, "menu", Shows("ahead-hill")) { KeepsPictures = true },
+            new SceneDefinition(1, "shop", Shows("ahead-sofa")),
+            new SceneDefinition(2, "story", Shows("ahead-drawer")),
+        ], [graphics]);
+        try
+        {
+            world.Start("menu");
+            bool Made(string name) => graphics.Pictures.IsMade(Pictures.Get(name).Picture!, null, graphics.Density);
+            // Made as the menu loads; the shop's is let go once the story shows, the menu's is kept.
+            world.Frame(1 / 60f);
+            Assert.True(Made("ahead-hill"));
+            foreach (var next in new[] { "shop", "story" })
+            {
+                Scenes.Load(next);
+                world.Frame(1 / 60f);
+            }
+            Assert.True(Made("ahead-hill"));
+            Assert.False(Made("ahead-sofa"));
+        }
+        finally { world.Quit(); }
+    }
+
+    [Fact]
     public void A_hidden_room_is_ready_to_show_once_the_pictures_it_draws_when_shown_are_made_off_the_loop()
     {
         Pictures.AddSource(new Source());

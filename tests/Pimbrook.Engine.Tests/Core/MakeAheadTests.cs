@@ -1,0 +1,62 @@
+namespace Pimbrook.Engine.Tests.Core;
+
+[Collection("World")]
+public sealed class MakeAheadTests
+{
+    [Fact]
+    public void A_scene_is_made_ahead_once_while_the_screen_before_shows_and_its_direct_load_runs_none_of_that_work()
+    {
+        using var release = new ManualResetEventSlim();
+        var runs = new Dictionary<string, int> { ["flyer"] = 0, ["story"] = 0, ["shop"] = 0 };
+        IEnumerable<Action> Work(string scene)
+        {
+            lock (runs) runs[scene]++;
+            return [() => release.Wait(TimeSpan.FromSeconds(10)), static () => { }];
+        }
+        var world = new World(
+        [
+            // The path names its likely next places; one missing from the list is skipped.
+            new SceneDefinition(0, "path", static () => { }) { Next = ["flyer", "story", "nowhere"] },
+            new SceneDefinition(1, "flyer", static () => { }) { Prepare = () => Work("flyer") },
+            new SceneDefinition(2, "story", static () => { }) { Prepare = () => Work("story") },
+            new SceneDefinition(3, "shop", static () => { }) { Prepare = () => Work("shop") },
+        ], []);
+        try
+        {
+            world.Start(0);
+            Assert.Equal(1, runs["flyer"]);
+            Assert.Equal(1, runs["story"]);
+            // Asked again while under way, it is not made twice over; the shown scene is not made at all.
+            Scenes.MakeAhead("flyer");
+            Scenes.MakeAhead("path");
+            Assert.Equal(1, runs["flyer"]);
+
+            release.Set();
+            FramesFor(world, 0.2);
+            // Once done, asking again makes it anew (what was made may have been released since).
+            Scenes.MakeAhead("flyer");
+            Assert.Equal(2, runs["flyer"]);
+
+            // A direct load switches at the end of its frame without running the scene's work there.
+            Scenes.Load("shop");
+            world.Frame(1 / 60f);
+            Assert.Equal("shop", Scenes.ActiveName);
+            Assert.Equal(0, runs["shop"]);
+        }
+        finally
+        {
+            release.Set();
+            world.Quit();
+        }
+    }
+
+    static void FramesFor(World world, double seconds)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < until)
+        {
+            world.Frame(1 / 60f);
+            Thread.Sleep(5);
+        }
+    }
+}
