@@ -9,8 +9,10 @@ public static class GameSetup
 {
     static int prepared;
 
-    /// <summary>The scene list, in order of index; a place adds its one line here.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes() =>
+    /// <summary>The scene list, in order of index; a place adds its one line here. Each can have its pictures made ahead.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes() => Listed().Select(Build.ScenePictures.WithPicturesAhead).ToList();
+
+    static IReadOnlyList<SceneDefinition> Listed() =>
     [
         Startup.StartupScene.Definition,
         Menu.MenuScene.Definition,

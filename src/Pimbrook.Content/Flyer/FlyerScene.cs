@@ -13,7 +13,7 @@ public static class FlyerScene
 {
     public const string Name = "Flyer";
 
-    public static readonly SceneDefinition Definition = new(6, Name, Build);
+    public static readonly SceneDefinition Definition = new(6, Name, Build) { Next = [Upgrade.UpgradeScene.Definition.Name, Pilot.PilotScene.Definition.Name] };
 
     // Soft daytime colours the sky drifts through, twenty seconds each.
     static readonly List<Rgba> SkyColours =

@@ -17,7 +17,10 @@ namespace Pimbrook.Content.Menu;
 /// </summary>
 public static class MenuScene
 {
-    public static readonly SceneDefinition Definition = new(1, mainmenuload.MainMenuScene, Build) { Prepare = PicturesAhead };
+    public static readonly SceneDefinition Definition = new(1, mainmenuload.MainMenuScene, Build)
+    {
+        Prepare = PicturesAhead, KeepsPictures = true, Next = [Selection.SelectionScene.Definition.Name],
+    };
 
     /// <summary>The two of the cast who stand in the meadow.</summary>
     static CastMember Zuri => CastLooks.Cast.First(static c => c.Name == "Zuri");
@@ -26,20 +29,13 @@ public static class MenuScene
     /// <summary>
     /// The menu's pictures, made off the loop: its own, the shared buttons', the service row's and pop-ups', and the
     /// two friends in their colours. The start-up sets them going while the logo and the grown-ups' question show
-    /// (<see cref="MakeAhead"/>), so that the switch to the menu finds them made.
+    /// (<see cref="Scenes.MakeAhead"/>), so that the switch to the menu finds them made.
     /// </summary>
     static IEnumerable<Action> PicturesAhead()
     {
         if (World.Require().TrySystem<GraphicsSystem>() is not { } graphics) return [];
         return graphics.PicturesAhead(new[] { "Menu", "Shell", "Promo", "Services" }.SelectMany(Pictures.NamesIn).Distinct())
             .Concat(new[] { Zuri, Bram }.SelectMany(who => graphics.PicturesAhead(FriendLayers(who).Select(static l => l.picture), RecolorOf(who))));
-    }
-
-    /// <summary>Runs the menu's Prepare work now, off the loop, while the screen before it still shows.</summary>
-    public static void MakeAhead()
-    {
-        foreach (var work in PicturesAhead())
-            ThreadPool.QueueUserWorkItem(_ => work());
     }
 
     static Recolor RecolorOf(CastMember who) => Recolor.Of([.. who.Recolour.Select(static p => (p.Key, p.Value))]);

@@ -9,8 +9,6 @@ namespace Pimbrook.Content.Selection;
 /// <summary>The signposts along the path through the hills: pictures that lead to the town, the story, the station, the flyer and the snack bar.</summary>
 public static class SelectionScene
 {
-    public static readonly SceneDefinition Definition = new(12, "2.Selection", Build);
-
     public const string TownScene = "GamePlay";
 
     /// <summary>Where each signpost leads; the first trip to the town in a run goes through the loading screen.</summary>
@@ -22,6 +20,12 @@ public static class SelectionScene
         ("sign-flyer", "Flyer", (620, 80)),
         ("sign-snack", "Snack Bar", (0, -230)),
     ];
+
+    // The town is made behind its loading screen; the signposts' other places are made while the path shows.
+    public static readonly SceneDefinition Definition = new(12, "2.Selection", Build)
+    {
+        KeepsPictures = true, Next = [.. Signposts.Select(static s => s.scene).Where(static s => s != TownScene)],
+    };
 
     static void Build()
     {

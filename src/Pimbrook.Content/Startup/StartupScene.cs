@@ -52,7 +52,7 @@ public static class StartupScene
                 () => KeptOverlay(camera),
                 () => GiftCanvas(camera),
                 // The menu comes next: its pictures are made while the logo shows.
-                Menu.MenuScene.MakeAhead,
+                static () => Scenes.MakeAhead(Menu.MenuScene.Definition.Name),
             ],
         });
     }

@@ -8,6 +8,7 @@ public sealed class OpenOnLongPress : Component
     public string SceneName = "";
     public float HoldSeconds = 2;
     float heldSince = -1;
+    bool madeAhead;
 
     protected override void OnPointerDown(PointerEvent e) => heldSince = Time.RealTime;
 
@@ -15,7 +16,14 @@ public sealed class OpenOnLongPress : Component
 
     protected override void OnFrame()
     {
-        if (heldSince < 0 || Time.RealTime - heldSince < HoldSeconds) return;
+        if (heldSince < 0) return;
+        // A hold that lasts past a tap is on its way to the scene: its pictures are made meanwhile.
+        if (!madeAhead && Time.RealTime - heldSince >= HoldSeconds / 4)
+        {
+            madeAhead = true;
+            Scenes.MakeAhead(SceneName);
+        }
+        if (Time.RealTime - heldSince < HoldSeconds) return;
         heldSince = -1;
         Scenes.Load(SceneName);
     }

@@ -15,7 +15,11 @@ namespace Pimbrook.Content.Station.Control;
 /// </summary>
 public static class ControlRoomScene
 {
-    public static readonly SceneDefinition Definition = new(8, ControlRoom, Build);
+    public static readonly SceneDefinition Definition = new(8, ControlRoom, Build)
+    {
+        Prepare = () => ScenePictures.Ahead("Station", "control-", "station-"),
+        Next = [StationWords.LabScene, StationWords.DressingRoom, Hangar.HangarScene.Definition.Name],
+    };
 
     /// <summary>The floor hatch that leads down to the hangar.</summary>
     public const string HangarDoor = "hangar door";

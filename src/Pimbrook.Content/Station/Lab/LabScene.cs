@@ -13,7 +13,10 @@ namespace Pimbrook.Content.Station.Lab;
 /// </summary>
 public static class LabScene
 {
-    public static readonly SceneDefinition Definition = new(9, LabScene_, Build);
+    public static readonly SceneDefinition Definition = new(9, LabScene_, Build)
+    {
+        Prepare = () => ScenePictures.Ahead("Station", "lab-", "station-"), Next = [StationWords.ScopeScene],
+    };
 
     const string LabScene_ = StationWords.LabScene;
 

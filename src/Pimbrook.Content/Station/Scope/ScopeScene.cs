@@ -15,7 +15,7 @@ namespace Pimbrook.Content.Station.Scope;
 /// </summary>
 public static class ScopeScene
 {
-    public static readonly SceneDefinition Definition = new(11, ScopeScene_, Build);
+    public static readonly SceneDefinition Definition = new(11, ScopeScene_, Build) { Prepare = () => ScenePictures.Ahead("Station", "scope-", "station-") };
 
     const string ScopeScene_ = StationWords.ScopeScene;
 
