@@ -15,12 +15,12 @@ internal static class PlayroomTrains
     const float Floor = Room.FloorY;
 
     // The builder's pieces: name, tag, picture, where they wait to be played with: most on the table, the rest on its
-    // low shelf and in the toy box, and one on the floor, clear of the bus's way.
+    // low shelf and in the toy box, and one on the floor, clear of the bus's way and of the low shelf above it.
     static readonly (string name, string tag, string picture, (float x, float y) at)[] Pieces =
     [
         ("ToyTrain", "Engine", "builder-engine-red", (890, -52)),
         ("ToyTrain2", "Engine", "builder-engine-blue", (150, -70)),
-        ("ToyTrain3", "Engine", "builder-engine-green", (620, Floor + 65)),
+        ("ToyTrain3", "Engine", "builder-engine-green", (990, Floor + 65)),
         ("CenterRed", "TrainBox", "builder-wagon-red", (455, -215)),
         ("CenterYellow", "TrainBox", "builder-wagon-yellow", (250, -57)),
         ("Center3", "TrainBox", "builder-wagon-logs", (600, -57)),
@@ -84,8 +84,11 @@ internal static class PlayroomTrains
         room.Shelf("train table low shelf", (540, -276), 740);
         room.Prop("toy-box", (1060, Standing(260)), "toy box");
         room.Shelf("toy box lid", (1060, -122), 280);
+        // An engine's box is a little lower than its drawing, so that on the table it fits under the built train's
+        // shelf: wedged between the two it would never come to rest, and the physics would keep it and all it
+        // touches awake.
         foreach (var (name, tag, picture, at) in Pieces)
-            room.Loose(picture, at, name).Owner.Tagged(tag);
+            room.Loose(picture, at, name, collider: tag == "Engine" ? 0.76f : 0.85f).Owner.Tagged(tag);
     }
 
     // The track puzzle on the wall: three parts make the train, which then puffs and can be puffed again by a tap.

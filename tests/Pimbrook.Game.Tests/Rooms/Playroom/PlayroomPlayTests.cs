@@ -257,4 +257,15 @@ public sealed class PlayroomPlayTests
         game.Release().Wait(0.1f);
         Assert.True(Vector2.Distance(home, duck.Position2) < 0.02f, $"the duck is back home, at {duck.Position2}");
     }
+
+    [Fact]
+    public void Left_alone_every_loose_thing_of_the_playroom_comes_to_rest_and_sleeps()
+    {
+        // A thing wedged between two tops, or pushed into a wall, is never at rest: the physics keeps it, and all
+        // it touches, awake in every idle frame.
+        using var game = Open("playroom");
+        game.Wait(3);
+        var awake = Objects.FindAll<Rigidbody>().Where(static b => b.Type == BodyType.Dynamic && b.IsAwake).Select(static b => b.Owner.Name).ToList();
+        Assert.True(awake.Count == 0, "still awake: " + string.Join(", ", awake));
+    }
 }
