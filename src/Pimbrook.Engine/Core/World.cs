@@ -207,6 +207,12 @@ public sealed class World
     {
         // Asked again while it is under way (a screen shown twice in a row), it is not made twice over.
         if (d.Prepare is null || d == activeScene?.Definition || !makingAhead.Add(d)) return;
+        // An upright scene's pictures are drawn at another size than a lying one's: made now, they would not fit.
+        if (activeScene is { } shown && shown.Orientation != d.Orientation)
+        {
+            makingAhead.Remove(d);
+            return;
+        }
         var work = d.Prepare().ToArray();
         var left = work.Length;
         if (left == 0) makingAhead.Remove(d);

@@ -7,7 +7,7 @@ public sealed class MakeAheadTests
     public void A_scene_is_made_ahead_once_while_the_screen_before_shows_and_its_direct_load_runs_none_of_that_work()
     {
         using var release = new ManualResetEventSlim();
-        var runs = new Dictionary<string, int> { ["flyer"] = 0, ["story"] = 0, ["shop"] = 0 };
+        var runs = new Dictionary<string, int> { ["flyer"] = 0, ["story"] = 0, ["shop"] = 0, ["shooter"] = 0 };
         IEnumerable<Action> Work(string scene)
         {
             lock (runs) runs[scene]++;
@@ -16,16 +16,19 @@ public sealed class MakeAheadTests
         var world = new World(
         [
             // The path names its likely next places; one missing from the list is skipped.
-            new SceneDefinition(0, "path", static () => { }) { Next = ["flyer", "story", "nowhere"] },
+            new SceneDefinition(0, "path", static () => { }) { Next = ["flyer", "story", "nowhere", "shooter"] },
             new SceneDefinition(1, "flyer", static () => { }) { Prepare = () => Work("flyer") },
             new SceneDefinition(2, "story", static () => { }) { Prepare = () => Work("story") },
             new SceneDefinition(3, "shop", static () => { }) { Prepare = () => Work("shop") },
+            // Upright, it is drawn at another size than the lying path: nothing can be made for it there.
+            new SceneDefinition(4, "shooter", static () => { }, Orientation.Portrait) { Prepare = () => Work("shooter") },
         ], []);
         try
         {
             world.Start(0);
             Assert.Equal(1, runs["flyer"]);
             Assert.Equal(1, runs["story"]);
+            Assert.Equal(0, runs["shooter"]);
             // Asked again while under way, it is not made twice over; the shown scene is not made at all.
             Scenes.MakeAhead("flyer");
             Scenes.MakeAhead("path");
