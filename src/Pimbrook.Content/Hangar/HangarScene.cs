@@ -13,7 +13,7 @@ namespace Pimbrook.Content.Hangar;
 /// <summary>The hangar: the shooter's menu, with the chosen ship on its launch pad, the ship shop and the levels board.</summary>
 public static class HangarScene
 {
-    public static readonly SceneDefinition Definition = new(7, "Hangar", Build);
+    public static readonly SceneDefinition Definition = new(7, "Hangar", Build) { Next = [Station.StationWords.ControlRoom] };
 
     /// <summary>The button that starts a level.</summary>
     public const string PlayButton = "play";

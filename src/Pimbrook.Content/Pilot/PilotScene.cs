@@ -12,7 +12,7 @@ namespace Pimbrook.Content.Pilot;
 /// </summary>
 public static class PilotScene
 {
-    public static readonly SceneDefinition Definition = new(14, "Character", Build);
+    public static readonly SceneDefinition Definition = new(14, "Character", Build) { Next = [Flyer.FlyerScene.Name] };
 
     static void Build()
     {

@@ -9,7 +9,7 @@ namespace Pimbrook.Content.Upgrade;
 /// <summary>The flyer's workshop: the craft on its stand, and two upgrades (a longer shield, a quicker turn) bought with coins.</summary>
 public static class UpgradeScene
 {
-    public static readonly SceneDefinition Definition = new(13, "Upgrade", Build);
+    public static readonly SceneDefinition Definition = new(13, "Upgrade", Build) { Next = [Flyer.FlyerScene.Name] };
 
     static void Build()
     {

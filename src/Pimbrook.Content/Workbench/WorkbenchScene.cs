@@ -20,7 +20,7 @@ namespace Pimbrook.Content.Workbench;
 public static class WorkbenchScene
 {
     public const string Name = "Workbench";
-    public static readonly SceneDefinition Definition = new(18, Name, Build);
+    public static readonly SceneDefinition Definition = new(18, Name, Build) { Next = [Workshop.WorkshopScene.Name] };
 
     /// <summary>The names a test or a tour taps.</summary>
     public const string Look = "look", Draw = "draw";

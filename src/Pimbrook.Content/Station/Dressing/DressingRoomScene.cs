@@ -13,7 +13,10 @@ namespace Pimbrook.Content.Station.Dressing;
 /// </summary>
 public static class DressingRoomScene
 {
-    public static readonly SceneDefinition Definition = new(10, DressingRoom, Build) { Prepare = () => ScenePictures.Ahead("Station", "dress-", "station-") };
+    public static readonly SceneDefinition Definition = new(10, DressingRoom, Build)
+    {
+        Prepare = () => ScenePictures.Ahead("Station", "dress-", "station-"), Next = [StationWords.ControlRoom],
+    };
 
     public const string Character = "character", Necklaces = "necklaces", Holder = "necklace holder";
 

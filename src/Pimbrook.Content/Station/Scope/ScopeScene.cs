@@ -15,7 +15,10 @@ namespace Pimbrook.Content.Station.Scope;
 /// </summary>
 public static class ScopeScene
 {
-    public static readonly SceneDefinition Definition = new(11, ScopeScene_, Build) { Prepare = () => ScenePictures.Ahead("Station", "scope-", "station-") };
+    public static readonly SceneDefinition Definition = new(11, ScopeScene_, Build)
+    {
+        Prepare = () => ScenePictures.Ahead("Station", "scope-", "station-"), Next = [StationWords.LabScene],
+    };
 
     const string ScopeScene_ = StationWords.ScopeScene;
 
