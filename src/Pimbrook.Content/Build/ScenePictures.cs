@@ -21,6 +21,6 @@ public static class ScenePictures
         d.Prepare is not null ? d : d with { Prepare = () => Ahead(FolderOf(d.Build), Shared) };
 
     /// <summary>The pictures of a folder whose names begin with one of the prefixes: one room's of a folder several share.</summary>
-    public static IEnumerable<Action> Ahead(string folder, params string[] prefixes) =>
+    public static IEnumerable<Action> AheadNamed(string folder, params string[] prefixes) =>
         World.Require().TrySystem<GraphicsSystem>()?.PicturesAhead(Pictures.NamesIn(folder).Where(n => prefixes.Any(n.StartsWith))) ?? [];
 }

@@ -17,7 +17,7 @@ public static class ControlRoomScene
 {
     public static readonly SceneDefinition Definition = new(8, ControlRoom, Build)
     {
-        Prepare = () => ScenePictures.Ahead("Station", "control-", "station-"),
+        Prepare = () => ScenePictures.AheadNamed("Station", "control-", "station-"),
         Next = [StationWords.LabScene, StationWords.DressingRoom, Hangar.HangarScene.Definition.Name],
     };
 

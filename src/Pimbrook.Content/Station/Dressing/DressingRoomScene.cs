@@ -15,7 +15,7 @@ public static class DressingRoomScene
 {
     public static readonly SceneDefinition Definition = new(10, DressingRoom, Build)
     {
-        Prepare = () => ScenePictures.Ahead("Station", "dress-", "station-"), Next = [StationWords.ControlRoom],
+        Prepare = () => ScenePictures.AheadNamed("Station", "dress-", "station-"), Next = [StationWords.ControlRoom],
     };
 
     public const string Character = "character", Necklaces = "necklaces", Holder = "necklace holder";

@@ -15,7 +15,7 @@ public static class LabScene
 {
     public static readonly SceneDefinition Definition = new(9, LabScene_, Build)
     {
-        Prepare = () => ScenePictures.Ahead("Station", "lab-", "station-"), Next = [StationWords.ScopeScene, StationWords.ControlRoom],
+        Prepare = () => ScenePictures.AheadNamed("Station", "lab-", "station-"), Next = [StationWords.ScopeScene, StationWords.ControlRoom],
     };
 
     const string LabScene_ = StationWords.LabScene;

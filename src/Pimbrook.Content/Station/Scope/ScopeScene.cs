@@ -17,7 +17,7 @@ public static class ScopeScene
 {
     public static readonly SceneDefinition Definition = new(11, ScopeScene_, Build)
     {
-        Prepare = () => ScenePictures.Ahead("Station", "scope-", "station-"), Next = [StationWords.LabScene],
+        Prepare = () => ScenePictures.AheadNamed("Station", "scope-", "station-"), Next = [StationWords.LabScene],
     };
 
     const string ScopeScene_ = StationWords.ScopeScene;
