@@ -21,10 +21,11 @@ public static class SelectionScene
         ("sign-snack", "Snack Bar", (0, -230)),
     ];
 
-    // The town is made behind its loading screen; the signposts' other places are made while the path shows.
+    // The town is made behind its loading screen. Of the other signposts' places the small ones are made while the
+    // path shows: the story's pages and the station's rooms would hold too much in memory for a trip that may not come.
     public static readonly SceneDefinition Definition = new(12, "2.Selection", Build)
     {
-        KeepsPictures = true, Next = [.. Signposts.Select(static s => s.scene).Where(static s => s != TownScene)],
+        KeepsPictures = true, Next = [Flyer.FlyerScene.Name, SnackBar.SnackBarScene.Definition.Name],
     };
 
     static void Build()

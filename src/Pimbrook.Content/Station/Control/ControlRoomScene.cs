@@ -18,7 +18,8 @@ public static class ControlRoomScene
     public static readonly SceneDefinition Definition = new(8, ControlRoom, Build)
     {
         Prepare = () => ScenePictures.AheadNamed("Station", "control-", "station-"),
-        Next = [StationWords.LabScene, StationWords.DressingRoom, Hangar.HangarScene.Definition.Name],
+        // The dressing room's twelve outfits are left to their own switch: they would hold the most memory.
+        Next = [StationWords.LabScene, Hangar.HangarScene.Definition.Name],
     };
 
     /// <summary>The floor hatch that leads down to the hangar.</summary>
