@@ -46,9 +46,24 @@ internal sealed unsafe class SdlRenderer : IDisposable
         var vp = Viewport;
         SDL_SetRenderViewport(renderer, &vp);
         SetDrawColor(list.ClearColor);
-        var whole = new SDL_FRect { x = 0, y = 0, w = vp.w, h = vp.h };
-        SDL_RenderFillRect(renderer, &whole);
+        // The clear colour only where no opaque picture covers the view from side to side.
+        var from = 0f;
+        foreach (var (top, bottom) in list.Hidden)
+        {
+            Fill(from, top);
+            from = bottom;
+        }
+        Fill(from, vp.h);
         Batches(list);
+    }
+
+    void Fill(float top, float bottom)
+    {
+        // The rows of pixels whose centres lie between the covered heights.
+        var (t, b) = (MathF.Ceiling(MathF.Max(top, 0) - 0.5f), MathF.Ceiling(MathF.Min(bottom, Viewport.h) - 0.5f));
+        if (b <= t) return;
+        var rect = new SDL_FRect { x = 0, y = t, w = Viewport.w, h = b - t };
+        SDL_RenderFillRect(renderer, &rect);
     }
 
     void Batches(DrawList list)

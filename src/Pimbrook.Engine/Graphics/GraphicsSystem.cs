@@ -128,6 +128,7 @@ public sealed class GraphicsSystem : EngineSystem
             Guard.Call(r, "Draw", ctx, static (x, c) => x.Draw(c));
         }
         List.Clip = null;
+        List.LeaveOutHidden(ViewportWidth);
     }
 
     // A clipping rectangle applies to the subtree below its object, whatever order the renderers end up drawn in,
