@@ -166,12 +166,13 @@ internal sealed unsafe class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// Uploads pictures made off the loop that no frame has drawn yet, for up to the time given: between frames, so that
-    /// none waits for its upload when first drawn and no frame pays for another's.
+    /// Uploads pictures made off the loop that no frame has drawn yet, for up to the time given and one at least:
+    /// between frames, so that none waits for its upload when first drawn and no frame pays for another's, and so that
+    /// a machine too slow to wait between frames still sends them up ahead, one a frame.
     /// </summary>
     public void UploadAhead(double milliseconds)
     {
-        if (!headless && milliseconds > 0) renderer.UploadAhead(graphics.Pictures, milliseconds);
+        if (!headless) renderer.UploadAhead(graphics.Pictures, milliseconds);
     }
 
     /// <summary>Draws the last frame's recorded list again and presents it, with no game logic: the bare cost of drawing.</summary>

@@ -156,11 +156,16 @@ internal sealed unsafe class SdlRenderer : IDisposable
         return handle;
     }
 
-    /// <summary>Uploads pictures made ahead, not drawn yet, until the time given has passed; called after a frame is shown.</summary>
+    /// <summary>Uploads pictures made ahead, not drawn yet: one, then more until the time given has passed; called between frames.</summary>
     public void UploadAhead(PictureCache pictures, double milliseconds)
     {
-        var until = Stopwatch.GetTimestamp() + (long)(milliseconds * Stopwatch.Frequency / 1000);
-        while (Stopwatch.GetTimestamp() < until && pictures.TakeUnsent() is { } t) Upload(t);
+        var until = Stopwatch.GetTimestamp() + (long)(Math.Max(0, milliseconds) * Stopwatch.Frequency / 1000);
+        do
+        {
+            if (pictures.TakeUnsent() is not { } t) return;
+            Upload(t);
+        }
+        while (Stopwatch.GetTimestamp() < until);
     }
 
     /// <summary>Frees the copies of the textures disposed since the last call, and their pixels (every draw does it first).</summary>
