@@ -330,14 +330,15 @@ public static class KitchenRoom
         room.Loose("kit-ball", (-120, Floor + 40), "ball");
     }
 
-    // Along the front of the floor: the cat asleep in its basket by its bowls, a step stool, the vegetables and the shopping.
+    // Along the front of the floor: the cat asleep in its basket by its bowls, the vegetables and the shopping; the step
+    // stool stands a step further in, on the runner by the sink, where the toy car drives behind it.
     static void FrontFloor(Room room)
     {
         room.Prop("kit-cat-basket", (-900, -478), "cat basket");
         var cat = room.Prop("kit-cat", (-905, -448), "sleeping cat");
         Room.Alive(cat, new AnimationClip("breathe").Scale("", (0, Vector3.One), (1.4f, new Vector3(1.03f, 1.06f, 1)), (2.8f, Vector3.One)));
         room.Prop("kit-pet-bowls", (-700, -505), "pet bowls");
-        room.Prop("kit-stool", (150, -462), "step stool");
+        room.Prop("kit-stool", (-470, -418), "step stool");
         room.Prop("kit-veg-crate", (830, -468), "vegetable crate");
         room.Prop("kit-shopping-bag", (1060, -445), "shopping bag");
     }
