@@ -16,6 +16,10 @@ public static class TownPlay
         return game;
     }
 
+    /// <summary>Drags the room's wall across the screen, so that the room scrolls as far as it goes that way (-1 left end, +1 right end).</summary>
+    public static Playtest ScrollTo(this Playtest game, int side) =>
+        game.Drag(Target.At(960, 190), Target.At(960 - side * 800, 190)).Wait(0.6f);
+
     /// <summary>A point of the room (its centre is 0,0, y up) while the room is not scrolled.</summary>
     public static Target Room(float x, float y) => Target.At(x + 960, 540 - y);
 

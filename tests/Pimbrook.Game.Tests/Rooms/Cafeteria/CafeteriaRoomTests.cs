@@ -1,7 +1,7 @@
 using Pimbrook.Engine;
 using Pimbrook.Game.Tests.Town;
 using Pimbrook.Game.Town;
-using static Pimbrook.Game.Tests.Rooms.HousePlay;
+using Pimbrook.Playtest;
 
 namespace Pimbrook.Game.Tests.Rooms;
 
@@ -16,7 +16,7 @@ public sealed class CafeteriaRoomTests
         var juice = Objects.Find("juice")!.Get<Image>()!;
         var first = Objects.Find("fruit 1")!;
 
-        ScrollRight(game);
+        game.ScrollTo(1);
         game.Drag(first, Under(jug)).Wait(0.5f);
         Assert.Same(jug, first.Parent);
         game.Tap("juicer").Wait(1).Tap("juicer").Wait(0.5f);
@@ -48,7 +48,7 @@ public sealed class CafeteriaRoomTests
     public void The_water_glass_drunk_and_set_back_on_its_mark_is_refilled_at_the_dispenser()
     {
         using var game = TownGame.Open("cafeteria");
-        ScrollRight(game);
+        game.ScrollTo(1);
         var finn = game.TakeOut("Boys", "Finn", Over(Objects.Find("oven")!, -330, 0));
         var mouth = finn.Owner.Find("mouth")!;
         var glass = Objects.Find("water glass")!;

@@ -1,7 +1,7 @@
 using Pimbrook.Engine;
 using Pimbrook.Game.Tests.Town;
 using Pimbrook.Game.Town;
-using static Pimbrook.Game.Tests.Rooms.HousePlay;
+using Pimbrook.Playtest;
 
 namespace Pimbrook.Game.Tests.Rooms;
 
@@ -21,7 +21,7 @@ public sealed class KitchenRoomTests
         game.Tap("bread box").Wait(0.3f);
         Assert.Same(slice, kitchen._tempBreadSlice);
 
-        ScrollLeft(game);
+        game.ScrollTo(-1);
         game.Drag(slice, Under(Objects.Find("fridge shelf 3")!, 90, 60)).Wait(1);
         Assert.Equal("fridge", slice.Parent!.Name);
         game.Tap("fridge door open").Wait(0.3f);
@@ -53,7 +53,7 @@ public sealed class KitchenRoomTests
         var slice = Objects.FindFirst<Kitchen>()!._tempBreadSlice!;
         var juice = Objects.Find("juice box")!;
 
-        ScrollLeft(game);
+        game.ScrollTo(-1);
         game.Drag(slice, Under(juice, 0, 110)).Wait(1);
         Assert.Equal("fridge", slice.Parent!.Name);
         Assert.True(InRoom(slice).Y > InRoom(juice).Y + 60, "the slice lies on the juice box, not on the shelf");
@@ -82,7 +82,7 @@ public sealed class KitchenRoomTests
         Assert.Equal("ItemParent", Objects.Find("egg1")!.Parent!.Name);
         Assert.NotEqual("BinItem", Objects.Find("egg1")!.Tag);
 
-        ScrollRight(game);
+        game.ScrollTo(1);
         var bin = Objects.Find("kitchen bin")!;
         game.Drag(plate, Under(bin)).Wait(0.5f);
         Assert.False(plate.IsActive, "the bin takes the broken plate");

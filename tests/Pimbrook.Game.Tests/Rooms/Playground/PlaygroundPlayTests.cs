@@ -1,7 +1,7 @@
 using Pimbrook.Engine;
 using Pimbrook.Game.Shell;
 using Pimbrook.Game.Town;
-using static Pimbrook.Game.Tests.Rooms.Toys.ToyPlay;
+using Pimbrook.Playtest;
 using static Pimbrook.Game.Tests.Town.TownGame;
 
 namespace Pimbrook.Game.Tests.Rooms.Playground;

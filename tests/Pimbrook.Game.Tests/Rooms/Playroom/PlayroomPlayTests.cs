@@ -4,7 +4,6 @@ using Pimbrook.Game.Shell;
 using Pimbrook.Game.Town;
 using Pimbrook.Platform;
 using Pimbrook.Playtest;
-using static Pimbrook.Game.Tests.Rooms.Toys.ToyPlay;
 using static Pimbrook.Game.Tests.Town.TownGame;
 
 namespace Pimbrook.Game.Tests.Rooms.Playroom;

@@ -1,7 +1,7 @@
 using Pimbrook.Engine;
 using Pimbrook.Game.Tests.Town;
 using Pimbrook.Game.Town;
-using static Pimbrook.Game.Tests.Rooms.HousePlay;
+using Pimbrook.Playtest;
 
 namespace Pimbrook.Game.Tests.Rooms;
 
@@ -80,7 +80,7 @@ public sealed class WashroomRoomTests
         game.Drag(tissue, Under(Objects.Find("washroom bin")!)).Wait(0.5f);
         Assert.False(tissue.IsActive, "the bin takes the tissue");
 
-        ScrollRight(game);
+        game.ScrollTo(1);
         game.Tap("vacuum").Wait(0.5f);
         Assert.True(wash.Vacuum!.IsPlaying, "the vacuum goes round the floor");
         Assert.False(wash.Vacuum.Owner.Get<Button>()!.Enabled);
@@ -115,7 +115,7 @@ public sealed class WashroomRoomTests
         var broom = Objects.Find("broom")!;
         var home = broom.LocalPosition;
 
-        ScrollRight(game);
+        game.ScrollTo(1);
         game.Press(broom);
         for (var i = 0; i < 11; i++) game.Move(Under(mud, 0, 300)).Move(Under(mud, 0, 150));
         Assert.False(mud.Get<BoxCollider>()!.Enabled, "the swept mud is gone");
