@@ -35,7 +35,8 @@ public static class GameSetup
 
     /// <summary>
     /// Starts, on other threads, what making the first scene would otherwise wait for: the game's pictures and sounds
-    /// are listed, the picture reader and rasteriser and the lettering load and compile, and the game's types load.
+    /// are listed, the picture reader and rasteriser and the lettering load and compile, the game's types load and
+    /// the collections its code keeps over values are compiled.
     /// A host calls it before it opens its window, which takes a while of its own; a run calls it anyway, and only
     /// the first call starts anything. Nothing waits for it, since each of these is also done, or finished, on the
     /// loop the moment it is needed. Nothing is drawn, sounded or saved.
@@ -52,6 +53,11 @@ public static class GameSetup
             // Loading every type takes a good part of a tenth of a second; the run's fresh statics ask for them all.
             typeof(Pimbrook.Game.GameAssembly).Assembly.GetTypes();
             typeof(GameSetup).Assembly.GetTypes();
+        });
+        _ = Task.Run(static () =>
+        {
+            foreach (var assembly in new[] { typeof(World).Assembly, typeof(Pimbrook.Game.GameAssembly).Assembly, typeof(GameSetup).Assembly })
+                CompileAhead.GenericsOf(assembly);
         });
     }
 
