@@ -7,7 +7,7 @@ namespace Pimbrook.Content;
 /// <summary>Puts the game together: its pictures, its scene list in order, and the engine systems of a run.</summary>
 public static class GameSetup
 {
-    static int prepared;
+    static int prepared, compiled;
 
     /// <summary>The scene list, in order of index; a place adds its one line here.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes() =>
@@ -35,8 +35,7 @@ public static class GameSetup
 
     /// <summary>
     /// Starts, on other threads, what making the first scene would otherwise wait for: the game's pictures and sounds
-    /// are listed, the picture reader and rasteriser and the lettering load and compile, the game's types load and
-    /// the collections its code keeps over values are compiled.
+    /// are listed, the picture reader and rasteriser and the lettering load and compile, and the game's types load.
     /// A host calls it before it opens its window, which takes a while of its own; a run calls it anyway, and only
     /// the first call starts anything. Nothing waits for it, since each of these is also done, or finished, on the
     /// loop the moment it is needed. Nothing is drawn, sounded or saved.
@@ -54,6 +53,16 @@ public static class GameSetup
             typeof(Pimbrook.Game.GameAssembly).Assembly.GetTypes();
             typeof(GameSetup).Assembly.GetTypes();
         });
+    }
+
+    /// <summary>
+    /// Compiles, on another thread, the collections the game's code keeps over values, so that a room's first touch
+    /// finds them compiled. Started once the first frame is on screen, since it would hold that frame back; only the
+    /// first call starts anything.
+    /// </summary>
+    public static void CompileCollectionsAhead()
+    {
+        if (Interlocked.Exchange(ref compiled, 1) == 1) return;
         _ = Task.Run(static () =>
         {
             foreach (var assembly in new[] { typeof(World).Assembly, typeof(Pimbrook.Game.GameAssembly).Assembly, typeof(GameSetup).Assembly })
