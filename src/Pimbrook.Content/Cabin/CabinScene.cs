@@ -113,10 +113,12 @@ public static class CabinScene
         }
     }
 
-    // The slippers and the toy chest stand in front, on the floor nearer the child.
+    // The slippers, a pile of books, blocks on the rug and the toy chest stand in front, on the floor nearer the child.
     static void FrontOfTheRoom(SceneObject room)
     {
         room.Picture("cabin-slippers", (-330, FloorY - 60));
+        room.Picture("cabin-books", (-640, FloorY - 80));
+        room.Picture("cabin-blocks", (330, FloorY - 125));
         room.Picture("cabin-chest", (690, FloorY - 60));
     }
 

@@ -67,8 +67,8 @@ public static class GardenRoom
         return apples;
     }
 
-    // The potting bench: three pots on top and three before it, four seed packets on its shelf, and four more pots
-    // along the front of the lawn. A packet held to a pot makes it bloom in the packet's colour.
+    // The potting bench: three pots on top, four seed packets on its shelf, and seven more pots about the lawn. A
+    // packet held to a pot makes it bloom in the packet's colour.
     static void PottingBench(Room room)
     {
         room.Prop("potting-bench", (-150, StandingOn(Back, 304)), "potting bench");
@@ -79,9 +79,7 @@ public static class GardenRoom
         foreach (var c in new[] { "red", "pink", "purple", "blue" }) looks[c] = Pictures.Get("pot-" + c);
         var k = 1;
         foreach (var x in new[] { -290f, -150f, -10f }) Pot(room, k++, (x, StandingOn(top, 204)));
-        foreach (var x in new[] { -340f, -170f, 20f }) Pot(room, k++, (x, StandingOn(FrontRow + 10, 204)));
-        // Four more pots line the front of the lawn, two by the leaf heap and two past the flower holes.
-        foreach (var x in new[] { -960f, -830f, 790f, 915f }) Pot(room, k++, (x, StandingOn(FrontRow + 10, 204)));
+        LawnPots(room);
         var shelfTop = top - 160 + 15;
         var i = 0;
         foreach (var colour in new[] { "red", "pink", "purple", "blue" })
@@ -100,6 +98,23 @@ public static class GardenRoom
             if (holder != packet) holder.SetAsFirstSibling();
             packet.Add(new seed_action { redf = looks["red"], pinkf = looks["pink"], purplef = looks["purple"], bluef = looks["blue"] });
         }
+    }
+
+    // The other pots stand about the lawn at different depths, and of two that overlap the farther comes first, so
+    // that the nearer is drawn over it: three at the back line, behind the flower bed and the watering can; a group
+    // of three by the leaf heap, one up on a crate; and one at the front past the holes.
+    static void LawnPots(Room room)
+    {
+        const float pot = 204, crate = 84;
+        Pot(room, 4, (110, StandingOn(Back - 6, pot)));
+        Pot(room, 5, (515, StandingOn(Back + 4, pot)));
+        Pot(room, 6, (-790, StandingOn(FrontRow + 15, pot)));
+        var crateGround = FrontRow - 5;
+        room.Prop("pot-crate", (-985, StandingOn(crateGround, crate)), "pot crate");
+        Pot(room, 7, (-985, StandingOn(crateGround + crate - 20, pot)));
+        Pot(room, 8, (-885, StandingOn(FrontRow - 35, pot)));
+        Pot(room, 10, (960, StandingOn(Back + 2, pot)));
+        Pot(room, 9, (860, StandingOn(FrontRow - 35, pot)));
     }
 
     static void Pot(Room room, int k, (float x, float y) at)

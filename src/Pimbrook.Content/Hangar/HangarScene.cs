@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pimbrook.Content.Build;
+using Pimbrook.Content.Flyer;
 using Pimbrook.Content.Shell;
 using Pimbrook.Content.Shooter;
 using Pimbrook.Engine;
@@ -32,12 +33,19 @@ public static class HangarScene
         canvas.Backdrop("hangar-backdrop");
         // What a hangar keeps by its walls: crates and a toolbox on the left, a fuel tank and a tool chest on the right.
         canvas.Picture("hangar-crates", (-700, -45), "crates");
+        canvas.Picture("hangar-helmet", (-629, -14), "helmet");
         canvas.Picture("hangar-fuel", (760, -34), "fuel");
+        // A control desk under the window, its lights blinking slowly.
+        var desk = canvas.Picture("hangar-console", (-420, -15), "console");
+        desk.Picture("shooter-sparkle", (-55, -14), "desk light").Scaled(0.5f).Pulsing(0.5f, 0.9f);
         // On the floor before the pad, between the two menu keys: a tool cart, a fuel tug with its hose and cones.
         canvas.Picture("hangar-cart", (-440, -300), "tool cart");
         canvas.Picture("hangar-tug", (440, -380), "tug");
         canvas.Picture("hangar-cones", (-860, -450), "cones");
         canvas.Picture("hangar-cones", (870, -460), "more cones");
+        // A little helper robot hovers over the floor by the cart.
+        canvas.Picture("hangar-hover-shadow", (-330, -512), "robot shadow").Pulsing(-0.12f, 1.2f);
+        canvas.Picture("hangar-robot", (-330, -430), "robot").Bobbing(16, 1.2f);
 
         Twinkles(canvas);
         var shipsPanel = ShipsPanel(canvas);

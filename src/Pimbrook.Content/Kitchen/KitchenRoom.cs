@@ -49,13 +49,14 @@ public static class KitchenRoom
 
     static void Walls(Room room, KitchenPanel kitchen)
     {
-        room.Decor("kit-window", (180, 200));
+        // The window stands clear of the wall cupboards, curtains and all.
+        room.Decor("kit-window", (245, 200));
         var clock = room.Decor("kit-clock", (620, 300), "kitchen clock");
         clock.Picture("kit-clock-hand", (0, 14), "minute hand").Get<Image>()!.RaycastTarget = false;
         clock.Find("minute hand")!.Size = new Vector2(12, 80);
         Room.Alive(clock, new AnimationClip("clock ticks").Rotation("minute hand", (0, 0), (60, -360)));
 
-        var picture = room.Furniture.Picture("kit-pic-fruit", (900, 150), "kitchen picture");
+        var picture = room.Furniture.Picture("kit-pic-fruit", (905, 212), "kitchen picture");
         picture.Tappable().OnClick(kitchen, static k => k.PicClicked());
         kitchen.Pic = picture.Get<Image>();
         kitchen._pics = [Pictures.Get("kit-pic-cow"), Pictures.Get("kit-pic-teapot"), Pictures.Get("kit-pic-fruit")];
@@ -68,9 +69,9 @@ public static class KitchenRoom
         kitchen.RightOpen = rightOpen;
         kitchen.RightClose = rightShut;
 
-        var pot = room.Furniture.Picture("kit-pot-1", (50, 160), "window pot");
+        var pot = room.Furniture.Picture("kit-pot-1", (115, 160), "window pot");
         pot.Tappable().OnClick(kitchen, static k => k.PlantClicked(1));
-        var pot2 = room.Furniture.Picture("kit-pot-2", (310, 160), "sill pot");
+        var pot2 = room.Furniture.Picture("kit-pot-2", (375, 160), "sill pot");
         pot2.Tappable().OnClick(kitchen, static k => k.PlantClicked(2));
         kitchen.Flower = pot.Get<Image>();
         kitchen.Flower2 = pot2.Get<Image>();
@@ -238,10 +239,10 @@ public static class KitchenRoom
         // Eggs break when they come down on the floor; one set down gently on it stays whole.
         for (var i = 0; i < 3; i++) Breakable(room, "kit-egg", "kit-egg-broken", (500 + 60 * i, TableTop + 70), $"egg{i + 1}", KitchenSounds.EggCrack.Name, "kit-egg");
 
-        room.Decor("kit-plate-shelf", (600, 40));
-        room.Shelf("plate shelf", (600, 46), 430);
-        Plate(room, (490, 86), "plate1");
-        Plate(room, (680, 86), "plate2");
+        room.Decor("kit-plate-shelf", (650, 40));
+        room.Shelf("plate shelf", (650, 46), 430);
+        Plate(room, (545, 86), "plate1");
+        Plate(room, (735, 86), "plate2");
         Breakable(room, "kit-bowl", "kit-bowl-broken", (30, Worktop + 42), "plate3", KitchenSounds.PlateSmash.Name, "kit-shard").Tagged("plates");
     }
 
@@ -329,14 +330,15 @@ public static class KitchenRoom
         room.Loose("kit-ball", (-120, Floor + 40), "ball");
     }
 
-    // Along the front of the floor: the cat asleep in its basket by its bowls, a step stool, the vegetables and the shopping.
+    // Along the front of the floor: the cat asleep in its basket by its bowls, the vegetables and the shopping; the step
+    // stool stands a step further in, on the runner by the sink, where the toy car drives behind it.
     static void FrontFloor(Room room)
     {
         room.Prop("kit-cat-basket", (-900, -478), "cat basket");
         var cat = room.Prop("kit-cat", (-905, -448), "sleeping cat");
         Room.Alive(cat, new AnimationClip("breathe").Scale("", (0, Vector3.One), (1.4f, new Vector3(1.03f, 1.06f, 1)), (2.8f, Vector3.One)));
         room.Prop("kit-pet-bowls", (-700, -505), "pet bowls");
-        room.Prop("kit-stool", (150, -462), "step stool");
+        room.Prop("kit-stool", (-470, -418), "step stool");
         room.Prop("kit-veg-crate", (830, -468), "vegetable crate");
         room.Prop("kit-shopping-bag", (1060, -445), "shopping bag");
     }
@@ -344,7 +346,7 @@ public static class KitchenRoom
     static void Rewards(Room room)
     {
         var area = room.Root.Parent!;
-        Stars.In(area, room.Front, (-420, 420), (400, 395), (1150, 120));
+        Stars.In(area, room.Front, (-420, 420), (560, 420), (1150, 120));
         Gift.Wrapped(room.Toy("kit-gift-mixer", (700, TableTop + 85), KitchenSounds.Mixer.Name, "toy mixer").Owner, area: 1, key: "kitchen-mixer", Gift.Paper.Teal);
         Gift.Wrapped(room.Toy("kit-chick", (300, Floor + 50), KitchenSounds.Chick.Name, "toy chick").Owner, area: 1, key: "kitchen-chick", Gift.Paper.Sun);
     }

@@ -67,8 +67,10 @@ internal static class PlayroomTrains
     static void Builder(Room room)
     {
         var board = room.Furniture.Picture("builder-board", (420, 215), "train board");
-        room.Prop("train-shelf", (500, 28), "train shelf");
-        room.Shelf("train shelf top", (500, 22), 820);
+        // The shelf is a toy railway from the start: a little station with its signal stands at its left end, past
+        // the place of the built train's last wagon.
+        room.Prop("train-shelf", (395, 83), "train shelf");
+        room.Shelf("train shelf top", (395, 22), 1030);
         var engines = new[] { "builder-engine-green", "builder-engine-blue", "builder-engine-red" }.Select(Pictures.Get).ToList();
         var boxes = new[] { "builder-wagon-logs", "builder-wagon-logs", "builder-wagon-logs", "builder-wagon-yellow", "builder-wagon-caboose", "builder-wagon-red", "builder-wagon-blue" }
             .Select(Pictures.Get).ToList();

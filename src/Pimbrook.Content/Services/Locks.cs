@@ -19,9 +19,9 @@ public static class Locks
         var caller = overlay.Add(new DestroyableRewardedAdCaller_KX { rewardedVideoType = kind, unLockOnVideoCount = clips });
         if (kind == RewardedVideoType.VideoCountUnlock)
         {
-            var badge = overlay.Node("count", (0, -90), (130, 56));
-            badge.Add(new Image { Color = Palette.Cream, RaycastTarget = false });
-            caller.textToShowCount = badge.Words("", 40, (0, 0), (120, 50), Palette.Outline);
+            // The clips still to watch are written on a tag that hangs from the padlock.
+            var badge = overlay.Picture("lock-count-tag", (0, -100), "count");
+            caller.textToShowCount = badge.Words("", 40, (0, -7), (116, 46), Palette.Outline);
         }
         overlay.Get<Button>()!.OnClick(caller, static c => c.CallRewardedVideo());
         return caller;

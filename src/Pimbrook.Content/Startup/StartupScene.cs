@@ -51,8 +51,12 @@ public static class StartupScene
                 () => Rewards.Kept.Achievements(),
                 () => KeptOverlay(camera),
                 () => GiftCanvas(camera),
-                // The menu comes next: its pictures are made while the logo shows.
-                static () => Scenes.MakeAhead(Menu.MenuScene.Definition.Name),
+                // The menu comes next: its pictures are made while the logo shows, and the game's collections compiled.
+                static () =>
+                {
+                    Scenes.MakeAhead(Menu.MenuScene.Definition.Name);
+                    GameSetup.CompileCollectionsAhead();
+                },
             ],
         });
     }

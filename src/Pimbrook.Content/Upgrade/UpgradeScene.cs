@@ -15,8 +15,14 @@ public static class UpgradeScene
     {
         var c = FlyerKeepers.Page("upgrade-backdrop");
 
-        // The back of the room: tools and tyres on the floor, the craft on its stand between the two cards.
+        // The back of the room: tools on a pegboard between the two cards, a plant and a ladder by the walls, tyres,
+        // a box of spare parts and paint tins on the floor, and the craft on its stand.
+        c.Picture("upgrade-pegboard", (-8, 210));
+        c.Picture("upgrade-plant", (-870, -120));
+        c.Picture("upgrade-ladder", (870, -20));
         c.Picture("upgrade-tyres", (-640, -340));
+        c.Picture("upgrade-parts-box", (-380, -420));
+        c.Picture("upgrade-paint", (390, -440));
         c.Picture("upgrade-toolbox", (780, -320));
         c.Picture("upgrade-can", (620, -300));
         c.Picture("upgrade-stand", (0, -330));

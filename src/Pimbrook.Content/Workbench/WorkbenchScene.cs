@@ -37,7 +37,11 @@ public static class WorkbenchScene
         canvas.Node("scene").Add(new Scene_controller());
         canvas.Backdrop("workbench-backdrop");
         canvas.Node("logs").Add(new DisableLogs());
-        canvas.Picture("flyer-cloud-a", (-300, 360), "cloud").Scaled(0.6f).Add(new CloudMovement());
+        // The cloud drifts across the skylight's sky, seen through its panes only, behind its bars.
+        var skylight = canvas.Node("skylight", (-10, 351), (700, 118));
+        skylight.Add(new RectClip());
+        skylight.Picture("flyer-cloud-a", (-240, 0), "cloud").Scaled(0.45f).Add(new CloudMovement());
+        canvas.Picture("bench-skylight-bars", (-10, 351), "skylight bars");
 
         var back = canvas.Button("workshop-back", (860, 470), "back");
         back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = WorkshopScene.Name }), static l => l.LoadScene());

@@ -82,6 +82,20 @@ public sealed class GardenRoomTests
     }
 
     [Fact]
+    public void Every_pot_starts_empty_and_takes_the_colour_of_a_packet_held_to_it_wherever_it_stands()
+    {
+        using var game = Open("garden");
+        var pots = Enumerable.Range(1, 10).Select(static k => Objects.Find("plant" + k)!).OrderBy(static p => InRoom(p).X).ToList();
+        // A pot set where a packet waits would bloom before any child held a packet to it.
+        Assert.All(pots, static p => Assert.Equal("pot-empty", p.Get<Image>()!.Sprite!.Name));
+        foreach (var pot in pots)
+        {
+            game.Bring(pot).Drag("seeds_purple", Under(pot)).Wait(0.3f);
+            Assert.True("pot-purple" == pot.Get<Image>()!.Sprite!.Name, pot.Name + " takes the packet's colour");
+        }
+    }
+
+    [Fact]
     public void A_leaf_from_the_heap_goes_in_the_bin_and_an_apple_picked_from_the_tree_is_eaten_up()
     {
         using var game = Open("garden");
