@@ -7,7 +7,7 @@ namespace Pimbrook.Content;
 /// <summary>Puts the game together: its pictures, its scene list in order, and the engine systems of a run.</summary>
 public static class GameSetup
 {
-    static int prepared;
+    static int prepared, compiled;
 
     /// <summary>The scene list, in order of index; a place adds its one line here.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes() =>
@@ -52,6 +52,21 @@ public static class GameSetup
             // Loading every type takes a good part of a tenth of a second; the run's fresh statics ask for them all.
             typeof(Pimbrook.Game.GameAssembly).Assembly.GetTypes();
             typeof(GameSetup).Assembly.GetTypes();
+        });
+    }
+
+    /// <summary>
+    /// Compiles, on another thread, the collections the game's code keeps over values, so that a room's first touch
+    /// finds them compiled. Started once the first frame is on screen, since it would hold that frame back; only the
+    /// first call starts anything.
+    /// </summary>
+    public static void CompileCollectionsAhead()
+    {
+        if (Interlocked.Exchange(ref compiled, 1) == 1) return;
+        _ = Task.Run(static () =>
+        {
+            foreach (var assembly in new[] { typeof(World).Assembly, typeof(Pimbrook.Game.GameAssembly).Assembly, typeof(GameSetup).Assembly })
+                CompileAhead.GenericsOf(assembly);
         });
     }
 

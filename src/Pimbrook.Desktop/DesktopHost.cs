@@ -23,8 +23,9 @@ internal sealed unsafe class DesktopHost : IDisposable
     bool fullscreen;
     bool quit;
     bool presented;
-    // Time after each shown frame for uploading pictures made ahead, before they are first drawn.
-    const double UploadAheadMs = 3;
+    // Pictures made ahead go up in the time the loop would sleep before the next frame, leaving this much of it
+    // unused, since one upload can overrun the moment it was started in.
+    const double UploadSlackMs = 1;
 
     // No one sees a headless window: a frame is drawn only when its picture is asked for, unless told otherwise.
     bool headless;
@@ -125,6 +126,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             afterFrame?.Invoke();
             if (world?.QuitRequested == true) break;
             next += frameTicks;
+            UploadAhead((next - clock.ElapsedTicks) * 1000.0 / Stopwatch.Frequency - UploadSlackMs);
             var wait = next - clock.ElapsedTicks;
             if (wait > 0)
                 SDL_DelayPrecise((ulong)(wait * 1e9 / Stopwatch.Frequency));
@@ -153,7 +155,6 @@ internal sealed unsafe class DesktopHost : IDisposable
             foreach (var done in graphics.TakeCaptures()) Guard.Call("screen capture", () => done(shot));
         }
         renderer.Present();
-        if (!headless) renderer.UploadAhead(graphics.Pictures, UploadAheadMs);
         LastFrameTicks = (logicEnd - start, Stopwatch.GetTimestamp() - logicEnd);
         if (!presented)
         {
@@ -162,6 +163,16 @@ internal sealed unsafe class DesktopHost : IDisposable
             Log.Info($"First frame {FirstFrameMs:F0} ms after start, drawn by {renderer.Name}.");
         }
         if (Cursor.Visible) SDL_ShowCursor(); else SDL_HideCursor();
+    }
+
+    /// <summary>
+    /// Uploads pictures made off the loop that no frame has drawn yet, for up to the time given and one at least:
+    /// between frames, so that none waits for its upload when first drawn and no frame pays for another's, and so that
+    /// a machine too slow to wait between frames still sends them up ahead, one a frame.
+    /// </summary>
+    public void UploadAhead(double milliseconds)
+    {
+        if (!headless) renderer.UploadAhead(graphics.Pictures, milliseconds);
     }
 
     /// <summary>Draws the last frame's recorded list again and presents it, with no game logic: the bare cost of drawing.</summary>

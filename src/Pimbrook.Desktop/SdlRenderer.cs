@@ -46,9 +46,24 @@ internal sealed unsafe class SdlRenderer : IDisposable
         var vp = Viewport;
         SDL_SetRenderViewport(renderer, &vp);
         SetDrawColor(list.ClearColor);
-        var whole = new SDL_FRect { x = 0, y = 0, w = vp.w, h = vp.h };
-        SDL_RenderFillRect(renderer, &whole);
+        // The clear colour only where no opaque picture covers the view from side to side.
+        var from = 0f;
+        foreach (var (top, bottom) in list.Hidden)
+        {
+            Fill(from, top);
+            from = bottom;
+        }
+        Fill(from, vp.h);
         Batches(list);
+    }
+
+    void Fill(float top, float bottom)
+    {
+        // The rows of pixels whose centres lie between the covered heights.
+        var (t, b) = (MathF.Ceiling(MathF.Max(top, 0) - 0.5f), MathF.Ceiling(MathF.Min(bottom, Viewport.h) - 0.5f));
+        if (b <= t) return;
+        var rect = new SDL_FRect { x = 0, y = t, w = Viewport.w, h = b - t };
+        SDL_RenderFillRect(renderer, &rect);
     }
 
     void Batches(DrawList list)
@@ -141,11 +156,16 @@ internal sealed unsafe class SdlRenderer : IDisposable
         return handle;
     }
 
-    /// <summary>Uploads pictures made ahead, not drawn yet, until the time given has passed; called after a frame is shown.</summary>
+    /// <summary>Uploads pictures made ahead, not drawn yet: one, then more until the time given has passed; called between frames.</summary>
     public void UploadAhead(PictureCache pictures, double milliseconds)
     {
-        var until = Stopwatch.GetTimestamp() + (long)(milliseconds * Stopwatch.Frequency / 1000);
-        while (Stopwatch.GetTimestamp() < until && pictures.TakeUnsent() is { } t) Upload(t);
+        var until = Stopwatch.GetTimestamp() + (long)(Math.Max(0, milliseconds) * Stopwatch.Frequency / 1000);
+        do
+        {
+            if (pictures.TakeUnsent() is not { } t) return;
+            Upload(t);
+        }
+        while (Stopwatch.GetTimestamp() < until);
     }
 
     /// <summary>Frees the copies of the textures disposed since the last call, and their pixels (every draw does it first).</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pimbrook.Content;
 
 namespace Pimbrook.Playtest;
 
@@ -7,8 +8,8 @@ static class Cli
 {
     const string Usage =
         "Usage: Pimbrook.Playtest VERB [--data DIR] [--seed N], where VERB is play FILE (- for standard input), tour DIR, journey, " +
-        "audit [--strict], monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench [PLACE...], switches N or kills N.";
-    const string Verbs = "the verbs are play FILE, tour DIR, journey, audit, monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench [PLACE...], switches N and kills N";
+        "audit [--strict], monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench [PLACE...], draws PLACE..., switches N or kills N.";
+    const string Verbs = "the verbs are play FILE, tour DIR, journey, audit, monkey --minutes M [PLACE...], sheet FOLDER FILE.png, bench [PLACE...], draws PLACE..., switches N and kills N";
 
     public static int Run(string[] args, TextReader input, TextWriter output, TextWriter error)
     {
@@ -85,11 +86,16 @@ static class Cli
                     if (!Directory.Exists(rest[0])) return Wrong(error, $"There is no folder at {rest[0]}.");
                     ContactSheet.Write(rest[0], rest[1], output);
                     return 0;
+                case "draws" when rest.Count > 0:
+                    if (rest.FirstOrDefault(static p => Places.Find(p) is null) is { } unknown)
+                        return Wrong(error, $"There is no place called {unknown}.");
+                    DrawStats.Run(options, rest, output);
+                    return 0;
                 case "bench":
                     return Bench.Run(options with { Headless = false }, output, error, rest);
                 case "switches" or "kills" when rest.Count == 1 && int.TryParse(rest[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) && count > 0:
                     return (verb == "switches" ? Soak.Switches(options, count, output) : Soak.Kills(options, count, output)) ? 0 : 1;
-                case "play" or "tour" or "journey" or "audit" or "monkey" or "sheet" or "bench" or "switches" or "kills":
+                case "play" or "tour" or "journey" or "audit" or "monkey" or "sheet" or "bench" or "draws" or "switches" or "kills":
                     return Wrong(error, $"{verb} was given the wrong arguments; {Verbs}.");
                 default:
                     return Wrong(error, $"There is no verb \"{verb}\"; {Verbs}.");

@@ -17,6 +17,9 @@ namespace Pimbrook.Playtest;
 public sealed partial class Playtest : IDisposable
 {
     const float FrameSeconds = 1 / 60f;
+    // A real window uploads pictures made ahead while it waits for the next frame; the clock here never waits, so
+    // each frame, once timed, gives them what a frame of a busy window would leave over.
+    const double UploadAheadMs = 3;
     const int NetworkWaitLimit = 5;
 
     static Playtest? running;
@@ -139,6 +142,7 @@ public sealed partial class Playtest : IDisposable
         h.Frame(FrameSeconds);
         FirstFrameAt ??= DateTime.Now;
         FrameTimed?.Invoke(h.LastFrameTicks);
+        h.UploadAhead(UploadAheadMs);
         Check(null);
     }
 

@@ -51,8 +51,12 @@ public static class StartupScene
                 () => Rewards.Kept.Achievements(),
                 () => KeptOverlay(camera),
                 () => GiftCanvas(camera),
-                // The menu comes next: its pictures are made while the logo shows.
-                Menu.MenuScene.MakeAhead,
+                // The menu comes next: its pictures are made while the logo shows, and the game's collections compiled.
+                static () =>
+                {
+                    Menu.MenuScene.MakeAhead();
+                    GameSetup.CompileCollectionsAhead();
+                },
             ],
         });
     }

@@ -286,4 +286,7 @@ public sealed class Signal
     }
 
     public AudioClip ToClip(string name) => AudioClip.FromSamples(name, (float[])samples.Clone(), 1, Rate);
+
+    /// <summary>A clip that takes this signal's samples as they are, for a signal nothing uses afterwards.</summary>
+    internal AudioClip HandOver(string name) => AudioClip.FromSamples(name, samples, 1, Rate);
 }

@@ -12,7 +12,8 @@ public static class Sound
 
     /// <summary>Renders a recipe now. The same name and seed always give the same samples.</summary>
     public static AudioClip Make(string name, Func<Synth, Signal> recipe, int seed = 1, float peakDb = EffectPeakDb) =>
-        Finish(recipe(new Synth(seed)), peakDb).ToClip(name);
+        // The finished signal is made here and goes no further, so its samples need no copy.
+        Finish(recipe(new Synth(seed)), peakDb).HandOver(name);
 
     /// <summary>A recipe for the sound bank, rendered when first asked for.</summary>
     public static SoundRecipe Recipe(string name, Func<Synth, Signal> recipe, int seed = 1, float peakDb = EffectPeakDb) =>

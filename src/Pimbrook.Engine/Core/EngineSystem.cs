@@ -34,6 +34,9 @@ public abstract class EngineSystem
     protected internal virtual void SceneUnloading(Scene scene) { }
     protected internal virtual void SceneLoaded(Scene scene) { }
 
+    /// <summary>A scene loaded in the background is built and prepared, and waits to be shown (behind a loading screen, say).</summary>
+    protected internal virtual void SceneBuiltAhead(Scene scene) { }
+
     /// <summary>The run ends: release what the system holds.</summary>
     protected internal virtual void Shutdown() { }
 }

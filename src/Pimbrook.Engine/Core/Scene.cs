@@ -66,6 +66,8 @@ public sealed class SceneLoad
     internal Scene? Staged;
     internal IEnumerator<string>? PartsLeft;
     internal readonly List<SceneObject> Held = [];
+    // The systems have heard that it is built and prepared.
+    internal bool Announced;
 
     internal bool Ready => Prepared && PartsLeft is null;
 }

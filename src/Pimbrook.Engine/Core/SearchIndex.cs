@@ -107,14 +107,6 @@ internal sealed class SearchIndex
         return result;
     }
 
-    /// <summary>The live components of the type on active objects, added to a list the caller keeps, in no particular order.</summary>
-    public void CollectActive<T>(List<T> into) where T : class
-    {
-        foreach (var t in Types(typeof(T)))
-            foreach (var c in byType[t])
-                if (c.Owner.IsActive && !c.IsDestroyed) into.Add((T)(object)c);
-    }
-
     /// <summary>Every component of the type, active or not: the audit and the scene preparation walk these.</summary>
     public IEnumerable<Component> AllComponents() => byType.Values.SelectMany(static l => l);
 

@@ -295,6 +295,12 @@ public sealed class World
                 BuildPart(l);
                 return;
             }
+            if (l.Ready && !l.Announced && l.Staged is { } staged)
+            {
+                // While it waits to be let through, the systems may get ahead with the rest of what it needs.
+                l.Announced = true;
+                foreach (var s in systems) s.SceneBuiltAhead(staged);
+            }
             if (!l.Ready || !l.AllowActivation) continue;
             backgroundLoads.RemoveAt(i);
             // The work was done off the loop and the parts built; switching now finds it ready.

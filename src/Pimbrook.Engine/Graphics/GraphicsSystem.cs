@@ -128,6 +128,7 @@ public sealed class GraphicsSystem : EngineSystem
             Guard.Call(r, "Draw", ctx, static (x, c) => x.Draw(c));
         }
         List.Clip = null;
+        List.LeaveOutHidden(ViewportWidth);
     }
 
     // A clipping rectangle applies to the subtree below its object, whatever order the renderers end up drawn in,
@@ -242,6 +243,23 @@ public sealed class GraphicsSystem : EngineSystem
     public Func<bool> PicturesAhead(SceneObject hidden)
     {
         var (shown, rest) = PicturesOf([hidden], showing: hidden);
+        return Ahead(shown, rest, untilShown: false);
+    }
+
+    /// <summary>
+    /// A scene built in the background waits to be shown: what it holds hidden (other rooms' things, panels, looks)
+    /// is made now, while the screen before it shows, rather than while it is played.
+    /// </summary>
+    protected internal override void SceneBuiltAhead(Scene scene)
+    {
+        if (Pictures.Synchronous) return;
+        var (shown, hidden) = PicturesOf(scene.roots, held: true);
+        Ahead(shown, hidden, untilShown: true);
+    }
+
+    // The pictures shown are made unpacked, a few lanes at a time, and the rest queued after them to be packed as made.
+    Func<bool> Ahead(List<(Picture, Recolor?)> shown, List<(Picture, Recolor?)> rest, bool untilShown)
+    {
         if (Pictures.Synchronous) return static () => true;
         var density = Density;
         var lanes = Math.Min(PictureCache.AheadLanes, Math.Max(1, shown.Count));
@@ -252,7 +270,7 @@ public sealed class GraphicsSystem : EngineSystem
             // Counted on the loop after the lane's pictures were handed to it, so that all of them are there when it says so.
             ThreadPool.QueueUserWorkItem(_ =>
             {
-                try { Pictures.PrepareAhead(mine, density, untilShown: false); }
+                try { Pictures.PrepareAhead(mine, density, untilShown); }
                 finally { Loop.Post(() => done++); }
             });
         }
@@ -263,9 +281,10 @@ public sealed class GraphicsSystem : EngineSystem
 
     /// <summary>
     /// Every picture the objects' renderers and components refer to: those drawn now (or once <paramref name="showing"/>
-    /// is shown), and those of hidden rooms, panels and looks.
+    /// is shown, or, for a scene built with its activation <paramref name="held"/>, once it is let through), and those of
+    /// hidden rooms, panels and looks.
     /// </summary>
-    static (List<(Picture, Recolor?)> shown, List<(Picture, Recolor?)> hidden) PicturesOf(IEnumerable<SceneObject> roots, SceneObject? showing = null)
+    static (List<(Picture, Recolor?)> shown, List<(Picture, Recolor?)> hidden) PicturesOf(IEnumerable<SceneObject> roots, SceneObject? showing = null, bool held = false)
     {
         var seen = new HashSet<(Picture, string)>();
         var shown = new List<(Picture, Recolor?)>();
@@ -275,7 +294,7 @@ public sealed class GraphicsSystem : EngineSystem
                 foreach (var c in o.components)
                 {
                     var recolor = (c as Renderer)?.Recolor;
-                    var drawn = c is Renderer { Enabled: true } && (showing is null ? o.IsActive : ShownWith(o, showing));
+                    var drawn = c is Renderer { Enabled: true } && (showing is null && !held ? o.IsActive : ShownWith(o, showing));
                     foreach (var s in SpritesOf(c))
                         if (s.Picture is { } p && seen.Add((p, recolor?.Key ?? "")))
                             (drawn && c is Renderer r && r.Sprites().Contains(s) ? shown : hidden).Add((p, recolor));
@@ -283,8 +302,8 @@ public sealed class GraphicsSystem : EngineSystem
         return (shown, hidden);
     }
 
-    // Whether the object shows once the hidden one above it is shown.
-    static bool ShownWith(SceneObject o, SceneObject showing)
+    // Whether the object shows once the hidden one above it is shown (or, with none, once its activation is let through).
+    static bool ShownWith(SceneObject o, SceneObject? showing)
     {
         for (var x = o; x != showing; x = x.Parent!)
             if (!x.ActiveSelf) return false;

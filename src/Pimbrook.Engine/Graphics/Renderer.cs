@@ -88,6 +88,18 @@ public sealed class DrawContext
         var x1 = part.X + part.Width * (1 - cr);
         var y0 = part.Y + part.Height * cb;
         var y1 = part.Y + part.Height * (1 - ct);
+        // What is wholly clear around a picture is left out: every pixel drawn costs, even one that changes nothing.
+        var coverage = tex is not null && uv == Whole ? tex.Coverage : null;
+        if (coverage is { } cov)
+        {
+            if (cov.IsEmpty) return;
+            // A texel's worth of margin keeps the filtered edge whole.
+            x0 = MathF.Max(x0, (cov.Left - 1f) / tex!.Width);
+            x1 = MathF.Min(x1, (cov.Right + 1f) / tex.Width);
+            y0 = MathF.Max(y0, 1 - (cov.Bottom + 1f) / tex.Height);
+            y1 = MathF.Min(y1, 1 - (cov.Top - 1f) / tex.Height);
+            if (x0 >= x1 || y0 >= y1) return;
+        }
         var fx0 = (x0 - part.X) / part.Width;
         var fx1 = (x1 - part.X) / part.Width;
         var fy0 = (y0 - part.Y) / part.Height;
@@ -112,6 +124,10 @@ public sealed class DrawContext
         if (flipX) (u0, u1) = (u1, u0);
         if (flipY) (v0, v1) = (v1, v0);
         List.Quad(tex, tl, tr, br, bl, new Vector2(u0, v0), new Vector2(u1, v1), color);
+        // Rows opaque across the whole picture hide what was drawn before under them; a texel short of the band's inner
+        // edges, where filtering mixes in the rows beside it.
+        if (coverage is { HasOpaqueRows: true } band && color.A >= 1)
+            List.Covers(band.OpaqueTop == 0 ? 0 : band.OpaqueTop + 1f, band.OpaqueBottom == tex!.Height ? tex.Height : band.OpaqueBottom - 1f, tex.Height);
         if (r.Flash > 0)
             List.Quad(tex is null ? null : PictureEffects.Silhouette(tex), tl, tr, br, bl, new Vector2(u0, v0), new Vector2(u1, v1),
                 new Rgba(1, 1, 1, Math.Clamp(r.Flash, 0, 1) * color.A), BlendMode.Additive);
@@ -124,6 +140,8 @@ public sealed class DrawContext
                     shine.Draw(List, silhouette, m, shineRect, new Vector2(u0, v0), new Vector2(u1, v1), color.A);
         }
     }
+
+    static readonly RectF Whole = new(0, 0, 1, 1);
 
     /// <summary>Whether any of a local rectangle would show in the window's picture (and inside the scissor that applies).</summary>
     public bool InSight(Matrix3x2 localToWorld, RectF rect)

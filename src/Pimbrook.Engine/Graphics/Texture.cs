@@ -114,5 +114,26 @@ public sealed class Texture : IDisposable
         return null;
     }
 
+    TextureCoverage? coverage;
+    bool measured;
+
+    /// <summary>
+    /// Where the pixels show, for the drawing to leave out what is clear and what lies under opaque rows; null for a
+    /// texture whose pixels were changed after it was made (<see cref="Apply"/>), which is drawn whole.
+    /// </summary>
+    internal TextureCoverage? Coverage
+    {
+        get
+        {
+            if (Version != 0 || IsDisposed) return null;
+            if (!measured)
+            {
+                coverage = TextureCoverage.Measure(Bitmap);
+                measured = true;
+            }
+            return coverage;
+        }
+    }
+
     public override string ToString() => $"{Name} {Width}x{Height}";
 }

@@ -272,26 +272,35 @@ public sealed class InputSystem : EngineSystem
         return hits.Count > 0 ? hits[0] : null;
     }
 
-    readonly List<Graphic> graphicsScratch = [];
-    readonly List<Collider> collidersScratch = [];
+    // The enabled graphics and colliders of active objects, kept as they come and go, so that a finger's hit test
+    // walks what can be touched now and never the thousands of components of rooms and panels hidden meanwhile.
+    readonly List<Graphic> liveGraphics = [];
+    readonly List<Collider> liveColliders = [];
+
+    protected internal override void ComponentEnabled(Component c)
+    {
+        if (c is Graphic g) liveGraphics.Add(g);
+        else if (c is Collider k) liveColliders.Add(k);
+    }
+
+    protected internal override void ComponentDisabled(Component c)
+    {
+        if (c is Graphic g) liveGraphics.Remove(g);
+        else if (c is Collider k) liveColliders.Remove(k);
+    }
 
     /// <summary>Every object under the point whose collider or interface rectangle contains it, frontmost first.</summary>
     public void HitsAt(Vector2 world, List<SceneObject> into)
     {
         into.Clear();
-        // Gathered into kept lists, unsorted: a finger moving over a full scene would otherwise make and sort
-        // two lists of every element on every move. The hits are put in draw order below.
-        graphicsScratch.Clear();
-        World.Index.CollectActive(graphicsScratch);
-        foreach (var g in graphicsScratch)
+        // The hits are put in draw order below.
+        foreach (var g in liveGraphics)
         {
             // The point test first: most elements are elsewhere, and the walks up the parents are then saved.
             if (!g.Enabled || !g.RaycastTarget || !g.Owner.HasArea || !g.Owner.LocalRect.Contains(g.Owner.InverseTransformPoint(world))) continue;
             if (BlocksRaycasts(g.Owner) && RectClip.Admits(g.Owner, world)) into.Add(g.Owner);
         }
-        collidersScratch.Clear();
-        World.Index.CollectActive(collidersScratch);
-        foreach (var c in collidersScratch)
+        foreach (var c in liveColliders)
         {
             if (!c.Enabled || !c.Owner.HasArea || !c.ContainsPoint(world)) continue;
             if (RectClip.Admits(c.Owner, world) && !into.Contains(c.Owner)) into.Add(c.Owner);

@@ -8,7 +8,7 @@ public sealed class PicturesAheadTests
 {
     sealed class Source : IPictureSource
     {
-        public IEnumerable<string> Names => ["ahead-hill", "ahead-unused", "ahead-sofa", "ahead-drawer"];
+        public IEnumerable<string> Names => ["ahead-hill", "ahead-unused", "ahead-sofa", "ahead-drawer", "ahead-shelf", "ahead-panel"];
 
         public string? Load(string name) => Names.Contains(name)
             ? "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"600\" height=\"400\"><rect width=\"600\" height=\"400\" fill=\"#7BC47F\"/></svg>"
@@ -94,5 +94,54 @@ public sealed class PicturesAheadTests
             Assert.NotNull(graphics.Pictures.Get(Pictures.Get("ahead-sofa").Picture!, null, graphics.Density));
         }
         finally { world.Quit(); }
+    }
+
+    [Fact]
+    public void A_scene_built_in_parts_behind_a_loading_screen_has_its_shown_and_hidden_pictures_made_before_it_is_let_through()
+    {
+        Pictures.AddSource(new Source());
+        // At twice the density neither picture could be made on the loop when first drawn.
+        var graphics = new GraphicsSystem(3840, 2160);
+        var (shelf, panel) = (Pictures.Get("ahead-shelf").Picture!, Pictures.Get("ahead-panel").Picture!);
+        var world = new World(
+        [
+            new SceneDefinition(0, "loading", static () => { }),
+            SceneDefinition.InParts(1, "town", static () => TownParts()),
+        ], [graphics]);
+        try
+        {
+            world.Start(0);
+            var load = Scenes.LoadInBackground("town");
+            load.AllowActivation = false;
+            var clock = Stopwatch.StartNew();
+            while (!(graphics.Pictures.IsMade(shelf, null, graphics.Density) && graphics.Pictures.IsMade(panel, null, graphics.Density)) && clock.Elapsed.TotalSeconds < 10)
+            {
+                world.Frame(1 / 60f);
+                Thread.Sleep(2);
+            }
+            Assert.True(graphics.Pictures.IsMade(panel, null, graphics.Density));
+            Assert.Equal("loading", Scenes.ActiveName);
+
+            load.AllowActivation = true;
+            world.Frame(1 / 60f);
+            Assert.Equal("town", Scenes.ActiveName);
+            // The shelf shows at once; the closed panel waits packed and is unpacked the moment it opens.
+            Assert.NotNull(graphics.Pictures.Get(shelf, null, graphics.Density));
+            Objects.Find("canvas")!.Find("panel")!.Show();
+            Assert.NotNull(graphics.Pictures.Get(panel, null, graphics.Density));
+        }
+        finally { world.Quit(); }
+    }
+
+    static IEnumerable<string> TownParts()
+    {
+        var canvas = new SceneObject("canvas");
+        canvas.Add(new Canvas());
+        new SceneObject("shelf", canvas) { Size = new Vector2(600, 400) }.Add(new Image { Sprite = Pictures.Get("ahead-shelf") });
+        yield return "frame";
+        var panel = new SceneObject("panel", canvas) { Size = new Vector2(600, 400) };
+        panel.Add(new Image { Sprite = Pictures.Get("ahead-panel") });
+        panel.Hide();
+        yield return "panel";
     }
 }

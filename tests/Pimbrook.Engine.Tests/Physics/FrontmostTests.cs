@@ -31,4 +31,41 @@ public sealed class FrontmostTests
         t.Frames();
         Assert.Equal("rug", Physics.OverlapPoint(new Vector2(0.01f, 0.01f))!.Owner.Name);
     }
+
+    [Fact]
+    public void A_finger_finds_only_what_is_shown_and_enabled_as_things_are_hidden_shown_disabled_and_destroyed()
+    {
+        using var t = new TestWorld(("room", static () =>
+        {
+            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
+            cam.Add(new Camera());
+            var canvas = new SceneObject("canvas");
+            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            new SceneObject("wall", canvas) { Size = new Vector2(400, 400) }.Add(new Image());
+            var cupboard = new SceneObject("cupboard", canvas);
+            var jar = new SceneObject("jar", cupboard) { Size = new Vector2(200, 200) };
+            jar.Add(new Image { RaycastTarget = false });
+            jar.Add(new BoxCollider { Size = new Vector2(200, 200) });
+            cupboard.Hide();
+        }));
+        t.Frames();
+        string? Front() => t.Input.Frontmost(new Vector2(0.01f, 0.01f))?.Name;
+        Assert.Equal("wall", Front());
+
+        var cupboard = Objects.Find("canvas")!.Find("cupboard")!;
+        cupboard.Show();
+        t.Frames();
+        Assert.Equal("jar", Front());
+        var jar = cupboard.Find("jar")!;
+        jar.Get<BoxCollider>()!.Enabled = false;
+        Assert.Equal("wall", Front());
+        jar.Get<BoxCollider>()!.Enabled = true;
+        Assert.Equal("jar", Front());
+        cupboard.Hide();
+        Assert.Equal("wall", Front());
+        cupboard.Show();
+        jar.Destroy();
+        t.Frames();
+        Assert.Equal("wall", Front());
+    }
 }

@@ -103,15 +103,14 @@ public sealed class Tune(string name, float bpm, int beatsPerBar = 4, int seed =
                 Add(kit[char.ToLowerInvariant(c)], step / (float)StepsPerBeat, volume * accent, c is 'h' or 'H' ? -0.3f : 0, 0.1f);
             }
 
-        // The room runs over the tune twice and keeps the second pass, which already carries the echo of the end.
-        var twice = new float[frames * 2];
-        send.CopyTo(twice, 0);
-        send.CopyTo(twice, frames);
-        var wet = Room.Process(twice, 0.5f, Signal.Rate);
+        // The room hears the tune twice and its second answer is kept, which already carries the echo of the end.
+        var room = new Room(0.5f, Signal.Rate);
+        for (var i = 0; i < frames; i++) room.Step(send[i]);
         for (var i = 0; i < frames; i++)
         {
-            stereo[2 * i] += wet[frames + i];
-            stereo[2 * i + 1] += wet[frames + i];
+            var wet = room.Step(send[i]);
+            stereo[2 * i] += wet;
+            stereo[2 * i + 1] += wet;
         }
         new Signal(stereo).Normalize(MusicPeakDb);
         return AudioClip.FromSamples(Name, stereo, 2, Signal.Rate);
