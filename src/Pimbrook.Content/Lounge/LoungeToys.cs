@@ -75,24 +75,26 @@ public static class LoungeToys
     }
 
     // The carrier takes a character let go on it; shutting its door sends it off to the cabin, the latch opens it again.
+    // It stands on the rug at the sofa's foot, low enough that the cushions stay in sight and in reach.
     static void Carrier(Room room)
     {
-        var carrier = room.ItemParent.Picture("carrier", (-360, Room.FloorY + 97), "lidded carrier").Tagged("surface");
+        const float x = -380, y = -410;
+        var carrier = room.ItemParent.Picture("carrier", (x, y), "lidded carrier").Tagged("surface");
         carrier.LocalPosition = carrier.LocalPosition with { Z = 2 };
         carrier.Add(new BoxCollider { Size = new Vector2(220, 150), Offset = new Vector2(0, -10) });
         // The carrier holds nothing but its passenger: its door runs on a rail in front of it, held up by a frame.
-        room.Furniture.Picture("carrier-frame", (-360, Room.FloorY + 97 + 72), "carrier frame");
-        var rail = room.Front.Node("door rail", (-360, Room.FloorY + 97 + 220));
+        room.Furniture.Picture("carrier-frame", (x, y + 72), "carrier frame");
+        var rail = room.Front.Node("door rail", (x, y + 220));
         rail.LocalScale = new Vector3(0.35f, 0.35f, 1);
         var door = rail.Picture("carrier-door", (4.4f, -192), "carrier door", touchable: true);
         var carry = carrier.Add(new lid_control { lid = door });
         var trip = carrier.Add(new Cabin.CarrierTrip { carrier = carry });
         door.Add(new AudioSource { Clip = Sounds.Get(ToySounds.LidClose.Name) });
         door.Add(new Button()).OnClick(trip, static t => t.Close());
-        room.Furniture.Button("carrier-latch", (-230, Room.FloorY + 40), "carrier latch").OnClick(carry, static c => c.returns());
+        room.Furniture.Button("carrier-latch", (x + 130, y - 57), "carrier latch").OnClick(carry, static c => c.returns());
         // While a character is carried over the carrier, it glows to say: let go here. It lies behind the room, so that
         // the finger always finds the carrier and its door first.
-        var zone = room.Back.Node("carrier glow", (-360, Room.FloorY + 140), (320, 300));
+        var zone = room.Back.Node("carrier glow", (x, y + 43), (320, 300));
         zone.Add(new BoxCollider { Size = new Vector2(320, 300), IsTrigger = true });
         var glow = zone.Add(new ParticleEmitter
         {
@@ -100,7 +102,7 @@ public static class LoungeToys
             StartSize = new Vector2(26, 42), EndSize = 0.2f, FadeIn = 0.2f, FadeOut = 0.5f, ParticleSprites = [Engine.Pictures.Get("sparkle")],
         });
         zone.Add(new DontDestroy_Area { drag = room.Town.Drag, prtcl = glow });
-        var sparkles = room.Front.Node("Sparkles", (-360, Room.FloorY + 137)).Add(new ParticleEmitter
+        var sparkles = room.Front.Node("Sparkles", (x, y + 40)).Add(new ParticleEmitter
         {
             Rate = 3, Lifetime = new Vector2(1, 1.5f), StartSpeed = new Vector2(30, 60), Direction = 90, Spread = 60, EmitRadius = 90,
             StartSize = new Vector2(24, 36), EndSize = 0.3f, FadeOut = 0.5f, ParticleSprites = [Engine.Pictures.Get("sparkle")],
