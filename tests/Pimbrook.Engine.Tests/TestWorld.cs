@@ -22,6 +22,16 @@ internal sealed class TestWorld : IDisposable
         World.Start(0);
     }
 
+    /// <summary>A main camera looking at the origin from the given point, and a canvas it renders: what a scene for pointer tests stands on.</summary>
+    public static SceneObject CameraAndCanvas(float x = 0, float y = 0)
+    {
+        var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new System.Numerics.Vector3(x, y, -10) };
+        cam.Add(new Camera());
+        var canvas = new SceneObject("canvas");
+        canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+        return canvas;
+    }
+
     void Hear(LogLevel level, string text) => Lines.Add((level, text));
 
     public IEnumerable<string> Errors => Lines.Where(static l => l.level == LogLevel.Error).Select(static l => l.text);

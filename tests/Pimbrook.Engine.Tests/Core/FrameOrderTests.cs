@@ -39,10 +39,7 @@ public sealed class FrameOrderTests
         Stages s = null!;
         using var t = new TestWorld(("room", () =>
         {
-            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
-            cam.Add(new Camera());
-            var canvas = new SceneObject("canvas");
-            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            var canvas = TestWorld.CameraAndCanvas();
             var pad = new SceneObject("pad", canvas) { Size = new Vector2(300, 300) };
             pad.Add(new Image());
         }));
@@ -88,10 +85,7 @@ public sealed class FrameOrderTests
     public void A_canvas_unit_is_a_108th_of_a_world_unit_and_follows_its_camera()
     {
         using var t = new TestWorld();
-        var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(3, 2, -10) };
-        cam.Add(new Camera());
-        var canvas = new SceneObject("canvas");
-        canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+        var canvas = TestWorld.CameraAndCanvas(3, 2);
         var item = new SceneObject("item", canvas) { LocalPosition = new Vector3(216, -108, 0) };
         t.Frames();
 
@@ -105,10 +99,7 @@ public sealed class FrameOrderTests
     {
         using var t = new TestWorld(("a", static () =>
         {
-            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
-            cam.Add(new Camera());
-            var canvas = new SceneObject("canvas");
-            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            var canvas = TestWorld.CameraAndCanvas();
             new SceneObject("tile", canvas) { Size = new Vector2(100, 100) }.Add(new Image());
         }));
         t.Frames();

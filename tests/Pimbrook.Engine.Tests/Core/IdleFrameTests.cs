@@ -14,10 +14,7 @@ public sealed class IdleFrameTests
     {
         using var t = new TestWorld(("room", static () =>
         {
-            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
-            cam.Add(new Camera());
-            var canvas = new SceneObject("canvas");
-            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            var canvas = TestWorld.CameraAndCanvas();
             for (var i = 0; i < 200; i++)
             {
                 var o = new SceneObject("thing" + i, canvas) { Size = new Vector2(80, 80), LocalPosition = new Vector3(i * 8 - 800, i % 20 * 40 - 400, 0) };
@@ -50,10 +47,7 @@ public sealed class IdleFrameTests
     {
         using var t = new TestWorld(("sparkles", static () =>
         {
-            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
-            cam.Add(new Camera());
-            var canvas = new SceneObject("canvas");
-            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            var canvas = TestWorld.CameraAndCanvas();
             for (var i = 0; i < 30; i++)
                 new SceneObject("sparkle" + i, canvas) { LocalPosition = new Vector3(i * 60 - 900, 0, 0) }
                     .Add(new ParticleEmitter { Rate = 20, Lifetime = new Vector2(1, 1) });

@@ -19,10 +19,7 @@ public sealed class PointerTests
     {
         var t = new TestWorld(("room", static () =>
         {
-            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
-            cam.Add(new Camera());
-            var canvas = new SceneObject("canvas");
-            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            var canvas = TestWorld.CameraAndCanvas();
             var back = new SceneObject("back", canvas) { Size = new Vector2(400, 400) };
             back.Add(new Image());
             back.Add(new Tappable());

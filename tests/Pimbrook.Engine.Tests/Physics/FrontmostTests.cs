@@ -11,10 +11,7 @@ public sealed class FrontmostTests
     {
         using var t = new TestWorld(("room", static () =>
         {
-            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
-            cam.Add(new Camera());
-            var canvas = new SceneObject("canvas");
-            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            var canvas = TestWorld.CameraAndCanvas();
             // Same z and size; the later sibling is drawn on top, like a carried item made last child.
             foreach (var name in new[] { "rug", "sofa", "cushion" })
             {
@@ -37,10 +34,7 @@ public sealed class FrontmostTests
     {
         using var t = new TestWorld(("room", static () =>
         {
-            var cam = new SceneObject("cam") { Tag = Tags.MainCamera, LocalPosition = new Vector3(0, 0, -10) };
-            cam.Add(new Camera());
-            var canvas = new SceneObject("canvas");
-            canvas.Add(new Canvas { RenderCamera = cam.Get<Camera>() });
+            var canvas = TestWorld.CameraAndCanvas();
             new SceneObject("wall", canvas) { Size = new Vector2(400, 400) }.Add(new Image());
             var cupboard = new SceneObject("cupboard", canvas);
             var jar = new SceneObject("jar", cupboard) { Size = new Vector2(200, 200) };
