@@ -67,7 +67,8 @@ public static class GameSetup
         if (Interlocked.Exchange(ref compiled, 1) == 1) return;
         _ = Task.Run(static () =>
         {
-            foreach (var assembly in new[] { typeof(World).Assembly, typeof(Pimbrook.Game.GameAssembly).Assembly, typeof(GameSetup).Assembly })
+            PhysicsSystem.CompileAhead();
+            foreach (var assembly in new[] { typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly, typeof(World).Assembly, typeof(Pimbrook.Game.GameAssembly).Assembly, typeof(GameSetup).Assembly })
                 CompileAhead.GenericsOf(assembly);
         });
     }

@@ -7,14 +7,14 @@ namespace Pimbrook.Playtest;
 /// <summary>
 /// Visits every place (or the places named) in a real window at 1280×720 and measures each: logic per frame (all of it before the
 /// draw calls), whole frames, the same frame's recorded quads replayed bare, allocation per idle frame and the
-/// longest frame of the switch there, and the garbage collections that stopped the measured frames with what all threads
-/// allocated meanwhile (pictures and sounds made off the loop included). Budgets are shown beside the figures, never enforced.
+/// longest frame of the switch there, the garbage collections that stopped the measured frames with what all threads
+/// allocated meanwhile (pictures and sounds made off the loop included), and the methods the loop had to compile then. Budgets are shown beside the figures, never enforced.
 /// </summary>
 static class Bench
 {
     const int IdleFrames = 120, DragFrames = 120, BareFrames = 60;
 
-    sealed record ScreenFigures(string name, double logicP99Ms, double frameMedianMs, double bareDrawMs, double allocBytesPerFrame, double switchMs, int collections, double collectionMs, double allThreadsMb);
+    sealed record ScreenFigures(string name, double logicP99Ms, double frameMedianMs, double bareDrawMs, double allocBytesPerFrame, double switchMs, int collections, double collectionMs, double allThreadsMb, long compiledOnLoop);
 
     public static int Run(PlaytestOptions options, TextWriter output, TextWriter error, IReadOnlyList<string>? only = null)
     {
@@ -45,6 +45,7 @@ static class Bench
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             var (collectionsBefore, pausedBefore, allBefore) = (GC.CollectionCount(0), GC.GetTotalPauseDuration(), GC.GetTotalAllocatedBytes());
+            var compiledBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
             frames.Clear();
             game.Frames(IdleFrames);
             var alloc = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames;
@@ -62,6 +63,7 @@ static class Bench
 
             // Every collection counts gen0, whatever its generation; each one stops the loop for a while.
             var (collections, paused, all) = (GC.CollectionCount(0) - collectionsBefore, GC.GetTotalPauseDuration() - pausedBefore, GC.GetTotalAllocatedBytes() - allBefore);
+            var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
             var bare = new List<double>();
             for (var i = 0; i < BareFrames; i++)
             {
@@ -74,16 +76,16 @@ static class Bench
                 Round(Percentile(timed.Select(f => (f.logic + f.draw) * ms), 0.5)),
                 Round(Percentile(bare, 0.5)),
                 Math.Round(alloc),
-                Round(switchMs), collections, Round(paused.TotalMilliseconds), Math.Round(all / 1048576.0, 1)));
+                Round(switchMs), collections, Round(paused.TotalMilliseconds), Math.Round(all / 1048576.0, 1), compiled));
         }
         using var self = Process.GetCurrentProcess();
         self.Refresh();
         var peakRssMb = Math.Round(self.PeakWorkingSet64 / 1048576.0, 1);
 
-        output.WriteLine($"{"screen",-16}{"logic p99 ms",14}{"frame ms",13}{"bare draw ms",14}{"alloc B/frame",15}{"switch ms",11}{"GCs",5}{"GC ms",8}{"all MB",8}");
+        output.WriteLine($"{"screen",-16}{"logic p99 ms",14}{"frame ms",13}{"bare draw ms",14}{"alloc B/frame",15}{"switch ms",11}{"GCs",5}{"GC ms",8}{"all MB",8}{"JIT",5}");
         output.WriteLine($"{"budget",-16}{"1",14}{"1.2 x bare",13}{"",14}{"2048",15}{"150",11}");
         foreach (var s in screens)
-            output.WriteLine($"{s.name,-16}{s.logicP99Ms,14:0.000}{s.frameMedianMs,13:0.00}{s.bareDrawMs,14:0.00}{s.allocBytesPerFrame,15:0}{s.switchMs,11:0.0}{s.collections,5}{s.collectionMs,8:0.0}{s.allThreadsMb,8:0.0}");
+            output.WriteLine($"{s.name,-16}{s.logicP99Ms,14:0.000}{s.frameMedianMs,13:0.00}{s.bareDrawMs,14:0.00}{s.allocBytesPerFrame,15:0}{s.switchMs,11:0.0}{s.collections,5}{s.collectionMs,8:0.0}{s.allThreadsMb,8:0.0}{s.compiledOnLoop,5}");
         output.WriteLine($"first frame {firstFrameMs:0} ms (budget 1000), peak memory {peakRssMb} MB (budget 500)");
         output.WriteLine(JsonSerializer.Serialize(new { firstFrameMs = Math.Round(firstFrameMs), peakRssMb, screens }));
         return 0;

@@ -24,7 +24,12 @@ internal static class Messages
                     _ => (object?[]?)Array.Empty<object?>(),
                 };
                 if (args is { Length: 0 } && ps.Length != 0) continue;
-                Guard.Call(c, method, comp => m.Invoke(comp, args));
+                // A method without arguments is called through a delegate: the reflective call would have the runtime
+                // build and compile a calling stub on the loop the second time an event names it.
+                if (ps.Length == 0 && m.ReturnType == typeof(void) && !m.ContainsGenericParameters)
+                    Guard.Call(c, method, comp => ((Action)Delegate.CreateDelegate(typeof(Action), comp, m))());
+                else
+                    Guard.Call(c, method, comp => m.Invoke(comp, args));
                 break;
             }
         }

@@ -1,10 +1,13 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using ABodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using Vector2 = System.Numerics.Vector2;
+using Vector3 = System.Numerics.Vector3;
 
 namespace Pimbrook.Engine;
 
@@ -140,6 +143,42 @@ public sealed partial class PhysicsSystem : EngineSystem
         var link = new BodyLink(body, col.Owner, null);
         bodies.Add(link);
         return link;
+    }
+
+    /// <summary>
+    /// Runs the physics library once through what a room does to its bodies (bodies made, stepped, touching, turned
+    /// off and on, reshaped and removed) in a world of its own, so that the code it compiles on first use is compiled
+    /// on the calling thread rather than on the loop when a finger first lifts or drops something.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        var world = new AetherWorld(new AVector2(0, -9.81f));
+        var ground = world.CreateBody(new AVector2(0, 0), 0, ABodyType.Static);
+        ground.CreateFixture(new PolygonShape(PolygonTools.CreateRectangle(10, 0.5f), 1));
+        var bodies = new List<Body>();
+        for (var i = 0; i < 4; i++)
+        {
+            var b = world.CreateBody(new AVector2(i * 0.6f, 1 + i), 0, ABodyType.Dynamic);
+            if (i % 2 == 0) b.CreateFixture(new CircleShape(0.3f, 1));
+            else b.CreateFixture(new PolygonShape(PolygonTools.CreateRectangle(0.3f, 0.3f), 1));
+            b.IsBullet = i == 3;
+            bodies.Add(b);
+        }
+        for (var i = 0; i < 40; i++) world.Step(0.02f);
+        var moved = new AVector2(2, 3);
+        bodies[0].SetTransform(ref moved, 0.5f);
+        bodies[1].Enabled = false;
+        world.Step(0.02f);
+        bodies[1].Enabled = true;
+        bodies[2].Remove(bodies[2].FixtureList[0]);
+        bodies[2].CreateFixture(new CircleShape(0.2f, 1));
+        var box = new AABB(new AVector2(-5, -5), new AVector2(5, 5));
+        world.QueryAABB(static _ => true, ref box);
+        world.RayCast(static (_, _, _, _) => 1, new AVector2(-5, 1), new AVector2(5, 1));
+        world.Step(0.02f);
+        foreach (var b in bodies) world.Remove(b);
+        world.Remove(ground);
+        world.Step(0.02f);
     }
 
     BodyLink CreateBodyLink(Rigidbody rb)

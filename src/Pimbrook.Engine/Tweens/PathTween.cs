@@ -39,9 +39,7 @@ public sealed class PathTween : Tween
             return;
         }
         var d = Math.Clamp(eased, 0, 1) * Length;
-        var i = Array.BinarySearch(lengths, d);
-        if (i < 0) i = ~i - 1;
-        i = Math.Clamp(i, 0, line.Length - 2);
+        var i = Math.Clamp(LastAtOrBelow(lengths, d), 0, line.Length - 2);
         var seg = lengths[i + 1] - lengths[i];
         var t = seg > 0 ? (d - lengths[i]) / seg : 0;
         o.Position = new Vector3(Vector2.Lerp(line[i], line[i + 1], t), o.Position.Z);
@@ -50,6 +48,20 @@ public sealed class PathTween : Tween
             var dir = line[i + 1] - line[i];
             o.Rotation = MathF.Atan2(dir.Y, dir.X) * 180 / MathF.PI;
         }
+    }
+
+    // The last index whose length is at most d (-1 when all are longer), searched in halves. Written out rather than the
+    // library's generic search, which would first be compiled on the loop, in the frame a path starts.
+    static int LastAtOrBelow(float[] sorted, float d)
+    {
+        int lo = 0, hi = sorted.Length - 1, found = -1;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            if (sorted[mid] <= d) { found = mid; lo = mid + 1; }
+            else hi = mid - 1;
+        }
+        return found;
     }
 
     private protected override float Distance() => Length;
