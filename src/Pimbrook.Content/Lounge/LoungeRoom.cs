@@ -144,12 +144,12 @@ public static class LoungeRoom
     static void Toys(Room room)
     {
         room.Decor("pouf", (-120, Front + 30));
-        room.Toy("ball", (40, Front - 20), "obj-ball-rubber", "ball");
-        room.Decor("blocks", (150, Front + 5));
-        room.Decor("lounge-toy-car", (440, Front - 30));
+        room.Toy("ball", (10, Front - 20), "obj-ball-rubber", "ball");
+        room.Decor("blocks", (160, Front + 5));
+        room.Decor("lounge-toy-car", (480, Front - 30));
         var drum = room.Toy("gift-toy-drum", (700, Front + 5), "reward-toy-drum", "drum").Owner.Scaled(0.6f);
         Gift.Wrapped(drum, area: 0, key: "lounge-drum");
-        var robot = room.Toy("gift-toy-robot", (290, Front + 20), "reward-toy-robot", "robot").Owner.Scaled(0.6f);
+        var robot = room.Toy("gift-toy-robot", (320, Front + 20), "reward-toy-robot", "robot").Owner.Scaled(0.6f);
         Gift.Wrapped(robot, area: 0, key: "lounge-robot", Gift.Paper.Teal);
     }
 }
