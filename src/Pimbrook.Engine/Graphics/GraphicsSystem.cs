@@ -306,7 +306,8 @@ public sealed class GraphicsSystem : EngineSystem
                 foreach (var c in o.components)
                 {
                     var recolor = (c as Renderer)?.Recolor;
-                    var drawn = c is Renderer { Enabled: true } && (showing is null && !held ? o.IsActive : ShownWith(o, showing));
+                    // One scaled to nothing waits to pop in (a gift's shine): it is made off the loop with the hidden ones.
+                    var drawn = c is Renderer { Enabled: true } && (showing is null && !held ? o.IsActive : ShownWith(o, showing)) && o.HasArea;
                     foreach (var s in SpritesOf(c))
                         if (s.Picture is { } p && seen.Add((p, recolor?.Key ?? "")))
                             (drawn && c is Renderer r && r.Sprites().Contains(s) ? shown : hidden).Add((p, recolor));

@@ -76,7 +76,7 @@ public sealed class PictureCache
         if (e.Texture is not null) return e.Texture;
         if (e.Packed is { } packed)
         {
-            e.Texture = packed.Unpack(picture.Name);
+            e.Texture = packed.Unpack(picture.Name, UploadsAhead);
             latest[(picture, key.Item2)] = e.Texture;
             return e.Texture;
         }
@@ -134,7 +134,10 @@ public sealed class PictureCache
         });
     }
 
-    /// <summary>When set, pictures made off the loop get their upload copy made there too, and wait for the host to take them.</summary>
+    /// <summary>
+    /// When set, pictures made off the loop get their upload copy made there too, and wait for the host to take them;
+    /// pictures unpacked get theirs as they are unpacked.
+    /// </summary>
     public bool UploadsAhead { get; set; }
 
     Texture MadeOffTheLoop(Texture t)
@@ -192,7 +195,10 @@ public sealed class PictureCache
         var q = Quantise(density);
         foreach (var (p, r) in pictures)
         {
-            var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
+            var key = (p, r?.Key ?? "", q);
+            var e = entries.GetOrAdd(key, NewEntry, frame);
+            // Counted as the shown scene's, so that a release before the switch (the tap that asks for it) keeps it.
+            e.LastUsed = Math.Max(e.LastUsed, serial);
             if (untilShown) e.Ahead = true;
             if (e.Texture is not null || e.Packed is not null) continue;
             // One waiting its turn among a scene's hidden pictures is wanted sooner: it is taken off the queue and made
@@ -203,7 +209,8 @@ public sealed class PictureCache
             Loop.Post(() =>
             {
                 e.Pending = false;
-                if (e.Texture is not null || e.Packed is not null)
+                // Made already meanwhile, or released with a scene that was left: nothing keeps it.
+                if (e.Texture is not null || e.Packed is not null || !entries.TryGetValue(key, out var held) || held != e)
                 {
                     t.Dispose();
                     return;

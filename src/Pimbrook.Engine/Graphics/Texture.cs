@@ -101,6 +101,12 @@ public sealed class Texture : IDisposable
     {
         var copy = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         Bitmap.PeekPixels().ReadPixels(copy.PeekPixels());
+        SetStraight(copy);
+    }
+
+    /// <summary>Hands over a straight-alpha copy of the pixels as they are now, made by whoever made them.</summary>
+    internal void SetStraight(SKBitmap copy)
+    {
         straightVersion = Version;
         Interlocked.Exchange(ref straight, copy)?.Dispose();
     }
