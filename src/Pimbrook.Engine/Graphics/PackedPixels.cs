@@ -15,16 +15,20 @@ internal sealed class PackedPixels
 
     readonly uint[] runs;
 
-    PackedPixels(int width, int height, uint[] runs)
+    PackedPixels(int width, int height, uint[] runs, TextureCoverage coverage)
     {
         Width = width;
         Height = height;
         this.runs = runs;
+        Coverage = coverage;
     }
 
     public int Width { get; }
     public int Height { get; }
     public long Bytes => runs.Length * 4L;
+
+    /// <summary>Where the pixels show, measured as they were packed: unpacked, they need not be read again for it.</summary>
+    public TextureCoverage Coverage { get; }
 
     /// <summary>The bitmap's pixels as runs, or null when they vary too much for that to save room.</summary>
     public static PackedPixels? Pack(SKBitmap bitmap)
@@ -44,7 +48,7 @@ internal sealed class PackedPixels
             runs[w++] = pixels[i];
             i += n;
         }
-        return new PackedPixels(bitmap.Width, bitmap.Height, runs);
+        return new PackedPixels(bitmap.Width, bitmap.Height, runs, TextureCoverage.Measure(bitmap));
     }
 
     /// <summary>
@@ -68,6 +72,7 @@ internal sealed class PackedPixels
             at += n;
         }
         var t = new Texture(bmp, name);
+        t.SetCoverage(Coverage);
         if (straight is not null) t.SetStraight(straight);
         return t;
     }

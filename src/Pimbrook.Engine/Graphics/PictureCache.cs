@@ -142,6 +142,7 @@ public sealed class PictureCache
 
     Texture MadeOffTheLoop(Texture t)
     {
+        t.MeasureCoverage();
         if (!UploadsAhead) return t;
         t.MakeStraight();
         unsent.Enqueue(t);
@@ -171,6 +172,8 @@ public sealed class PictureCache
             e.LastDrawn = frame;
             if (e.Texture is null && e.Packed is null && !e.Pending) todo.Add((e, p, r));
         }
+        // With everything made ahead there is nothing to hand out: the loop does not wait for threads to say so.
+        if (todo.Count == 0) return;
         // Largest first, one at a time to each thread, so that no thread is left with two backdrops while the others idle.
         todo.Sort(static (a, b) => (b.p.Size.X * b.p.Size.Y).CompareTo(a.p.Size.X * a.p.Size.Y));
         Parallel.ForEach(Partitioner.Create(todo, EnumerablePartitionerOptions.NoBuffering), job =>

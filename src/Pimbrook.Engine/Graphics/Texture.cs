@@ -141,5 +141,15 @@ public sealed class Texture : IDisposable
         }
     }
 
+    /// <summary>Measures where the pixels show, off the loop for a texture made there, so that its first draw reads none of them.</summary>
+    internal void MeasureCoverage() => SetCoverage(TextureCoverage.Measure(Bitmap));
+
+    /// <summary>Takes where the pixels show from whoever knows it already: the picture these very pixels were packed from.</summary>
+    internal void SetCoverage(TextureCoverage measuredCoverage)
+    {
+        coverage = measuredCoverage;
+        measured = true;
+    }
+
     public override string ToString() => $"{Name} {Width}x{Height}";
 }

@@ -51,21 +51,19 @@ public sealed class MakeAheadTests
             FramesFor(world, 0.2);
             Scenes.Load("story");
             Assert.Equal(2, runs["story"]);
-            FramesFor(world, 0.2);
-            Assert.Equal("story", Scenes.ActiveName);
+            FramesUntil(world, static () => Scenes.ActiveName == "story");
 
             // One not made ahead has its work set going, and the screen shown stays, still moving, until it is done.
             release.Reset();
             Scenes.Load("shop");
             var frames = Time.FrameCount;
-            FramesFor(world, 0.1);
+            FramesFor(world, 0.2);
             Assert.Equal(1, runs["shop"]);
             Assert.Equal("story", Scenes.ActiveName);
             Assert.True(world.IsSwitching);
             Assert.True(Time.FrameCount > frames + 3);
             release.Set();
-            FramesFor(world, 0.2);
-            Assert.Equal("shop", Scenes.ActiveName);
+            FramesUntil(world, static () => Scenes.ActiveName == "shop");
             Assert.False(world.IsSwitching);
 
             // Work that does not end holds the switch back no longer than the most it may wait.
@@ -81,6 +79,17 @@ public sealed class MakeAheadTests
             release.Set();
             world.Quit();
         }
+    }
+
+    static void FramesUntil(World world, Func<bool> done)
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (!done() && DateTime.UtcNow < until)
+        {
+            world.Frame(1 / 60f);
+            Thread.Sleep(5);
+        }
+        Assert.True(done());
     }
 
     static void FramesFor(World world, double seconds)

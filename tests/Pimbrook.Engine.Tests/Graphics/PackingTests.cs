@@ -126,7 +126,7 @@ public sealed class PackingTests
     }
 
     [Fact]
-    public void Unpacking_makes_the_upload_copy_in_straight_alpha_as_the_rasteriser_would_convert_it()
+    public void Unpacking_brings_where_the_pixels_show_and_makes_the_upload_copy_in_straight_alpha_as_the_rasteriser_would()
     {
         using var bmp = PictureCache.Rasterise(new Picture("hill", Hill.Replace("fill=\"url(#sky)\"", "fill=\"url(#sky)\" fill-opacity=\"0.4\"")), null, 0.5f).Bitmap;
         var packed = PackedPixels.Pack(bmp)!;
@@ -137,6 +137,8 @@ public sealed class PackingTests
         var back = packed.Unpack("back", uploadCopy: true);
         using var straight = back.TakeStraight()!;
         Assert.Equal(bmp.GetPixelSpan().ToArray(), PixelsOf(back));
+        // Where the pixels show comes along with them, measured as they were packed.
+        Assert.Equal(TextureCoverage.Measure(bmp), back.Coverage);
         var want = expected.GetPixelSpan();
         var got = straight.GetPixelSpan();
         Assert.Equal(want.Length, got.Length);
