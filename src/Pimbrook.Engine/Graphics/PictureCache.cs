@@ -229,8 +229,7 @@ public sealed class PictureCache
         var q = Quantise(density);
         foreach (var (p, r) in pictures)
         {
-            var key = (p, r?.Key ?? "", q);
-            var e = entries.GetOrAdd(key, NewEntry, frame);
+            var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
             // Counted as the shown scene's, so that a release before the switch (the tap that asks for it) keeps it.
             e.LastUsed = Math.Max(e.LastUsed, serial);
             if (untilShown) e.Ahead = true;
@@ -244,7 +243,7 @@ public sealed class PictureCache
             {
                 e.Pending = false;
                 // Made already meanwhile, or released with a scene that was left: nothing keeps it.
-                if (e.Texture is not null || e.Packed is not null || !entries.TryGetValue(key, out var held) || held != e)
+                if (e.Texture is not null || e.Packed is not null || e.Released)
                 {
                     t.Dispose();
                     return;
