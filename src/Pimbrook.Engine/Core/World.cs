@@ -187,9 +187,11 @@ public sealed class World
 
     double requestedAt;
 
-    // A direct load waits while its scene's Prepare work is still under way off the loop, the screen being left still
-    // moving, so that the switch builds the scene and finds its pictures made rather than rasterising them in its frame.
-    bool LoadWaits(SceneDefinition d) => LoadsWaitForPrepare && makingAhead.Contains(d) && Time.RealTime - requestedAt < MostWaitForPrepare;
+    // A direct load waits while its scene's Prepare work is still under way off the loop, or a system has more to do
+    // (pictures made to upload), the screen being left still moving, so that the switch builds the scene and finds its
+    // pictures made and uploaded rather than rasterising and sending them in its frame.
+    bool LoadWaits(SceneDefinition d) =>
+        LoadsWaitForPrepare && (makingAhead.Contains(d) || systems.Exists(static s => s.HoldsSwitch)) && Time.RealTime - requestedAt < MostWaitForPrepare;
 
     /// <summary>
     /// A scene asked for will replace the one shown as soon as it is ready: one loaded in the background and let

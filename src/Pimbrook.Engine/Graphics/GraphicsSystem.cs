@@ -355,5 +355,8 @@ public sealed class GraphicsSystem : EngineSystem
 
     protected internal override void FrameEnded() => Pictures.EndFrame();
 
+    // Pictures made ahead that the host has not uploaded yet: it sends them between the frames of the wait.
+    protected internal override bool HoldsSwitch => Pictures.HasUnsent;
+
     protected internal override void Shutdown() => Pictures.Clear();
 }

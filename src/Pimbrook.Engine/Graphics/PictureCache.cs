@@ -180,6 +180,9 @@ public sealed class PictureCache
         return t;
     }
 
+    /// <summary>Whether pictures made off the loop wait for the host to upload them.</summary>
+    internal bool HasUnsent => !unsent.IsEmpty;
+
     /// <summary>The next picture made off the loop that the host has not uploaded yet.</summary>
     public Texture? TakeUnsent()
     {

@@ -6,7 +6,8 @@ public sealed class MakeAheadTests
     [Fact]
     public void A_scene_is_made_ahead_once_while_the_screen_before_shows_and_a_direct_load_waits_for_that_work_a_second_at_most()
     {
-        using var release = new ManualResetEventSlim();
+        // Not disposed: work left waiting on it when the test ends is let go by it and ends quietly.
+        var release = new ManualResetEventSlim();
         var runs = new Dictionary<string, int> { ["flyer"] = 0, ["story"] = 0, ["shop"] = 0, ["shooter"] = 0 };
         IEnumerable<Action> Work(string scene)
         {
@@ -77,6 +78,48 @@ public sealed class MakeAheadTests
         finally
         {
             release.Set();
+            world.Quit();
+        }
+    }
+
+    sealed class Uploader : EngineSystem
+    {
+        public bool Busy;
+        protected internal override bool HoldsSwitch => Busy;
+    }
+
+    [Fact]
+    public void A_direct_load_in_a_window_waits_while_a_system_has_more_to_do_and_no_longer_than_the_most_it_may_wait()
+    {
+        var uploader = new Uploader();
+        var world = new World([new SceneDefinition(0, "path", static () => { }), new SceneDefinition(1, "shop", static () => { })], [uploader]);
+        try
+        {
+            world.Start(0);
+            // Without a window nothing waits.
+            uploader.Busy = true;
+            Scenes.Load("shop");
+            world.Frame(1 / 60f);
+            Assert.Equal("shop", Scenes.ActiveName);
+
+            world.LoadsWaitForPrepare = true;
+            Scenes.Load("path");
+            world.Frame(1 / 60f);
+            world.Frame(1 / 60f);
+            Assert.Equal("shop", Scenes.ActiveName);
+            uploader.Busy = false;
+            world.Frame(1 / 60f);
+            Assert.Equal("path", Scenes.ActiveName);
+
+            uploader.Busy = true;
+            Scenes.Load("shop");
+            world.Frame((float)World.MostWaitForPrepare * 0.6f);
+            Assert.Equal("path", Scenes.ActiveName);
+            world.Frame((float)World.MostWaitForPrepare * 0.6f);
+            Assert.Equal("shop", Scenes.ActiveName);
+        }
+        finally
+        {
             world.Quit();
         }
     }
