@@ -261,8 +261,8 @@ public sealed class World
     }
 
     // A load in the background ran the scene's Prepare work while the loading screen showed. A direct one is built
-    // at the end of the frame its Prepare work is done, set going by the screen before it (MakeAhead) or by the load
-    // itself; what the scene shows that was not made ahead is made as it loads.
+    // at the end of the frame it was asked for or, in a window, of the frame its Prepare work is done, set going by
+    // the screen before it (MakeAhead) or by the load itself; what the scene shows that was not made is made as it loads.
     void SwitchScene(SceneDefinition d, SceneLoad? built = null)
     {
         // A load the scene being left started in the background belongs to it: a child who tapped through a
