@@ -29,6 +29,12 @@ internal sealed class BodyLink
     public AVector2 HeldPosition;
     public AVector2? RestoreVelocity;
 
+    /// <summary>Where the trigger pass last saw a moving body, and at which step.</summary>
+    public AVector2 GatheredPosition;
+    public float GatheredAngle;
+    public bool GatheredEnabled;
+    public int GatheredStamp = int.MinValue;
+
     public BodyLink(Body body, SceneObject owner, Rigidbody? rigidbody)
     {
         Body = body;

@@ -21,6 +21,17 @@ internal sealed class ColliderLink(Collider collider, int id)
     public int SeenFrameVersion = int.MinValue;
     public int Layer = -1;
     public int Epoch;
+    /// <summary>Bumped whenever its fixtures are made, removed or refiltered: what they overlapped may have changed.</summary>
+    public int Placement;
+
+    // The trigger pass (see PhysicsSystem.GatherContacts): the step a trigger last looked for its overlaps, what it
+    // stood on then, and the steps at which it counted as resting or, for a collider of a moving body, as still.
+    public int QueriedStamp = int.MinValue;
+    public int QueriedPlacement;
+    public int QueriedFrame;
+    public int GatheredPlacement = int.MinValue;
+    public int RestingAt = int.MinValue;
+    public int StillAt = int.MinValue;
 
     /// <summary>Which contact callbacks the objects it reports to listen for, and when that was last looked at.</summary>
     public Hooks Listens;

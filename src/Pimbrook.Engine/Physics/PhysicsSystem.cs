@@ -78,6 +78,7 @@ public sealed partial class PhysicsSystem : EngineSystem
                 var link = new ColliderLink(col, ++nextColliderId) { Epoch = col.ContactEpoch };
                 col.link = link;
                 colliders.Add(link);
+                triggersDirty = true;
                 Attach(link, BodyFor(col));
                 break;
             case Rigidbody rb:
@@ -125,6 +126,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         foreach (var b in bodies)
             if (b.Rigidbody is { } rb) rb.link = null;
         colliders.Clear();
+        triggers.Clear();
         bodies.Clear();
         ClearContacts();
         aether.Clear();
@@ -213,6 +215,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         DestroyFixtures(cl);
         cl.Collider.link = null;
         colliders.Remove(cl);
+        triggersDirty = true;
         cl.Body.Colliders.Remove(cl);
         DropIfUnused(cl.Body);
     }
@@ -233,6 +236,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         // What rested on the shape must not float in its sleep once it is gone.
         cl.Body.WakeWithNeighbours();
         foreach (var f in cl.Fixtures) cl.Body.Body.Remove(f);
+        cl.Placement++;
         cl.Fixtures.Clear();
         cl.Proxies.Clear();
         cl.Body.MassDirty = true;
@@ -298,6 +302,7 @@ public sealed partial class PhysicsSystem : EngineSystem
             // Switching between trigger and solid ends the collider's contacts; the next step begins them anew.
             EndContactsOf(cl);
             cl.Epoch = col.ContactEpoch;
+            triggersDirty = true;
         }
         var body = cl.Body;
         var m = col.Owner.LocalToWorld;
@@ -370,6 +375,7 @@ public sealed partial class PhysicsSystem : EngineSystem
     {
         var layer = cl.Collider.Owner.Layer & 31;
         cl.Layer = layer;
+        cl.Placement++;
         var category = (Category)unchecked((int)(1u << layer));
         var mask = cl.IsTrigger ? Category.None : (Category)unchecked((int)layerMasks[layer]);
         foreach (var f in cl.Fixtures)
