@@ -281,7 +281,7 @@ public sealed partial class PhysicsSystem
 
     void AddEvent(ContactState s, Phase phase, List<ContactEvent>? into = null)
     {
-        var need = s.Trigger ? Hooks.Trigger : Hooks.Collision;
+        var need = Needs(s.Trigger, phase);
         if ((Listening(s.A) & need) == 0 && (Listening(s.B) & need) == 0) return;
         if (phase == Phase.End && s.Unheard) return;
         (into ?? events).Add(new ContactEvent(s, s.A, s.B, s.A.Collider.ContactEpoch, s.B.Collider.ContactEpoch, s.Trigger, phase,
@@ -345,10 +345,15 @@ public sealed partial class PhysicsSystem
         if (bodyOwner is not null && bodyOwner != ownCollider.Owner) SendTo(bodyOwner, other, e, contact);
     }
 
+    /// <summary>What a component must answer to hear a contact's phase: stays, at every step, go only to those that take them.</summary>
+    static Hooks Needs(bool trigger, Phase phase) => phase == Phase.Stay
+        ? trigger ? Hooks.TriggerStay : Hooks.CollisionStay
+        : trigger ? Hooks.Trigger : Hooks.Collision;
+
     static void SendTo(SceneObject o, Collider other, in ContactEvent e, in Contact contact)
     {
         if (!o.IsActive) return;
-        var need = e.Trigger ? Hooks.Trigger : Hooks.Collision;
+        var need = Needs(e.Trigger, e.Phase);
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
         {
