@@ -24,7 +24,19 @@ internal sealed class BodyLink
     public AVector2 SyncedPosition;
     public float SyncedAngle;
     public bool HasArea = true;
-    public bool MassDirty = true;
+    /// <summary>The watch of the owner, told of changes that the next sync must pick up.</summary>
+    public ObjectWatch? Watch;
+
+    bool massDirty = true;
+    public bool MassDirty
+    {
+        get => massDirty;
+        set
+        {
+            massDirty = value;
+            if (value) Watch?.Changed();
+        }
+    }
     public Vector2 VelocityBeforeStep;
     public AVector2 HeldPosition;
     public AVector2? RestoreVelocity;

@@ -11,6 +11,8 @@ internal sealed class ColliderLink(Collider collider, int id)
     /// <summary>Unique over the run, so that a collider registered again makes new contacts.</summary>
     public readonly int Id = id;
     public BodyLink Body = null!;
+    /// <summary>The watch of the collider's object, told of changes that the next sync must pick up.</summary>
+    public ObjectWatch Watch = null!;
     public readonly List<Fixture> Fixtures = [];
     /// <summary>Each fixture's shape as the overlap test reads it, made once with the fixture rather than at every test.</summary>
     public readonly List<DistanceProxy> Proxies = [];

@@ -27,6 +27,8 @@ public sealed partial class PhysicsSystem : EngineSystem
     readonly uint[] layerMasks = Enumerable.Repeat(uint.MaxValue, 32).ToArray();
     int nextColliderId;
     bool attachmentsDirty;
+    // The watches of objects that changed since the last sync: only these are looked at.
+    readonly List<ObjectWatch> changed = [];
 
     /// <summary>World units a second squared; (0, -9.81) unless set.</summary>
     public Vector2 Gravity
@@ -75,8 +77,9 @@ public sealed partial class PhysicsSystem : EngineSystem
         switch (c)
         {
             case Collider col when col.link is null:
-                var link = new ColliderLink(col, ++nextColliderId) { Epoch = col.ContactEpoch };
+                var link = new ColliderLink(col, ++nextColliderId) { Epoch = col.ContactEpoch, Watch = WatchOf(col.Owner) };
                 col.link = link;
+                link.Watch.Colliders.Add(link);
                 colliders.Add(link);
                 triggersDirty = true;
                 Attach(link, BodyFor(col));
@@ -122,6 +125,10 @@ public sealed partial class PhysicsSystem : EngineSystem
 
     protected internal override void Shutdown()
     {
+        foreach (var c in colliders) Unwatch(c.Watch);
+        foreach (var b in bodies)
+            if (b.Watch is { } w) Unwatch(w);
+        changed.Clear();
         foreach (var c in colliders) c.Collider.link = null;
         foreach (var b in bodies)
             if (b.Rigidbody is { } rb) rb.link = null;
@@ -130,6 +137,26 @@ public sealed partial class PhysicsSystem : EngineSystem
         bodies.Clear();
         ClearContacts();
         aether.Clear();
+    }
+
+    ObjectWatch WatchOf(SceneObject o)
+    {
+        if (o.transformWatch is not ObjectWatch w)
+            o.transformWatch = w = new ObjectWatch(o, changed);
+        return w;
+    }
+
+    static void Unwatch(ObjectWatch w)
+    {
+        if (w.Owner.transformWatch == w) w.Owner.transformWatch = null;
+    }
+
+    BodyLink Watched(BodyLink link)
+    {
+        link.Watch = WatchOf(link.Owner);
+        link.Watch.Bodies.Add(link);
+        link.Watch.Changed();
+        return link;
     }
 
     /// <summary>The body a collider belongs to: the nearest rigid body at or above it, or a fixed one of its own.</summary>
@@ -144,7 +171,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         var body = aether.CreateBody(new AVector2(m.M31, m.M32), col.Owner.Rotation / Deg, ABodyType.Static);
         var link = new BodyLink(body, col.Owner, null);
         bodies.Add(link);
-        return link;
+        return Watched(link);
     }
 
     /// <summary>
@@ -190,6 +217,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         var body = aether.CreateBody(new AVector2(m.M31, m.M32), o.Rotation / Deg, ABodyType.Dynamic);
         var link = new BodyLink(body, o, rb);
         bodies.Add(link);
+        Watched(link);
         link.Adopt(rb);
         return link;
     }
@@ -202,6 +230,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         cl.Body = body;
         body.Colliders.Add(cl);
         cl.BuiltShapeVersion = cl.SeenOwnerVersion = cl.SeenFrameVersion = int.MinValue;
+        cl.Watch.Changed();
         if (old is not null)
         {
             old.Colliders.Remove(cl);
@@ -214,6 +243,8 @@ public sealed partial class PhysicsSystem : EngineSystem
         EndContactsOf(cl);
         DestroyFixtures(cl);
         cl.Collider.link = null;
+        cl.Watch.Colliders.Remove(cl);
+        if (cl.Watch.Empty) Unwatch(cl.Watch);
         colliders.Remove(cl);
         triggersDirty = true;
         cl.Body.Colliders.Remove(cl);
@@ -227,6 +258,11 @@ public sealed partial class PhysicsSystem : EngineSystem
         if (body.Rigidbody is { } rb && rb.IsActiveAndEnabled && rb.link == body) return;
         if (body.Rigidbody is { } owner && owner.link == body) body.Release(owner);
         bodies.Remove(body);
+        if (body.Watch is { } w)
+        {
+            w.Bodies.Remove(body);
+            if (w.Empty) Unwatch(w);
+        }
         aether.Remove(body.Body);
     }
 
@@ -257,10 +293,28 @@ public sealed partial class PhysicsSystem : EngineSystem
     internal void Sync()
     {
         if (attachmentsDirty) Reattach();
-        for (var i = 0; i < bodies.Count; i++) PullTransform(bodies[i]);
-        for (var i = 0; i < colliders.Count; i++) RefreshShape(colliders[i]);
-        for (var i = 0; i < bodies.Count; i++)
-            if (bodies[i].MassDirty) bodies[i].UpdateMass();
+        // Only objects whose watch was told of a change are looked at; one told again while this runs (a mass made
+        // stale by a rebuilt shape) comes again at the end of the list.
+        for (var i = 0; i < changed.Count; i++)
+        {
+            var w = changed[i];
+            w.Queued = false;
+            if (w.Owner.transformWatch != w) continue;
+            // Reading the transform makes the object tell of its next change.
+            _ = w.Owner.LocalToWorld;
+            foreach (var b in w.Bodies)
+            {
+                PullTransform(b);
+                // A body that moved re-places the shapes of the colliders below its object too.
+                foreach (var cl in b.Colliders) RefreshShape(cl);
+            }
+            foreach (var cl in w.Colliders) RefreshShape(cl);
+            foreach (var b in w.Bodies)
+                if (b.MassDirty) b.UpdateMass();
+            foreach (var cl in w.Colliders)
+                if (cl.Body.MassDirty) cl.Body.UpdateMass();
+        }
+        changed.Clear();
     }
 
     void PullTransform(BodyLink b)
