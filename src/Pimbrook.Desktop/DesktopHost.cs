@@ -182,10 +182,21 @@ internal sealed unsafe class DesktopHost : IDisposable
         renderer.Present();
     }
 
+    // The drawing surface's size in pixels, asked for again only after the window says something changed: asking
+    // goes to the display server and back, some tens of microseconds of every frame.
+    bool outputStale = true;
+    int outputWidth, outputHeight;
+
     void UpdateViewport()
     {
-        int w, h;
-        SDL_GetRenderOutputSize(renderer.Handle, &w, &h);
+        if (outputStale)
+        {
+            int ow, oh;
+            SDL_GetRenderOutputSize(renderer.Handle, &ow, &oh);
+            (outputWidth, outputHeight) = (ow, oh);
+            outputStale = false;
+        }
+        var (w, h) = (outputWidth, outputHeight);
         var portrait = Screen.Orientation == Orientation.Portrait;
         var aspect = portrait ? 9f / 16 : 16f / 9;
         int vw, vh;
@@ -234,6 +245,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            if (e.type is >= (uint)SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= (uint)SDL_EventType.SDL_EVENT_WINDOW_LAST) outputStale = true;
             switch ((SDL_EventType)e.type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:

@@ -264,6 +264,7 @@ internal sealed class Lifecycle(World world)
         world.Routines.StopAll(c);
         world.Index.ComponentRemoved(c);
         c.Owner.components.Remove(c);
+        c.Owner.CountDrawKinds();
         world.ComponentDestroyed(c);
     }
 

@@ -18,6 +18,24 @@ public sealed partial class SceneObject
     SceneObject? parent;
     internal readonly List<SceneObject> children = [];
     internal readonly List<Component> components = [];
+
+    /// <summary>What among the components shapes drawing (see <see cref="DrawKinds"/>), kept as they come and go.</summary>
+    internal DrawKinds drawKinds;
+
+    internal void CountDrawKinds()
+    {
+        var kinds = DrawKinds.None;
+        foreach (var c in components) kinds |= DrawKindsOf(c);
+        drawKinds = kinds;
+    }
+
+    internal static DrawKinds DrawKindsOf(Component c) => c switch
+    {
+        Renderer => DrawKinds.Renders,
+        Canvas or CanvasGroup or RectClip => DrawKinds.Shapes,
+        PictureEffect => DrawKinds.Effects,
+        _ => DrawKinds.None,
+    };
     internal Scene? scene;
     internal int drawOrder = int.MinValue;
     internal float drawDepth;
@@ -243,6 +261,7 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"{component.GetType().Name} already belongs to {component.Owner.Path}.");
         component.Owner = this;
         components.Add(component);
+        drawKinds |= DrawKindsOf(component);
         var world = World.Require();
         world.Index.ComponentAdded(component);
         world.Lifecycle.ComponentAdded(component);
@@ -318,4 +337,17 @@ public sealed partial class SceneObject
 
     /// <summary>Destroys the object and everything below it at the end of this frame.</summary>
     public void Destroy(float delay = 0) => World.Require().RequestDestroy(this, delay);
+}
+
+/// <summary>Kinds of component that the draw-list build looks for on each object it walks.</summary>
+[Flags]
+internal enum DrawKinds : byte
+{
+    None = 0,
+    /// <summary>A renderer: something drawn.</summary>
+    Renders = 1,
+    /// <summary>A canvas, a fading group or a clipping rectangle: something that shapes how the subtree draws.</summary>
+    Shapes = 2,
+    /// <summary>A picture effect: something that changes or hides the object's pictures.</summary>
+    Effects = 4,
 }

@@ -136,21 +136,24 @@ public sealed class GraphicsSystem : EngineSystem
     void Visit(SceneObject o, Canvas? canvas, int order, float depth, float alpha, RectF? clip)
     {
         if (!o.activeInHierarchy || o.IsDestroyed) return;
-        // One look through the components finds what shapes the drawing of this subtree.
+        // One look through the components finds what shapes the drawing of this subtree; most objects have none of it.
         Canvas? own = null;
         CanvasGroup? group = null;
         RectClip? rc = null;
-        var renders = false;
-        foreach (var c in o.components)
+        var kinds = o.drawKinds;
+        if ((kinds & DrawKinds.Shapes) != 0)
         {
-            switch (c)
+            foreach (var c in o.components)
             {
-                case Renderer: renders = true; break;
-                case Canvas k when own is null && !k.IsDestroyed: own = k; break;
-                case CanvasGroup g when group is null && !g.IsDestroyed: group = g; break;
-                case RectClip r when rc is null && !r.IsDestroyed: rc = r; break;
+                switch (c)
+                {
+                    case Canvas k when own is null && !k.IsDestroyed: own = k; break;
+                    case CanvasGroup g when group is null && !g.IsDestroyed: group = g; break;
+                    case RectClip r when rc is null && !r.IsDestroyed: rc = r; break;
+                }
             }
         }
+        var renders = (kinds & DrawKinds.Renders) != 0;
         if (own is { Enabled: true } && (canvas is null || own.OverrideSorting))
         {
             canvas = own;

@@ -34,6 +34,20 @@ public sealed class PictureCache
         public int LastDrawn;
         // Made ahead for the scene being loaded: kept as it is, undrawn, until that scene has shown.
         public bool Ahead;
+        // Let go by the cache: a draw that remembered it looks it up afresh.
+        public volatile bool Released;
+    }
+
+    /// <summary>
+    /// What one renderer drew last: the entry it found and what it asked for, so that drawing the same picture
+    /// again finds it without the cache's lookup (a hash of the picture and its colour swaps on every draw).
+    /// </summary>
+    internal struct Remembered
+    {
+        internal Picture? Picture;
+        internal string? RecolorKey;
+        internal int Q;
+        internal object? Entry;
     }
 
     readonly ConcurrentDictionary<(Picture, string, int), Entry> entries = new();
@@ -70,7 +84,24 @@ public sealed class PictureCache
     public Texture? Get(Picture picture, Recolor? recolor, float density)
     {
         var key = (picture, recolor?.Key ?? "", Quantise(density));
+        return Get(entries.GetOrAdd(key, NewEntry, frame), picture, recolor, key);
+    }
+
+    /// <summary>As <see cref="Get(Picture, Recolor?, float)"/>, for a caller that asks for the same picture frame after frame.</summary>
+    internal Texture? Get(Picture picture, Recolor? recolor, float density, ref Remembered last)
+    {
+        var recolorKey = recolor?.Key ?? "";
+        var q = Quantise(density);
+        if (last.Entry is Entry known && !known.Released && ReferenceEquals(last.Picture, picture) && ReferenceEquals(last.RecolorKey, recolorKey) && last.Q == q)
+            return Get(known, picture, recolor, (picture, recolorKey, q));
+        var key = (picture, recolorKey, q);
         var e = entries.GetOrAdd(key, NewEntry, frame);
+        (last.Picture, last.RecolorKey, last.Q, last.Entry) = (picture, recolorKey, q, e);
+        return Get(e, picture, recolor, key);
+    }
+
+    Texture? Get(Entry e, Picture picture, Recolor? recolor, (Picture, string, int) key)
+    {
         e.LastUsed = serial;
         e.LastDrawn = frame;
         if (e.Texture is not null) return e.Texture;
@@ -340,6 +371,7 @@ public sealed class PictureCache
 
     void Release((Picture, string, int) key, Entry e)
     {
+        e.Released = true;
         e.Packed = null;
         // A texture being packed is let go by the packer, once it has finished reading it.
         if (e.Packing) e.Orphaned = true;

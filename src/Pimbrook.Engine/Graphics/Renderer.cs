@@ -33,6 +33,9 @@ public abstract class Renderer : Component
 
     internal bool wasVisible;
 
+    // The picture cache's entry this renderer drew last, found again without a lookup.
+    internal PictureCache.Remembered lastPicture;
+
     /// <summary>Records the renderer's triangles.</summary>
     protected internal abstract void Draw(DrawContext ctx);
 
@@ -68,10 +71,17 @@ public sealed class DrawContext
         return sprite.Picture is null ? null : Graphics.Pictures.Get(sprite.Picture, recolor, Graphics.Density);
     }
 
+    Texture? Resolve(Sprite sprite, Renderer r, out RectF uv)
+    {
+        if (sprite.Texture is not null || sprite.Picture is null) return Resolve(sprite, r.Recolor, out uv);
+        uv = new RectF(0, 0, 1, 1);
+        return Graphics.Pictures.Get(sprite.Picture, r.Recolor, Graphics.Density, ref r.lastPicture);
+    }
+
     /// <summary>Draws part of a sprite into a local rectangle of an object: <paramref name="part"/> is 0 to 1 of the picture, bottom-left origin.</summary>
     public void Sprite(Sprite sprite, Renderer r, Matrix3x2 localToWorld, RectF rect, RectF part, bool flipX = false, bool flipY = false)
     {
-        var tex = Resolve(sprite, r.Recolor, out var uv);
+        var tex = Resolve(sprite, r, out var uv);
         if (tex is null && sprite.Picture is not null) return;
         var color = r.Color with { A = r.Color.A * GroupAlpha };
         if (color.A <= 0.001f) return;
@@ -175,6 +185,7 @@ public sealed class DrawContext
     internal static bool ApplyEffects(ref Texture tex, Sprite sprite, Renderer r, RectF uv, out bool hasShine)
     {
         hasShine = false;
+        if ((r.Owner.drawKinds & DrawKinds.Effects) == 0) return true;
         foreach (var c in r.Owner.components)
         {
             if (c is not PictureEffect { Enabled: true } e) continue;

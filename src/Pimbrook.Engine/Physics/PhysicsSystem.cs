@@ -185,12 +185,13 @@ public sealed partial class PhysicsSystem : EngineSystem
         var ground = world.CreateBody(new AVector2(0, 0), 0, ABodyType.Static);
         ground.CreateFixture(new PolygonShape(PolygonTools.CreateRectangle(10, 0.5f), 1));
         var bodies = new List<Body>();
-        for (var i = 0; i < 4; i++)
+        // A heap of a dozen bodies, so that the pairs the library sorts each step are enough for its long sort.
+        for (var i = 0; i < 12; i++)
         {
-            var b = world.CreateBody(new AVector2(i * 0.6f, 1 + i), 0, ABodyType.Dynamic);
+            var b = world.CreateBody(new AVector2(i % 3 * 0.2f, 1 + i * 0.1f), 0, ABodyType.Dynamic);
             if (i % 2 == 0) b.CreateFixture(new CircleShape(0.3f, 1));
             else b.CreateFixture(new PolygonShape(PolygonTools.CreateRectangle(0.3f, 0.3f), 1));
-            b.IsBullet = i == 3;
+            b.IsBullet = i == 11;
             bodies.Add(b);
         }
         for (var i = 0; i < 40; i++) world.Step(0.02f);

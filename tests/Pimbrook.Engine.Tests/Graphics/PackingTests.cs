@@ -47,6 +47,36 @@ public sealed class PackingTests
     }
 
     [Fact]
+    public void A_renderer_draws_its_picture_anew_after_the_cache_let_it_go_and_after_its_colours_change()
+    {
+        var s = new Stage();
+        var picture = new Picture("hill", Hill);
+        var image = s.Ui("hill", new Vector2(600, 400)).Add(new Image { Sprite = Sprite.FromPicture(picture) });
+        var onHill = new Vector2(0, -150);
+        s.Frame();
+        var cache = s.Graphics.Pictures;
+        var first = cache.Get(picture, null, s.Graphics.Density)!;
+        var green = Stage.At(s.Render(), onHill);
+        var held = cache.Count;
+
+        // A scene that never drew it: the cache lets the picture go, and the next draw makes it again.
+        cache.BeginScene(int.MaxValue);
+        cache.ReleaseUnused();
+        Assert.True(first.IsDisposed);
+        s.Frame();
+        Assert.Equal(green, Stage.At(s.Render(), onHill));
+        Assert.Equal(held, cache.Count);
+
+        image.Recolor = Recolor.Of(("#7BC47F", "#E05A5A"));
+        s.Frame();
+        var red = Stage.At(s.Render(), onHill);
+        Assert.True(red.Red > red.Green, $"recoloured hill drawn as {red}");
+        image.Recolor = null;
+        s.Frame();
+        Assert.Equal(green, Stage.At(s.Render(), onHill));
+    }
+
+    [Fact]
     public void A_picture_drawn_every_frame_is_never_packed()
     {
         var s = new Stage();
