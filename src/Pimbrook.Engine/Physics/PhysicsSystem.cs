@@ -29,6 +29,8 @@ public sealed partial class PhysicsSystem : EngineSystem
     bool attachmentsDirty;
     // The watches of objects that changed since the last sync: only these are looked at.
     readonly List<ObjectWatch> changed = [];
+    // Bodies the sync under way moved to where code put their objects.
+    readonly List<BodyLink> moved = [];
 
     /// <summary>World units a second squared; (0, -9.81) unless set.</summary>
     public Vector2 Gravity
@@ -316,6 +318,7 @@ public sealed partial class PhysicsSystem : EngineSystem
                 if (cl.Body.MassDirty) cl.Body.UpdateMass();
         }
         changed.Clear();
+        EndMoves();
     }
 
     void PullTransform(BodyLink b)
@@ -335,9 +338,24 @@ public sealed partial class PhysicsSystem : EngineSystem
         if (!hasArea) return;
         SetFrame(b, pos, angle);
         if (pos == b.Body.Position && angle == b.Body.Rotation) return;
-        // This form also pairs the moved shapes with what they now overlap, so contacts begin at the next step.
-        b.Body.SetTransform(ref pos, angle);
-        b.WakeWithNeighbours();
+        // Moved shapes are paired with what they now overlap once for all at the end of the sync (EndMoves).
+        b.Body.SetTransformIgnoreContacts(ref pos, angle);
+        moved.Add(b);
+    }
+
+    /// <summary>
+    /// Pairs every shape the sync moved with what it now overlaps, so that contacts begin at the next step, and
+    /// wakes the moved bodies and what they touch, as moving a body by hand should.
+    /// </summary>
+    void EndMoves()
+    {
+        if (moved.Count == 0) return;
+        // The library's pairing pass takes all shapes moved since its last one: one moving form at the end does.
+        var last = moved[^1].Body;
+        var at = last.Position;
+        last.SetTransform(ref at, last.Rotation);
+        foreach (var b in moved) b.WakeWithNeighbours();
+        moved.Clear();
     }
 
     void SetFrame(BodyLink b, AVector2 pos, float angle)

@@ -174,6 +174,22 @@ public sealed class ContactTests
         run.Steps();
         Assert.Contains("collision begin table", crateLog.Lines);
         Assert.Contains("trigger end zone", crateLog.Lines);
+
+        // Several sleepers moved in one go each meet what they were put on, and wake to fall where nothing holds them.
+        Box("bench", new(15, 0.5f), new(2, 1));
+        var boxes = Enumerable.Range(0, 3).Select(i => Box("box" + i, new(3 + i * 2, 0.5f), new(1, 1), BodyType.Dynamic)).ToArray();
+        var logs = boxes.Select(b => b.Add(new ContactLog())).ToArray();
+        run.StepUntil(() => boxes.All(b => !b.Get<Rigidbody>()!.IsAwake));
+        foreach (var l in logs) l.Lines.Clear();
+        boxes[0].Position = new Vector3(15, 1.45f, 0);
+        boxes[1].Position = new Vector3(-10, 0.5f, 0);
+        boxes[2].Position = new Vector3(18, 3, 0);
+        run.Steps();
+        Assert.Contains("collision begin bench", logs[0].Lines);
+        Assert.Contains("trigger begin zone", logs[1].Lines);
+        Assert.True(boxes[2].Get<Rigidbody>()!.IsAwake);
+        run.Steps(20);
+        Assert.True(boxes[2].Position.Y < 2.5f, "a sleeper moved into the air falls");
     }
 
     [Fact]
