@@ -54,7 +54,9 @@ public static class CabinScene
         });
         snore.Owner.Add(new AudioSource { Clip = Sounds.Get(Town.TownSounds.Sleep.Name), Loop = true, Volume = 0.7f });
         bed.Add(new SleepsInTheBed { bed = bed.Get<BedController>()!, snore = snore });
-        room.Picture("cabin-lamp", (-840, FloorY + 102));
+        // The bedside lamp glows on its night table by the bed's head.
+        room.Picture("cabin-nightstand", (-840, FloorY + 77));
+        room.Picture("cabin-lamp", (-840, FloorY + 230)).Scaled(0.8f);
         var lamp = room.Picture("cabin-teddy", (-160, FloorY + 300), "teddy", touchable: true);
         Room(lamp);
 
@@ -93,12 +95,14 @@ public static class CabinScene
         stage.Layer("Fade", 20).Fader();
     }
 
-    // The cabin's things: a rug, a bookshelf, a chest and a plant, a picture, a mobile that
-    // sways over the room and stars that twinkle in the window.
+    // The cabin's things: a rug, a bookshelf, a chest and a plant, a picture, curtains at the window, a shelf of
+    // toys, a mobile that sways over the room and stars that twinkle in the window.
     static void Furnish(SceneObject room)
     {
         room.Picture("cabin-rug", (120, FloorY - 110));
         room.Picture("cabin-frame", (-790, 200));
+        room.Picture("cabin-curtains", (460, 242));
+        room.Picture("cabin-wall-shelf", (820, 230));
         room.Picture("cabin-bookshelf", (20, FloorY + 186));
         room.Picture("cabin-plant", (880, FloorY + 126));
         var mobile = room.Picture("cabin-mobile", (-20, 390)).Scaled(0.6f);
@@ -113,9 +117,11 @@ public static class CabinScene
         }
     }
 
-    // The slippers, a pile of books, blocks on the rug and the toy chest stand in front, on the floor nearer the child.
+    // The slippers, a pile of books, a pull-along duck and blocks on the rug and the toy chest stand in front, on the
+    // floor nearer the child.
     static void FrontOfTheRoom(SceneObject room)
     {
+        room.Picture("cabin-duck", (-60, FloorY - 135));
         room.Picture("cabin-slippers", (-330, FloorY - 60));
         room.Picture("cabin-books", (-640, FloorY - 80));
         room.Picture("cabin-blocks", (330, FloorY - 125));

@@ -77,8 +77,9 @@ public static class GardenRoom
         room.Shelf("potting bench shelf", (-150, top - 160), 360);
         var looks = new Dictionary<string, Sprite>();
         foreach (var c in new[] { "red", "pink", "purple", "blue" }) looks[c] = Pictures.Get("pot-" + c);
+        // Three pots of two sizes on its top.
         var k = 1;
-        foreach (var x in new[] { -290f, -150f, -10f }) Pot(room, k++, (x, StandingOn(top, 204)));
+        foreach (var (x, scale) in new[] { (-290f, 0.85f), (-150f, 1f), (-10f, 0.85f) }) Pot(room, k++, (x, top), scale);
         LawnPots(room);
         var shelfTop = top - 160 + 15;
         var i = 0;
@@ -100,26 +101,32 @@ public static class GardenRoom
         }
     }
 
-    // The other pots stand about the lawn at different depths, and of two that overlap the farther comes first, so
-    // that the nearer is drawn over it: three at the back line, behind the flower bed and the watering can; a group
-    // of three by the leaf heap, one up on a crate; and one at the front past the holes.
+    // The other pots stand about the lawn at three depths, the nearer drawn larger and over the farther: by the leaf
+    // heap one up on a crate, one a step further back and one at the front; one at the front by the holes and one at
+    // the front past them; two up a wooden step stand beside the sunflower.
     static void LawnPots(Room room)
     {
-        const float pot = 204, crate = 84;
-        Pot(room, 4, (110, StandingOn(Back - 6, pot)));
-        Pot(room, 5, (515, StandingOn(Back + 4, pot)));
-        Pot(room, 6, (-790, StandingOn(FrontRow + 15, pot)));
+        const float crate = 84, near = 1.1f;
         var crateGround = FrontRow - 5;
+        Pot(room, 6, (-790, Floor - 10), 0.9f);
         room.Prop("pot-crate", (-985, StandingOn(crateGround, crate)), "pot crate");
-        Pot(room, 7, (-985, StandingOn(crateGround + crate - 20, pot)));
-        Pot(room, 8, (-885, StandingOn(FrontRow - 35, pot)));
-        Pot(room, 10, (960, StandingOn(Back + 2, pot)));
-        Pot(room, 9, (860, StandingOn(FrontRow - 35, pot)));
+        Pot(room, 7, (-985, crateGround + crate - 20));
+        Pot(room, 8, (-885, FrontRow - 35), near);
+        Pot(room, 4, (-40, FrontRow - 40), near);
+        Pot(room, 9, (830, FrontRow - 35), near);
+        // The stand's low step is about 116 above the ground, its high step 220, each 116 wide.
+        const float stand = 930, steps = 240;
+        var centre = StandingOn(Back, steps);
+        room.Prop("pot-steps", (stand, centre), "pot steps");
+        Pot(room, 5, (stand - 54, centre + steps / 2 - 116), 0.75f);
+        Pot(room, 10, (stand + 54, centre + steps / 2 - 12), 0.75f);
     }
 
-    static void Pot(Room room, int k, (float x, float y) at)
+    /// <summary>An empty pot standing on the ground line given, drawn at the scale given.</summary>
+    static void Pot(Room room, int k, (float x, float ground) at, float scale = 1)
     {
-        var pot = room.Prop("pot-empty", at, "plant" + k).Tagged("plants");
+        const float height = 204;
+        var pot = room.Prop("pot-empty", (at.x, at.ground + (height / 2 - 8) * scale), "plant" + k).Tagged("plants").Scaled(scale);
         pot.Add(new BoxCollider { Size = new Vector2(130, 200), IsTrigger = true });
     }
 
@@ -221,7 +228,7 @@ public static class GardenRoom
     // The frog's bucket turns round by itself; the compost bin takes leaves and whatever else is rubbish.
     static void Corner(Room room)
     {
-        var bucket = room.Toy("frog-bucket", (1120, StandingOn(Back, 172)), OutdoorSounds.Frog.Name, "frog bucket");
+        var bucket = room.Toy("frog-bucket", (1135, StandingOn(Back, 172)), OutdoorSounds.Frog.Name, "frog bucket");
         bucket.Owner.Add(new WaterBucket());
         var bin = room.Prop("compost-bin", (-860, StandingOn(Back, 230)), "compost bin").Tagged("plants");
         bin.Add(new BoxCollider { Size = new Vector2(160, 200), IsTrigger = true });

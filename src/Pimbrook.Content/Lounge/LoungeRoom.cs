@@ -10,8 +10,9 @@ using Pimbrook.Game.Town;
 namespace Pimbrook.Content.Lounge;
 
 /// <summary>
-/// The living room, in three depths: against the wall the sofa, hat stand, armchair, television and piano; in the
-/// middle the laid coffee table; in front, on the rug, the basket of masks, the lidded carrier and the toys.
+/// The living room, in three depths: against the wall the sofa, hat stand, armchair, side table, kid chair, television
+/// and piano; in the middle the laid coffee table; in front, on the floor and the rug, the basket of masks, the lidded
+/// carrier and the toys.
 /// </summary>
 public static class LoungeRoom
 {
@@ -125,9 +126,9 @@ public static class LoungeRoom
         Hook(room, "hat stand right hook", (stand + hook, pegs - 58));
         items.Hat("hat-straw", (stand + hook, pegs + 32));
 
-        // The basket stands on the rug at the sofa's foot, low enough that the seat and back stay in sight.
+        // The basket stands on the floor at the sofa's foot, low enough that it hides nothing of the sofa.
         const float basket = -745;
-        var front = Standing(150, Front);
+        var front = Standing(150, Front - 40);
         var rim = front + 50;
         room.Prop("mask-basket", (basket, rim - 33));
         room.Front.Picture("mask-basket-front", (basket, front), "mask basket");
@@ -139,17 +140,16 @@ public static class LoungeRoom
 
     static void Hook(Room room, string name, (float x, float y) at) => room.Shelf(name, at, 70);
 
-    // On the rug: a floor cushion, a ball, blocks and a car, and the two gift toys of the room.
+    // On the rug: a floor cushion, a ball, blocks and a gift toy; on the floor beyond it a car and the other gift.
     static void Toys(Room room)
     {
-        room.Decor("pouf", (-90, Front + 30));
-        room.Toy("ball", (100, Front - 20), "obj-ball-rubber", "ball");
-        room.Decor("blocks", (230, Front + 5));
-        room.Decor("lounge-toy-car", (-20, Front - 30));
-        var area = room.Root.Parent!;
-        var drum = room.Toy("gift-toy-drum", (830, Front + 5), "reward-toy-drum", "drum").Owner.Scaled(0.6f);
+        room.Decor("pouf", (-120, Front + 30));
+        room.Toy("ball", (10, Front - 20), "obj-ball-rubber", "ball");
+        room.Decor("blocks", (160, Front + 5));
+        room.Decor("lounge-toy-car", (480, Front - 30));
+        var drum = room.Toy("gift-toy-drum", (700, Front + 5), "reward-toy-drum", "drum").Owner.Scaled(0.6f);
         Gift.Wrapped(drum, area: 0, key: "lounge-drum");
-        var robot = room.Toy("gift-toy-robot", (620, Front + 20), "reward-toy-robot", "robot").Owner.Scaled(0.6f);
+        var robot = room.Toy("gift-toy-robot", (320, Front + 20), "reward-toy-robot", "robot").Owner.Scaled(0.6f);
         Gift.Wrapped(robot, area: 0, key: "lounge-robot", Gift.Paper.Teal);
     }
 }

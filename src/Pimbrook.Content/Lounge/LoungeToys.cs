@@ -75,23 +75,25 @@ public static class LoungeToys
     }
 
     // The carrier takes a character let go on it; shutting its door sends it off to the cabin, the latch opens it again.
-    // It stands on the rug at the sofa's foot, low enough that the cushions stay in sight and in reach.
+    // It stands on the rug before the sofa's right end, left of the coffee table and clear of the floor where characters
+    // are let go. Its door rides low in the frame, so that open it rests below the sofa's seat.
     static void Carrier(Room room)
     {
-        const float x = -380, y = -410;
+        const float x = -390, y = Room.FloorY - 30;
         var carrier = room.ItemParent.Picture("carrier", (x, y), "lidded carrier").Tagged("surface");
         carrier.LocalPosition = carrier.LocalPosition with { Z = 2 };
         carrier.Add(new BoxCollider { Size = new Vector2(220, 150), Offset = new Vector2(0, -10) });
         // The carrier holds nothing but its passenger: its door runs on a rail in front of it, held up by a frame.
-        room.Furniture.Picture("carrier-frame", (x, y + 72), "carrier frame");
-        var rail = room.Front.Node("door rail", (x, y + 220));
+        room.Furniture.Picture("carrier-frame", (x, y + 42), "carrier frame");
+        var rail = room.Front.Node("door rail", (x, y + 190));
         rail.LocalScale = new Vector3(0.35f, 0.35f, 1);
         var door = rail.Picture("carrier-door", (4.4f, -192), "carrier door", touchable: true);
         var carry = carrier.Add(new lid_control { lid = door });
         var trip = carrier.Add(new Cabin.CarrierTrip { carrier = carry });
         door.Add(new AudioSource { Clip = Sounds.Get(ToySounds.LidClose.Name) });
         door.Add(new Button()).OnClick(trip, static t => t.Close());
-        room.Furniture.Button("carrier-latch", (x + 130, y - 57), "carrier latch").OnClick(carry, static c => c.returns());
+        // The latch waits on the frame where the open door rests: hidden while the door is up, in sight once it is shut.
+        room.Furniture.Button("carrier-latch", (x + 1.5f, y + 123), "carrier latch").OnClick(carry, static c => c.returns());
         // While a character is carried over the carrier, it glows to say: let go here. It lies behind the room, so that
         // the finger always finds the carrier and its door first.
         var zone = room.Back.Node("carrier glow", (x, y + 43), (320, 300));

@@ -35,11 +35,16 @@ public static class PilotScene
         back.OnClick(show, static s => s.Back());
     }
 
-    // Clouds drift and birds flap across, each on its own height and pace.
+    // Clouds drift and birds flap across, each on its own height and pace; a balloon bobs far off and a little
+    // biplane crosses now and then.
     static void Sky(SceneObject c)
     {
         c.Picture("flyer-cloud-a", (-300, 360)).Scaled(0.6f).Bobbing(12, 3);
         c.Picture("flyer-cloud-b", (420, 400)).Scaled(0.5f).Bobbing(10, 2.4f, 0.5f);
+        c.Picture("pilot-balloon", (90, 250), "balloon").Scaled(0.7f).Bobbing(18, 4, 0.2f);
+        var plane = c.Picture("pilot-biplane", (1200, 180), "biplane").Scaled(0.8f);
+        Tweener.LocalMoveX(plane, -1200, 14).Ease(Ease.Linear).Loops(-1, LoopType.Restart).Delay(2);
+        plane.Bobbing(10, 1.2f);
         foreach (var (y, seconds, delay) in new[] { (330f, 16f, 0f), (380f, 19f, 5f), (290f, 22f, 9f) })
         {
             var bird = c.Picture("pilot-bird", (-1100, y), "bird");

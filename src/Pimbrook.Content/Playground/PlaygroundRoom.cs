@@ -65,8 +65,13 @@ public static class PlaygroundRoom
         Room.Alive(seat, new AnimationClip("rock").Rotation("", (0, -14f), (1.4f, 14f), (2.8f, -14f)));
         room.Prop("pg-bush", (-1130, Standing(140)));
         room.Prop("pg-bush", (330, Standing(140))).Scaled(0.8f);
-        foreach (var (x, y) in new[] { (-760f, -470f), (240f, -500f), (1020f, -480f) })
+        foreach (var (x, y) in new[] { (-760f, -470f), (-110f, -500f), (1020f, -480f) })
             room.Front.Picture("pg-flowers", (x, y));
+        // A see-saw on the near lawn before the trampoline rocks by itself.
+        var seesaw = room.Prop("pg-seesaw-stand", (170, Floor - 60), "see-saw");
+        var plank = seesaw.Picture("pg-seesaw-plank", (0, 34), "see-saw plank");
+        plank.SetAsFirstSibling();
+        Room.Alive(plank, new AnimationClip("rock").Rotation("", (0, -9f), (1.8f, 9f), (3.6f, -9f)));
     }
 
     // The rack the balls live on: each comes back to its own place on the top shelf after its ride.
@@ -198,9 +203,9 @@ public static class PlaygroundRoom
         room.Seat("bench seat", (-600, -230), (260, 110));
         room.Front.Picture("sandbox", (-420, Floor - 80), "sandbox");
         Stars.In(room.Root.Parent!, room.Front, (-600, 330), (-150, 300), (700, 380));
-        // The presents lie on the grass at the front, where nothing stands in front of them.
-        Gift.Wrapped(OnTheGrass(room, room.Toy("gift-kite", (130, Floor - 50), ToySounds.SlideWhee.Name, "kite")), area: 5, key: "playground-kite", Gift.Paper.Sun);
-        Gift.Wrapped(OnTheGrass(room, room.Toy("gift-scooter", (440, Floor - 50), ToySounds.CarHorn.Name, "scooter")), area: 5, key: "playground-scooter", Gift.Paper.Teal);
+        // The presents lie at the front, one on the grass and one in the sandbox, where nothing stands in front of them.
+        Gift.Wrapped(OnTheGrass(room, room.Toy("gift-kite", (530, Floor - 50), ToySounds.SlideWhee.Name, "kite")), area: 5, key: "playground-kite", Gift.Paper.Sun);
+        Gift.Wrapped(OnTheGrass(room, room.Toy("gift-scooter", (-250, Floor - 45), ToySounds.CarHorn.Name, "scooter")), area: 5, key: "playground-scooter", Gift.Paper.Teal);
     }
 
     static SceneObject OnTheGrass(Room room, Button toy)

@@ -35,7 +35,7 @@ public static class SnowHillRoom
 
     static float Standing(float height) => Back + height / 2 - 8;
 
-    // Pines, the cabin with its smoking chimney, a lantern, and snow that never stops falling.
+    // Pines, the cabin with its smoking chimney, a lantern, things on the near snow, and snow that never stops falling.
     static void Scenery(Room room)
     {
         room.Decor("snow-cabin", (-960, Standing(440)));
@@ -51,6 +51,13 @@ public static class SnowHillRoom
         room.Decor("snow-pine", (1150, Standing(460)), "pine far right");
         room.Decor("snow-lantern", (-1180, Standing(430)));
         room.Decor("snow-sign", (1040, Standing(300) - 30));
+        // On the near snow: footprints, a rabbit that hops on the spot and skis stuck in a drift.
+        room.Decor("snow-prints", (-420, Floor - 120));
+        room.Prop("snow-skis", (830, Floor - 25), "skis");
+        const float bunnyX = 600, bunnyY = Floor - 70;
+        var bunny = room.Decor("snow-bunny", (bunnyX, bunnyY), "rabbit");
+        Room.Alive(bunny, new AnimationClip("hop").LocalPosition("",
+            (0, new Vector3(bunnyX, bunnyY, 0)), (0.25f, new Vector3(bunnyX, bunnyY + 36, 0)), (0.5f, new Vector3(bunnyX, bunnyY, 0)), (2.2f, new Vector3(bunnyX, bunnyY, 0))));
         room.Front.Node("snowfall", (0, 600)).Add(new ParticleEmitter
         {
             Rate = 7, Lifetime = new Vector2(7, 9), StartSpeed = new Vector2(90, 140), Direction = 265, Spread = 20, EmitRadius = 1250,
