@@ -233,7 +233,23 @@ public sealed class GraphicsSystem : EngineSystem
         // the loop, first.
         if (Pictures.Patient && !Pictures.Synchronous) Pictures.PrepareLater(shown, Density);
         else Pictures.Prepare(shown, Density);
-        if (!Pictures.Synchronous) Pictures.PrepareLater(hidden, Density);
+        if (!Pictures.Synchronous)
+        {
+            Pictures.PrepareLater(hidden, Density);
+            Label.LetterAhead(LabelsShown(roots), Density);
+        }
+    }
+
+    static IEnumerable<Label> LabelsShown(IEnumerable<SceneObject> roots)
+    {
+        var stack = new Stack<SceneObject>(roots);
+        while (stack.TryPop(out var o))
+        {
+            if (!o.activeInHierarchy || o.IsDestroyed || !o.HasArea) continue;
+            foreach (var c in o.components)
+                if (c is Label { Enabled: true } label) yield return label;
+            foreach (var child in o.children) stack.Push(child);
+        }
     }
 
     /// <summary>
