@@ -106,7 +106,12 @@ internal sealed unsafe class DesktopHost : IDisposable
         return host;
     }
 
-    public void Attach(World w) => world = w;
+    public void Attach(World w)
+    {
+        world = w;
+        // In a window frames come at the display's pace, so a switch can wait a few of them for its pictures.
+        w.LoadsWaitForPrepare = !headless;
+    }
 
     /// <summary>Runs frames until the window is closed.</summary>
     public void Run(Action? afterFrame = null)

@@ -12,6 +12,10 @@ public static class ScenePictures
     public static IEnumerable<Action> Ahead(params IEnumerable<string> folders) =>
         World.Require().TrySystem<GraphicsSystem>()?.PicturesAhead(folders.Distinct().SelectMany(Pictures.NamesIn).Distinct()) ?? [];
 
+    /// <summary>As above, with the pictures, named, that the scene shows of other places.</summary>
+    public static IEnumerable<Action> Ahead(IEnumerable<string> folders, IEnumerable<string> borrowed) =>
+        World.Require().TrySystem<GraphicsSystem>()?.PicturesAhead(folders.Distinct().SelectMany(Pictures.NamesIn).Concat(borrowed).Distinct()) ?? [];
+
     /// <summary>The folder of a place's builder, where its pictures are: Pimbrook.Content.Station.Lab's is "Station".</summary>
     public static string FolderOf(Delegate builder) =>
         builder.Method.DeclaringType?.Namespace?.Split('.') is { Length: > 2 } parts ? parts[2] : "";

@@ -38,10 +38,10 @@ public static class MenuScene
             .Concat(new[] { Zuri, Bram }.SelectMany(who => graphics.PicturesAhead(FriendLayers(who).Select(static l => l.picture), RecolorOf(who))));
     }
 
-    static Recolor RecolorOf(CastMember who) => Recolor.Of([.. who.Recolour.Select(static p => (p.Key, p.Value))]);
+    internal static Recolor RecolorOf(CastMember who) => Recolor.Of([.. who.Recolour.Select(static p => (p.Key, p.Value))]);
 
     /// <summary>A friend's pictures from back to front, each with the point it is drawn at (the middle when none).</summary>
-    static IEnumerable<(string picture, CastPoint? anchor)> FriendLayers(CastMember who)
+    internal static IEnumerable<(string picture, CastPoint? anchor)> FriendLayers(CastMember who)
     {
         var rig = CastLooks.RigOf(who.Rig);
         string?[] plain =

@@ -26,6 +26,8 @@ public static class SelectionScene
     public static readonly SceneDefinition Definition = new(12, "2.Selection", Build)
     {
         KeepsPictures = true, Next = [Flyer.FlyerScene.Name, SnackBar.SnackBarScene.Definition.Name],
+        // Its toys are the town's and the rewards' own.
+        Prepare = () => ScenePictures.Ahead(["Selection", "Shell"], ["puff", "car-horn", "crab-walker", "heart-bar", "sparkle", "heart-basket"]),
     };
 
     static void Build()

@@ -15,7 +15,15 @@ namespace Pimbrook.Content.Story;
 /// </summary>
 public static class StoryScene
 {
-    public static readonly SceneDefinition Definition = new(3, "Main_Brackenfold", Build);
+    public static readonly SceneDefinition Definition = new(3, "Main_Brackenfold", Build)
+    {
+        // The first page's meadow is drawn with the outdoor places' pictures.
+        Prepare = () => ScenePictures.Ahead(["Story", "Shell"],
+        [
+            "sky-sun", "sky-cloud", "sky-bird", "meadow-tree", "grandma-gate", "gnome", "flowers-tulip", "knitting-basket",
+            "meadow-flowers-pink", "meadow-flowers-yellow", "meadow-flowers-blue", "butterfly",
+        ]),
+    };
 
     public const string TownScene = "GamePlay";
 

@@ -20,7 +20,21 @@ namespace Pimbrook.Content.Workbench;
 public static class WorkbenchScene
 {
     public const string Name = "Workbench";
-    public static readonly SceneDefinition Definition = new(18, Name, Build) { Next = [Workshop.WorkshopScene.Name] };
+    public static readonly SceneDefinition Definition = new(18, Name, Build) { Prepare = PicturesAhead, Next = [Workshop.WorkshopScene.Name] };
+
+    // Besides its own and the shared buttons, the bench shows things of other places and three of the cast, each in
+    // its colours: the panel figure, the one that only blinks and dresses, and the one whose arms the mat wakes.
+    static readonly string[] Borrowed = ["flyer-cloud-a", "vase-flowers", "toy-chest", "playroom-window"];
+    static CastMember PanelFigure => CastLooks.Cast[4];
+    static CastMember Plain => CastLooks.Cast[8];
+    static CastMember Armed => CastLooks.Cast[6];
+
+    static IEnumerable<Action> PicturesAhead()
+    {
+        if (World.Require().TrySystem<GraphicsSystem>() is not { } graphics) return [];
+        return ScenePictures.Ahead(["Workbench", "Shell"], Borrowed).Concat(new[] { PanelFigure, Plain, Armed }.SelectMany(who =>
+            graphics.PicturesAhead(Menu.MenuScene.FriendLayers(who).Select(static l => l.picture), Menu.MenuScene.RecolorOf(who))));
+    }
 
     /// <summary>The names a test or a tour taps.</summary>
     public const string Look = "look", Draw = "draw";
@@ -246,7 +260,7 @@ public static class WorkbenchScene
         var panel = people.Node("figure panel", (-500, -292), (230, 210));
         panel.Add(new Image { Sprite = Pictures.Get("bench-panel") });
         var video = panel.Button("flyer-btn-video", (62, 52), "video").Owner.Scaled(0.66f).Hidden();
-        var figure = Small(panel.Character(CastLooks.Cast[4], (-50, -4), links), 0.2f);
+        var figure = Small(panel.Character(PanelFigure, (-50, -4), links), 0.2f);
         figure.Owner.Name = "panel figure";
         var twin = figure.Owner.Add(new Dublicate_character { video_btn = video });
         // On the bench the button takes the copy back, so that the figure can be tried again.
@@ -257,7 +271,7 @@ public static class WorkbenchScene
             d.video_btn!.Hide();
         });
 
-        Reduced(people, CastLooks.Cast[8], (-320, -290));
+        Reduced(people, Plain, (-320, -290));
 
         // The mat wakes the arms of whoever is carried onto it.
         var mat = people.Node("arm mat", (20, -350), (170, 60));
@@ -265,7 +279,7 @@ public static class WorkbenchScene
         mat.Words("arms", 30, (0, 0), (160, 50), Palette.Cream);
         mat.Add(new BoxCollider { Size = mat.Size });
         mat.Add(new autopickerenable());
-        var armed = Small(people.Character(CastLooks.Cast[6], (-150, -272), links, inPanel: false), 0.24f);
+        var armed = Small(people.Character(Armed, (-150, -272), links, inPanel: false), 0.24f);
         armed.Owner.Name = "armed character";
         armed.Owner.Get<Rigidbody>()!.GravityScale = 0;
         armed.Owner.Add(new Drag());

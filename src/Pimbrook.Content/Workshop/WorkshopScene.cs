@@ -18,7 +18,12 @@ namespace Pimbrook.Content.Workshop;
 public static class WorkshopScene
 {
     public const string Name = "Workshop";
-    public static readonly SceneDefinition Definition = new(17, Name, Build) { Next = [Workbench.WorkbenchScene.Name] };
+    public static readonly SceneDefinition Definition = new(17, Name, Build)
+    {
+        // Besides its own, it shows the service row's, the rewards' and the promotion's pictures.
+        Prepare = () => ScenePictures.Ahead("Workshop", "Shell", "Services", "Rewards", "Promo"),
+        Next = [Workbench.WorkbenchScene.Name],
+    };
 
     /// <summary>Makes <paramref name="button"/> (the settings' own) open the workshop when held for two seconds.</summary>
     public static void OpenOnLongPress(SceneObject button) => button.Add(new OpenOnLongPress { SceneName = Name, HoldSeconds = 2 });

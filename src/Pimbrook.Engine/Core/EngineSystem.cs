@@ -39,4 +39,7 @@ public abstract class EngineSystem
 
     /// <summary>The run ends: release what the system holds.</summary>
     protected internal virtual void Shutdown() { }
+
+    /// <summary>Whether a scene switch that may wait (<see cref="World.LoadsWaitForPrepare"/>) should wait a frame more for this system.</summary>
+    protected internal virtual bool HoldsSwitch => false;
 }

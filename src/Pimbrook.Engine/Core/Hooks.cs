@@ -15,6 +15,9 @@ internal enum Hooks : ushort
     Drag = 32,
     Hover = 64,
     Scroll = 128,
+    /// <summary>Answers the every-step stay of a contact, not only its begin and end.</summary>
+    CollisionStay = 256,
+    TriggerStay = 512,
 }
 
 internal static class ComponentHooks
@@ -31,6 +34,8 @@ internal static class ComponentHooks
         if (Overrides(t, "OnPhysicsStep")) h |= Hooks.PhysicsStep;
         if (Overrides(t, "OnCollisionBegin", "OnCollisionStay", "OnCollisionEnd")) h |= Hooks.Collision;
         if (Overrides(t, "OnTriggerBegin", "OnTriggerStay", "OnTriggerEnd")) h |= Hooks.Trigger;
+        if (Overrides(t, "OnCollisionStay")) h |= Hooks.CollisionStay;
+        if (Overrides(t, "OnTriggerStay")) h |= Hooks.TriggerStay;
         if (Overrides(t, "OnPointerDown", "OnPointerUp", "OnPointerClick")) h |= Hooks.Press;
         if (Overrides(t, "OnBeginDrag", "OnDrag", "OnEndDrag")) h |= Hooks.Drag;
         if (Overrides(t, "OnPointerEnter", "OnPointerExit")) h |= Hooks.Hover;

@@ -95,7 +95,11 @@ public static class Scenes
 
     public static int Count => World.Require().Catalog.Count;
 
-    /// <summary>Loads the scene at the end of this frame: the shown scene's objects are disabled and destroyed, then the new one is built.</summary>
+    /// <summary>
+    /// Loads the scene at the end of this frame, or, in a window (<see cref="World.LoadsWaitForPrepare"/>) while its
+    /// Prepare work is still being done off the loop, at the end of the frame it is done (a second at most): the shown
+    /// scene's objects are disabled and destroyed, then the new one is built.
+    /// </summary>
     public static void Load(string name) => World.Require().RequestLoad(World.Require().Definition(name));
 
     public static void Load(int index) => World.Require().RequestLoad(World.Require().Definition(index));

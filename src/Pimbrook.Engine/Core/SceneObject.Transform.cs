@@ -139,10 +139,14 @@ public sealed partial class SceneObject
 
     public Vector2 InverseTransformPoint(Vector2 world) => Vector2.Transform(world, WorldToLocal);
 
+    /// <summary>Told when the world transform goes stale after it was last read, and when the layer changes.</summary>
+    internal ITransformWatch? transformWatch;
+
     internal void MarkDirty()
     {
         if (worldDirty) return;
         worldDirty = true;
+        transformWatch?.Changed();
         foreach (var c in children) c.MarkDirty();
     }
 
@@ -211,4 +215,14 @@ public static class Tags
 {
     public const string Untagged = "Untagged";
     public const string MainCamera = "MainCamera";
+}
+
+/// <summary>
+/// Hears of an object whose world transform or layer may have changed, so that a system keeping its own copy of
+/// them (physics) looks at the objects that changed rather than at all it holds. A change is told once until the
+/// transform is read again.
+/// </summary>
+internal interface ITransformWatch
+{
+    void Changed();
 }

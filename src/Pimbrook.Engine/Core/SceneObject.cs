@@ -82,7 +82,18 @@ public sealed partial class SceneObject
     public bool HasTag(string t) => tag == t;
 
     /// <summary>The physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            transformWatch?.Changed();
+        }
+    }
+
+    int layer;
 
     public bool ActiveSelf => activeSelf;
 

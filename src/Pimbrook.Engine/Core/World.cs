@@ -164,10 +164,40 @@ public sealed class World
 
     // ---- scenes ----
 
-    internal void RequestLoad(SceneDefinition d) => requestedLoad = d;
+    internal void RequestLoad(SceneDefinition d)
+    {
+        if (requestedLoad != d) requestedAt = Time.RealTime;
+        requestedLoad = d;
+        // What the screen shown did not set going ahead is set going now, and the switch waits for it (see Frame).
+        if (LoadsWaitForPrepare) MakeAhead(d);
+    }
 
-    /// <summary>A scene loaded in the background is let through and will replace the one shown as soon as it is ready.</summary>
-    public bool IsSwitching => backgroundLoads.Exists(static l => l.AllowActivation);
+    /// <summary>
+    /// Whether a direct load waits, the screen shown still moving, for its scene's Prepare work to be done off the loop.
+    /// A host drawing in a window sets it; elsewhere (tests, a run without a window) frames come far faster than work
+    /// off the loop, and a load switches at the end of the frame it was asked for.
+    /// </summary>
+    public bool LoadsWaitForPrepare { get; set; }
+
+    /// <summary>
+    /// The longest a direct load waits, real seconds, for its scene's Prepare work: on a machine too slow for it the
+    /// scene shows anyway, and what is not made yet is made as it loads.
+    /// </summary>
+    internal const double MostWaitForPrepare = 1.0;
+
+    double requestedAt;
+
+    // A direct load waits while its scene's Prepare work is still under way off the loop, or a system has more to do
+    // (pictures made to upload), the screen being left still moving, so that the switch builds the scene and finds its
+    // pictures made and uploaded rather than rasterising and sending them in its frame.
+    bool LoadWaits(SceneDefinition d) =>
+        LoadsWaitForPrepare && (makingAhead.Contains(d) || systems.Exists(static s => s.HoldsSwitch)) && Time.RealTime - requestedAt < MostWaitForPrepare;
+
+    /// <summary>
+    /// A scene asked for will replace the one shown as soon as it is ready: one loaded in the background and let
+    /// through, or one loaded directly that waits for its Prepare work.
+    /// </summary>
+    public bool IsSwitching => requestedLoad is not null || backgroundLoads.Exists(static l => l.AllowActivation);
 
     internal SceneLoad LoadInBackground(SceneDefinition d)
     {
@@ -231,9 +261,8 @@ public sealed class World
     }
 
     // A load in the background ran the scene's Prepare work while the loading screen showed. A direct one is built
-    // at the end of the frame it was asked for: its Prepare work is what the screen before it set going
-    // (MakeAhead), since work run now would only reach the pictures after this frame, and what the scene shows
-    // that was not made ahead is made as it loads.
+    // at the end of the frame it was asked for or, in a window, of the frame its Prepare work is done, set going by
+    // the screen before it (MakeAhead) or by the load itself; what the scene shows that was not made is made as it loads.
     void SwitchScene(SceneDefinition d, SceneLoad? built = null)
     {
         // A load the scene being left started in the background belongs to it: a child who tapped through a
@@ -303,8 +332,11 @@ public sealed class World
 
         if (requestedLoad is { } load)
         {
-            requestedLoad = null;
-            SwitchScene(load);
+            if (!LoadWaits(load))
+            {
+                requestedLoad = null;
+                SwitchScene(load);
+            }
         }
         else
             ActivateBackgroundLoad();

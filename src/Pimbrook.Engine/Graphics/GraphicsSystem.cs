@@ -233,7 +233,23 @@ public sealed class GraphicsSystem : EngineSystem
         // the loop, first.
         if (Pictures.Patient && !Pictures.Synchronous) Pictures.PrepareLater(shown, Density);
         else Pictures.Prepare(shown, Density);
-        if (!Pictures.Synchronous) Pictures.PrepareLater(hidden, Density);
+        if (!Pictures.Synchronous)
+        {
+            Pictures.PrepareLater(hidden, Density);
+            Label.LetterAhead(LabelsShown(roots), Density);
+        }
+    }
+
+    static IEnumerable<Label> LabelsShown(IEnumerable<SceneObject> roots)
+    {
+        var stack = new Stack<SceneObject>(roots);
+        while (stack.TryPop(out var o))
+        {
+            if (!o.activeInHierarchy || o.IsDestroyed || !o.HasArea) continue;
+            foreach (var c in o.components)
+                if (c is Label { Enabled: true } label) yield return label;
+            foreach (var child in o.children) stack.Push(child);
+        }
     }
 
     /// <summary>
@@ -309,7 +325,8 @@ public sealed class GraphicsSystem : EngineSystem
                 foreach (var c in o.components)
                 {
                     var recolor = (c as Renderer)?.Recolor;
-                    var drawn = c is Renderer { Enabled: true } && (showing is null && !held ? o.IsActive : ShownWith(o, showing));
+                    // One scaled to nothing waits to pop in (a gift's shine): it is made off the loop with the hidden ones.
+                    var drawn = c is Renderer { Enabled: true } && (showing is null && !held ? o.IsActive : ShownWith(o, showing)) && o.HasArea;
                     foreach (var s in SpritesOf(c))
                         if (s.Picture is { } p && seen.Add((p, recolor?.Key ?? "")))
                             (drawn && c is Renderer r && r.Sprites().Contains(s) ? shown : hidden).Add((p, recolor));
@@ -353,6 +370,9 @@ public sealed class GraphicsSystem : EngineSystem
     }
 
     protected internal override void FrameEnded() => Pictures.EndFrame();
+
+    // Pictures made ahead that the host has not uploaded yet: it sends them between the frames of the wait.
+    protected internal override bool HoldsSwitch => Pictures.HasUnsent;
 
     protected internal override void Shutdown() => Pictures.Clear();
 }

@@ -15,16 +15,20 @@ internal sealed class PackedPixels
 
     readonly uint[] runs;
 
-    PackedPixels(int width, int height, uint[] runs)
+    PackedPixels(int width, int height, uint[] runs, TextureCoverage coverage)
     {
         Width = width;
         Height = height;
         this.runs = runs;
+        Coverage = coverage;
     }
 
     public int Width { get; }
     public int Height { get; }
     public long Bytes => runs.Length * 4L;
+
+    /// <summary>Where the pixels show, measured as they were packed: unpacked, they need not be read again for it.</summary>
+    public TextureCoverage Coverage { get; }
 
     /// <summary>The bitmap's pixels as runs, or null when they vary too much for that to save room.</summary>
     public static PackedPixels? Pack(SKBitmap bitmap)
@@ -44,22 +48,42 @@ internal sealed class PackedPixels
             runs[w++] = pixels[i];
             i += n;
         }
-        return new PackedPixels(bitmap.Width, bitmap.Height, runs);
+        return new PackedPixels(bitmap.Width, bitmap.Height, runs, TextureCoverage.Measure(bitmap));
     }
 
-    /// <summary>A new texture holding exactly the pixels that were packed.</summary>
-    public Texture Unpack(string name)
+    /// <summary>
+    /// A new texture holding exactly the pixels that were packed; with <paramref name="uploadCopy"/>, also the
+    /// straight-alpha copy the host uploads, converted once a run rather than once a pixel, so that coming back to a
+    /// screen costs its pictures two fills and a copy, not a conversion of every pixel on the loop.
+    /// </summary>
+    public Texture Unpack(string name, bool uploadCopy = false)
     {
         var bmp = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var straight = uploadCopy ? new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul)) : null;
         var pixels = Pixels(bmp);
+        var straightPixels = straight is null ? default : Pixels(straight);
         var at = 0;
         for (var r = 0; r < runs.Length; r += 2)
         {
             var n = (int)runs[r];
-            pixels.Slice(at, n).Fill(runs[r + 1]);
+            var v = runs[r + 1];
+            pixels.Slice(at, n).Fill(v);
+            if (straight is not null) straightPixels.Slice(at, n).Fill(Straight(v));
             at += n;
         }
-        return new Texture(bmp, name);
+        var t = new Texture(bmp, name);
+        t.SetCoverage(Coverage);
+        if (straight is not null) t.SetStraight(straight);
+        return t;
+    }
+
+    // A premultiplied RGBA pixel (red in the low byte) in straight alpha, each channel rounded to the nearest.
+    internal static uint Straight(uint premultiplied)
+    {
+        var a = premultiplied >> 24;
+        if (a is 0 or 255) return a == 0 ? 0 : premultiplied;
+        uint Channel(int shift) => Math.Min(255, (((premultiplied >> shift) & 0xFF) * 255 + a / 2) / a) << shift;
+        return Channel(0) | Channel(8) | Channel(16) | (a << 24);
     }
 
     static Span<uint> Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

@@ -107,7 +107,7 @@ public sealed class PictureCache
         if (e.Texture is not null) return e.Texture;
         if (e.Packed is { } packed)
         {
-            e.Texture = packed.Unpack(picture.Name);
+            e.Texture = packed.Unpack(picture.Name, UploadsAhead);
             latest[(picture, key.Item2)] = e.Texture;
             return e.Texture;
         }
@@ -165,16 +165,23 @@ public sealed class PictureCache
         });
     }
 
-    /// <summary>When set, pictures made off the loop get their upload copy made there too, and wait for the host to take them.</summary>
+    /// <summary>
+    /// When set, pictures made off the loop get their upload copy made there too, and wait for the host to take them;
+    /// pictures unpacked get theirs as they are unpacked.
+    /// </summary>
     public bool UploadsAhead { get; set; }
 
     Texture MadeOffTheLoop(Texture t)
     {
+        t.MeasureCoverage();
         if (!UploadsAhead) return t;
         t.MakeStraight();
         unsent.Enqueue(t);
         return t;
     }
+
+    /// <summary>Whether pictures made off the loop wait for the host to upload them.</summary>
+    internal bool HasUnsent => !unsent.IsEmpty;
 
     /// <summary>The next picture made off the loop that the host has not uploaded yet.</summary>
     public Texture? TakeUnsent()
@@ -199,6 +206,8 @@ public sealed class PictureCache
             e.LastDrawn = frame;
             if (e.Texture is null && e.Packed is null && !e.Pending) todo.Add((e, p, r));
         }
+        // With everything made ahead there is nothing to hand out: the loop does not wait for threads to say so.
+        if (todo.Count == 0) return;
         // Largest first, one at a time to each thread, so that no thread is left with two backdrops while the others idle.
         todo.Sort(static (a, b) => (b.p.Size.X * b.p.Size.Y).CompareTo(a.p.Size.X * a.p.Size.Y));
         Parallel.ForEach(Partitioner.Create(todo, EnumerablePartitionerOptions.NoBuffering), job =>
@@ -224,6 +233,8 @@ public sealed class PictureCache
         foreach (var (p, r) in pictures)
         {
             var e = entries.GetOrAdd((p, r?.Key ?? "", q), NewEntry, frame);
+            // Counted as the shown scene's, so that a release before the switch (the tap that asks for it) keeps it.
+            e.LastUsed = Math.Max(e.LastUsed, serial);
             if (untilShown) e.Ahead = true;
             if (e.Texture is not null || e.Packed is not null) continue;
             // One waiting its turn among a scene's hidden pictures is wanted sooner: it is taken off the queue and made
@@ -234,7 +245,8 @@ public sealed class PictureCache
             Loop.Post(() =>
             {
                 e.Pending = false;
-                if (e.Texture is not null || e.Packed is not null)
+                // Made already meanwhile, or released with a scene that was left: nothing keeps it.
+                if (e.Texture is not null || e.Packed is not null || e.Released)
                 {
                     t.Dispose();
                     return;

@@ -101,6 +101,12 @@ public sealed class Texture : IDisposable
     {
         var copy = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         Bitmap.PeekPixels().ReadPixels(copy.PeekPixels());
+        SetStraight(copy);
+    }
+
+    /// <summary>Hands over a straight-alpha copy of the pixels as they are now, made by whoever made them.</summary>
+    internal void SetStraight(SKBitmap copy)
+    {
         straightVersion = Version;
         Interlocked.Exchange(ref straight, copy)?.Dispose();
     }
@@ -133,6 +139,16 @@ public sealed class Texture : IDisposable
             }
             return coverage;
         }
+    }
+
+    /// <summary>Measures where the pixels show, off the loop for a texture made there, so that its first draw reads none of them.</summary>
+    internal void MeasureCoverage() => SetCoverage(TextureCoverage.Measure(Bitmap));
+
+    /// <summary>Takes where the pixels show from whoever knows it already: the picture these very pixels were packed from.</summary>
+    internal void SetCoverage(TextureCoverage measuredCoverage)
+    {
+        coverage = measuredCoverage;
+        measured = true;
     }
 
     public override string ToString() => $"{Name} {Width}x{Height}";

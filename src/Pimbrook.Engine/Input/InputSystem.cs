@@ -189,7 +189,7 @@ public sealed class InputSystem : EngineSystem
         ev.WorldPosition = ToWorld(screen);
         f.Event = ev;
         var hit = Frontmost(ev.WorldPosition);
-        SetHover(f, hit, ev);
+        if (hoverListeners > 0 || f.Hover is not null) SetHover(f, hit, ev);
         f.PressHandler = Handler(hit, Hooks.Press);
         ev.PressTarget = f.PressHandler;
         Send(f.PressHandler, ev, static (c, e) => c.OnPointerDown(e));
@@ -202,7 +202,7 @@ public sealed class InputSystem : EngineSystem
         ev.ScreenDelta = screen - ev.ScreenPosition;
         ev.ScreenPosition = screen;
         ev.WorldPosition = ToWorld(screen);
-        SetHover(f, Frontmost(ev.WorldPosition), ev);
+        UpdateHover(f, ev);
         if (!ev.Dragging && Vector2.Distance(screen, ev.PressScreenPosition) >= DragThreshold * Screen.Height / 1080f)
         {
             ev.Dragging = true;
@@ -220,9 +220,10 @@ public sealed class InputSystem : EngineSystem
         ev.ScreenDelta = screen - ev.ScreenPosition;
         ev.ScreenPosition = screen;
         ev.WorldPosition = ToWorld(screen);
-        var under = Frontmost(ev.WorldPosition);
+        // What lies under the finger is looked at before the up is sent, which may move things.
+        var under = !ev.TapCancelled && f.PressHandler is not null ? Frontmost(ev.WorldPosition) : null;
         Send(f.PressHandler, ev, static (c, e) => c.OnPointerUp(e));
-        if (!ev.TapCancelled && f.PressHandler is not null && Handler(under, Hooks.Press) == f.PressHandler)
+        if (!ev.TapCancelled && under is not null && Handler(under, Hooks.Press) == f.PressHandler)
             Send(f.PressHandler, ev, static (c, e) => c.OnPointerClick(e));
         if (ev.Dragging) Send(f.DragHandler, ev, static (c, e) => c.OnEndDrag(e));
         SetHover(f, null, ev);
@@ -234,6 +235,13 @@ public sealed class InputSystem : EngineSystem
     {
         var ev = new PointerEvent { PointerId = 0, ScreenPosition = lastPointer, WorldPosition = ToWorld(lastPointer), ScrollDelta = wheel };
         Send(Handler(Frontmost(ev.WorldPosition), Hooks.Scroll), ev, static (c, e) => c.OnScroll(e));
+    }
+
+    /// <summary>Sends exit and enter as the finger's hovered handler changes; with nothing listening for hover, nothing is hit-tested for it.</summary>
+    void UpdateHover(Finger f, PointerEvent ev)
+    {
+        if (hoverListeners == 0 && f.Hover is null) return;
+        SetHover(f, hoverListeners == 0 ? null : Frontmost(ev.WorldPosition), ev);
     }
 
     void SetHover(Finger f, SceneObject? hit, PointerEvent ev)
@@ -277,14 +285,19 @@ public sealed class InputSystem : EngineSystem
     readonly List<Graphic> liveGraphics = [];
     readonly List<Collider> liveColliders = [];
 
+    // Enabled components that answer pointer enter and exit: while there are none, a moving finger needs no hit test.
+    int hoverListeners;
+
     protected internal override void ComponentEnabled(Component c)
     {
+        if ((c.Hooks & Hooks.Hover) != 0) hoverListeners++;
         if (c is Graphic g) liveGraphics.Add(g);
         else if (c is Collider k) liveColliders.Add(k);
     }
 
     protected internal override void ComponentDisabled(Component c)
     {
+        if ((c.Hooks & Hooks.Hover) != 0) hoverListeners--;
         if (c is Graphic g) liveGraphics.Remove(g);
         else if (c is Collider k) liveColliders.Remove(k);
     }

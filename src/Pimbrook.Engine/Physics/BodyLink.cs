@@ -24,10 +24,28 @@ internal sealed class BodyLink
     public AVector2 SyncedPosition;
     public float SyncedAngle;
     public bool HasArea = true;
-    public bool MassDirty = true;
+    /// <summary>The watch of the owner, told of changes that the next sync must pick up.</summary>
+    public ObjectWatch? Watch;
+
+    bool massDirty = true;
+    public bool MassDirty
+    {
+        get => massDirty;
+        set
+        {
+            massDirty = value;
+            if (value) Watch?.Changed();
+        }
+    }
     public Vector2 VelocityBeforeStep;
     public AVector2 HeldPosition;
     public AVector2? RestoreVelocity;
+
+    /// <summary>Where the trigger pass last saw a moving body, and at which step.</summary>
+    public AVector2 GatheredPosition;
+    public float GatheredAngle;
+    public bool GatheredEnabled;
+    public int GatheredStamp = int.MinValue;
 
     public BodyLink(Body body, SceneObject owner, Rigidbody? rigidbody)
     {

@@ -55,7 +55,11 @@ public abstract class Collider : Component, ICopyAware
     public abstract Vector2[] WorldOutline();
 
     /// <summary>Tells physics the shape or its kind changed.</summary>
-    protected void ShapeChanged() => ShapeVersion++;
+    protected void ShapeChanged()
+    {
+        ShapeVersion++;
+        link?.Watch.Changed();
+    }
 
     internal int ShapeVersion { get; private set; }
 

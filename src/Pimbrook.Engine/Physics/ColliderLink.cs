@@ -11,6 +11,8 @@ internal sealed class ColliderLink(Collider collider, int id)
     /// <summary>Unique over the run, so that a collider registered again makes new contacts.</summary>
     public readonly int Id = id;
     public BodyLink Body = null!;
+    /// <summary>The watch of the collider's object, told of changes that the next sync must pick up.</summary>
+    public ObjectWatch Watch = null!;
     public readonly List<Fixture> Fixtures = [];
     /// <summary>Each fixture's shape as the overlap test reads it, made once with the fixture rather than at every test.</summary>
     public readonly List<DistanceProxy> Proxies = [];
@@ -21,6 +23,17 @@ internal sealed class ColliderLink(Collider collider, int id)
     public int SeenFrameVersion = int.MinValue;
     public int Layer = -1;
     public int Epoch;
+    /// <summary>Bumped whenever its fixtures are made, removed or refiltered: what they overlapped may have changed.</summary>
+    public int Placement;
+
+    // The trigger pass (see PhysicsSystem.GatherContacts): the step a trigger last looked for its overlaps, what it
+    // stood on then, and the steps at which it counted as resting or, for a collider of a moving body, as still.
+    public int QueriedStamp = int.MinValue;
+    public int QueriedPlacement;
+    public int QueriedFrame;
+    public int GatheredPlacement = int.MinValue;
+    public int RestingAt = int.MinValue;
+    public int StillAt = int.MinValue;
 
     /// <summary>Which contact callbacks the objects it reports to listen for, and when that was last looked at.</summary>
     public Hooks Listens;

@@ -42,11 +42,16 @@ public sealed partial class PhysicsSystem
     int stamp;
     int listenVersion;
 
+    // The registered triggers, kept apart so that the trigger pass walks them alone; rebuilt when one comes, goes or switches.
+    readonly List<ColliderLink> triggers = [];
+    bool triggersDirty;
+
     // The trigger pass's query: what is asked about, kept in fields so the callback allocates nothing.
     ColliderLink queryLink = null!;
     DistanceProxy queryProxy;
     Transform queryTransform;
     QueryReportFixtureDelegate? triggerQuery;
+    QueryReportFixtureDelegate? moverQuery;
 
     void GatherContacts()
     {
@@ -64,22 +69,8 @@ public sealed partial class PhysicsSystem
             Touch(a, b, false, c);
         }
 
-        // The library meets a sensor only with a moving, awake body; the game needs triggers to meet fixed and
-        // kinematic colliders too, and moved sleepers at once. So triggers look for their own overlaps.
-        triggerQuery ??= TriggerQuery;
-        foreach (var cl in colliders)
-        {
-            if (!cl.IsTrigger || cl.Fixtures.Count == 0 || !cl.Body.Body.Enabled) continue;
-            queryLink = cl;
-            for (var i = 0; i < cl.Fixtures.Count; i++)
-            {
-                var f = cl.Fixtures[i];
-                queryProxy = cl.Proxies[i];
-                f.Body.GetTransform(out queryTransform);
-                f.Shape.ComputeAABB(out var box, ref queryTransform, 0);
-                aether.QueryAABB(triggerQuery, ref box);
-            }
-        }
+        if (triggersDirty) ListTriggers();
+        if (triggers.Count > 0) GatherTriggers();
 
         var w = 0;
         for (var i = 0; i < live.Count; i++)
@@ -105,13 +96,111 @@ public sealed partial class PhysicsSystem
         foreach (var s in live) AddEvent(s, Phase.Stay);
     }
 
+    void ListTriggers()
+    {
+        triggersDirty = false;
+        triggers.Clear();
+        foreach (var cl in colliders)
+            if (cl.IsTrigger) triggers.Add(cl);
+    }
+
+    /// <summary>
+    /// The library meets a sensor only with a moving, awake body; the game needs triggers to meet fixed and
+    /// kinematic colliders too, and moved sleepers at once. So triggers look for their own overlaps. A fixed trigger
+    /// that has not moved since the last step is resting: what it overlaps can change only where a moving body's
+    /// collider moved, so those colliders look for the resting triggers instead, and pairs where neither side moved
+    /// hold as they were.
+    /// </summary>
+    void GatherTriggers()
+    {
+        foreach (var b in bodies)
+        {
+            if (b.IsStatic) continue;
+            var body = b.Body;
+            var still = b.GatheredStamp == stamp - 1 && body.Enabled && b.GatheredEnabled
+                && body.Position == b.GatheredPosition && body.Rotation == b.GatheredAngle;
+            b.GatheredPosition = body.Position;
+            b.GatheredAngle = body.Rotation;
+            b.GatheredEnabled = body.Enabled;
+            b.GatheredStamp = stamp;
+            foreach (var cl in b.Colliders)
+            {
+                if (still && cl.GatheredPlacement == cl.Placement) cl.StillAt = stamp;
+                cl.GatheredPlacement = cl.Placement;
+            }
+        }
+
+        var resting = 0;
+        foreach (var cl in triggers)
+        {
+            if (cl.Fixtures.Count == 0 || !cl.Body.Body.Enabled)
+            {
+                cl.QueriedStamp = int.MinValue;
+                continue;
+            }
+            if (cl.Body.IsStatic && cl.QueriedStamp == stamp - 1 && cl.QueriedPlacement == cl.Placement && cl.QueriedFrame == cl.Body.FrameVersion)
+            {
+                cl.RestingAt = stamp;
+                resting++;
+            }
+            cl.QueriedStamp = stamp;
+            cl.QueriedPlacement = cl.Placement;
+            cl.QueriedFrame = cl.Body.FrameVersion;
+        }
+
+        if (resting > 0)
+            foreach (var s in live)
+                if (s.Trigger && !s.Ended && s.Stamp != stamp && Quiet(s.A) && Quiet(s.B))
+                    s.Stamp = stamp;
+
+        triggerQuery ??= TriggerQuery;
+        foreach (var cl in triggers)
+            if (cl.QueriedStamp == stamp && cl.RestingAt != stamp) Query(cl, triggerQuery);
+        if (resting == 0) return;
+        moverQuery ??= MoverQuery;
+        foreach (var b in bodies)
+        {
+            if (b.IsStatic || !b.Body.Enabled) continue;
+            foreach (var cl in b.Colliders)
+                if (!cl.IsTrigger && cl.StillAt != stamp) Query(cl, moverQuery);
+        }
+    }
+
+    bool Quiet(ColliderLink cl) => cl.RestingAt == stamp || cl.StillAt == stamp;
+
+    void Query(ColliderLink cl, QueryReportFixtureDelegate report)
+    {
+        queryLink = cl;
+        for (var i = 0; i < cl.Fixtures.Count; i++)
+        {
+            var f = cl.Fixtures[i];
+            queryProxy = cl.Proxies[i];
+            f.Body.GetTransform(out queryTransform);
+            f.Shape.ComputeAABB(out var box, ref queryTransform, 0);
+            aether.QueryAABB(report, ref box);
+        }
+    }
+
+    /// <summary>A moved collider of a moving body meets the resting triggers it overlaps.</summary>
+    bool MoverQuery(Fixture other)
+    {
+        if (other.Tag is not ColliderLink t || t.RestingAt != stamp) return true;
+        var o = queryLink;
+        if (t.Body == o.Body || !LayersMeet(t.Layer, o.Layer)) return true;
+        if (contactTable.TryGetValue(KeyOf(t, o), out var known) && known.Stamp == stamp) return true;
+        other.Body.GetTransform(out var xf);
+        if (Overlaps(queryProxy, queryTransform, t.Proxies[t.Fixtures.IndexOf(other)], xf))
+            Touch(t, o, true, null);
+        return true;
+    }
+
     bool TriggerQuery(Fixture other)
     {
         if (other.Tag is not ColliderLink o) return true;
         var a = queryLink;
         if (o == a || o.Body == a.Body) return true;
-        // Two triggers: the one registered first reports the pair.
-        if (o.IsTrigger && o.Id < a.Id) return true;
+        // Two triggers: the one registered first reports the pair, unless it rests and looks for nothing.
+        if (o.IsTrigger && o.Id < a.Id && o.RestingAt != stamp) return true;
         if (a.Body.IsStatic && o.Body.IsStatic) return true;
         if (!LayersMeet(a.Layer, o.Layer)) return true;
         if (contactTable.TryGetValue(KeyOf(a, o), out var known) && known.Stamp == stamp) return true;
@@ -192,7 +281,7 @@ public sealed partial class PhysicsSystem
 
     void AddEvent(ContactState s, Phase phase, List<ContactEvent>? into = null)
     {
-        var need = s.Trigger ? Hooks.Trigger : Hooks.Collision;
+        var need = Needs(s.Trigger, phase);
         if ((Listening(s.A) & need) == 0 && (Listening(s.B) & need) == 0) return;
         if (phase == Phase.End && s.Unheard) return;
         (into ?? events).Add(new ContactEvent(s, s.A, s.B, s.A.Collider.ContactEpoch, s.B.Collider.ContactEpoch, s.Trigger, phase,
@@ -256,10 +345,15 @@ public sealed partial class PhysicsSystem
         if (bodyOwner is not null && bodyOwner != ownCollider.Owner) SendTo(bodyOwner, other, e, contact);
     }
 
+    /// <summary>What a component must answer to hear a contact's phase: stays, at every step, go only to those that take them.</summary>
+    static Hooks Needs(bool trigger, Phase phase) => phase == Phase.Stay
+        ? trigger ? Hooks.TriggerStay : Hooks.CollisionStay
+        : trigger ? Hooks.Trigger : Hooks.Collision;
+
     static void SendTo(SceneObject o, Collider other, in ContactEvent e, in Contact contact)
     {
         if (!o.IsActive) return;
-        var need = e.Trigger ? Hooks.Trigger : Hooks.Collision;
+        var need = Needs(e.Trigger, e.Phase);
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
         {

@@ -30,7 +30,7 @@ public sealed partial class PhysicsSystem
         var box = new AABB(new AVector2(MathF.Min(origin.X, end.X), MathF.Min(origin.Y, end.Y)), new AVector2(MathF.Max(origin.X, end.X), MathF.Max(origin.Y, end.Y)));
         Collect(box);
 
-        var best = new Dictionary<Collider, RaycastHit>();
+        var hits = new List<RaycastHit>();
         var input = new RayCastInput { Point1 = start, Point2 = new AVector2(end.X, end.Y), MaxFraction = 1 };
         foreach (var f in found)
         {
@@ -42,12 +42,18 @@ public sealed partial class PhysicsSystem
                 hit = new RaycastHit(cl.Collider, origin + dir * (output.Fraction * length), output.Fraction * length, new Vector2(output.Normal.X, output.Normal.Y));
             else
                 continue;
-            if (!best.TryGetValue(cl.Collider, out var known) || hit.Distance < known.Distance) best[cl.Collider] = hit;
+            // A collider of several shapes is met once, where the ray meets it first; a ray meets a handful at most.
+            var known = hits.Count - 1;
+            while (known >= 0 && hits[known].Collider != cl.Collider) known--;
+            if (known < 0) hits.Add(hit);
+            else if (hit.Distance < hits[known].Distance) hits[known] = hit;
         }
-        var hits = best.Values.ToList();
-        hits.Sort(static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : Frontmost(a.Collider, b.Collider));
+        hits.Sort(ByDistance);
         return hits;
     }
+
+    static readonly Comparison<RaycastHit> ByDistance =
+        static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : Frontmost(a.Collider, b.Collider);
 
     /// <summary>The nearest collider along a ray, if any.</summary>
     public RaycastHit? Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask = Physics.AllLayers)

@@ -27,6 +27,10 @@ public sealed partial class PhysicsSystem : EngineSystem
     readonly uint[] layerMasks = Enumerable.Repeat(uint.MaxValue, 32).ToArray();
     int nextColliderId;
     bool attachmentsDirty;
+    // The watches of objects that changed since the last sync: only these are looked at.
+    readonly List<ObjectWatch> changed = [];
+    // Bodies the sync under way moved to where code put their objects.
+    readonly List<BodyLink> moved = [];
 
     /// <summary>World units a second squared; (0, -9.81) unless set.</summary>
     public Vector2 Gravity
@@ -75,9 +79,11 @@ public sealed partial class PhysicsSystem : EngineSystem
         switch (c)
         {
             case Collider col when col.link is null:
-                var link = new ColliderLink(col, ++nextColliderId) { Epoch = col.ContactEpoch };
+                var link = new ColliderLink(col, ++nextColliderId) { Epoch = col.ContactEpoch, Watch = WatchOf(col.Owner) };
                 col.link = link;
+                link.Watch.Colliders.Add(link);
                 colliders.Add(link);
+                triggersDirty = true;
                 Attach(link, BodyFor(col));
                 break;
             case Rigidbody rb:
@@ -121,13 +127,38 @@ public sealed partial class PhysicsSystem : EngineSystem
 
     protected internal override void Shutdown()
     {
+        foreach (var c in colliders) Unwatch(c.Watch);
+        foreach (var b in bodies)
+            if (b.Watch is { } w) Unwatch(w);
+        changed.Clear();
         foreach (var c in colliders) c.Collider.link = null;
         foreach (var b in bodies)
             if (b.Rigidbody is { } rb) rb.link = null;
         colliders.Clear();
+        triggers.Clear();
         bodies.Clear();
         ClearContacts();
         aether.Clear();
+    }
+
+    ObjectWatch WatchOf(SceneObject o)
+    {
+        if (o.transformWatch is not ObjectWatch w)
+            o.transformWatch = w = new ObjectWatch(o, changed);
+        return w;
+    }
+
+    static void Unwatch(ObjectWatch w)
+    {
+        if (w.Owner.transformWatch == w) w.Owner.transformWatch = null;
+    }
+
+    BodyLink Watched(BodyLink link)
+    {
+        link.Watch = WatchOf(link.Owner);
+        link.Watch.Bodies.Add(link);
+        link.Watch.Changed();
+        return link;
     }
 
     /// <summary>The body a collider belongs to: the nearest rigid body at or above it, or a fixed one of its own.</summary>
@@ -142,7 +173,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         var body = aether.CreateBody(new AVector2(m.M31, m.M32), col.Owner.Rotation / Deg, ABodyType.Static);
         var link = new BodyLink(body, col.Owner, null);
         bodies.Add(link);
-        return link;
+        return Watched(link);
     }
 
     /// <summary>
@@ -189,6 +220,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         var body = aether.CreateBody(new AVector2(m.M31, m.M32), o.Rotation / Deg, ABodyType.Dynamic);
         var link = new BodyLink(body, o, rb);
         bodies.Add(link);
+        Watched(link);
         link.Adopt(rb);
         return link;
     }
@@ -201,6 +233,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         cl.Body = body;
         body.Colliders.Add(cl);
         cl.BuiltShapeVersion = cl.SeenOwnerVersion = cl.SeenFrameVersion = int.MinValue;
+        cl.Watch.Changed();
         if (old is not null)
         {
             old.Colliders.Remove(cl);
@@ -213,7 +246,10 @@ public sealed partial class PhysicsSystem : EngineSystem
         EndContactsOf(cl);
         DestroyFixtures(cl);
         cl.Collider.link = null;
+        cl.Watch.Colliders.Remove(cl);
+        if (cl.Watch.Empty) Unwatch(cl.Watch);
         colliders.Remove(cl);
+        triggersDirty = true;
         cl.Body.Colliders.Remove(cl);
         DropIfUnused(cl.Body);
     }
@@ -225,6 +261,11 @@ public sealed partial class PhysicsSystem : EngineSystem
         if (body.Rigidbody is { } rb && rb.IsActiveAndEnabled && rb.link == body) return;
         if (body.Rigidbody is { } owner && owner.link == body) body.Release(owner);
         bodies.Remove(body);
+        if (body.Watch is { } w)
+        {
+            w.Bodies.Remove(body);
+            if (w.Empty) Unwatch(w);
+        }
         aether.Remove(body.Body);
     }
 
@@ -234,6 +275,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         // What rested on the shape must not float in its sleep once it is gone.
         cl.Body.WakeWithNeighbours();
         foreach (var f in cl.Fixtures) cl.Body.Body.Remove(f);
+        cl.Placement++;
         cl.Fixtures.Clear();
         cl.Proxies.Clear();
         cl.Body.MassDirty = true;
@@ -254,10 +296,29 @@ public sealed partial class PhysicsSystem : EngineSystem
     internal void Sync()
     {
         if (attachmentsDirty) Reattach();
-        for (var i = 0; i < bodies.Count; i++) PullTransform(bodies[i]);
-        for (var i = 0; i < colliders.Count; i++) RefreshShape(colliders[i]);
-        for (var i = 0; i < bodies.Count; i++)
-            if (bodies[i].MassDirty) bodies[i].UpdateMass();
+        // Only objects whose watch was told of a change are looked at; one told again while this runs (a mass made
+        // stale by a rebuilt shape) comes again at the end of the list.
+        for (var i = 0; i < changed.Count; i++)
+        {
+            var w = changed[i];
+            w.Queued = false;
+            if (w.Owner.transformWatch != w) continue;
+            // Reading the transform makes the object tell of its next change.
+            _ = w.Owner.LocalToWorld;
+            foreach (var b in w.Bodies)
+            {
+                PullTransform(b);
+                // A body that moved re-places the shapes of the colliders below its object too.
+                foreach (var cl in b.Colliders) RefreshShape(cl);
+            }
+            foreach (var cl in w.Colliders) RefreshShape(cl);
+            foreach (var b in w.Bodies)
+                if (b.MassDirty) b.UpdateMass();
+            foreach (var cl in w.Colliders)
+                if (cl.Body.MassDirty) cl.Body.UpdateMass();
+        }
+        changed.Clear();
+        EndMoves();
     }
 
     void PullTransform(BodyLink b)
@@ -277,9 +338,24 @@ public sealed partial class PhysicsSystem : EngineSystem
         if (!hasArea) return;
         SetFrame(b, pos, angle);
         if (pos == b.Body.Position && angle == b.Body.Rotation) return;
-        // This form also pairs the moved shapes with what they now overlap, so contacts begin at the next step.
-        b.Body.SetTransform(ref pos, angle);
-        b.WakeWithNeighbours();
+        // Moved shapes are paired with what they now overlap once for all at the end of the sync (EndMoves).
+        b.Body.SetTransformIgnoreContacts(ref pos, angle);
+        moved.Add(b);
+    }
+
+    /// <summary>
+    /// Pairs every shape the sync moved with what it now overlaps, so that contacts begin at the next step, and
+    /// wakes the moved bodies and what they touch, as moving a body by hand should.
+    /// </summary>
+    void EndMoves()
+    {
+        if (moved.Count == 0) return;
+        // The library's pairing pass takes all shapes moved since its last one: one moving form at the end does.
+        var last = moved[^1].Body;
+        var at = last.Position;
+        last.SetTransform(ref at, last.Rotation);
+        foreach (var b in moved) b.WakeWithNeighbours();
+        moved.Clear();
     }
 
     void SetFrame(BodyLink b, AVector2 pos, float angle)
@@ -299,6 +375,7 @@ public sealed partial class PhysicsSystem : EngineSystem
             // Switching between trigger and solid ends the collider's contacts; the next step begins them anew.
             EndContactsOf(cl);
             cl.Epoch = col.ContactEpoch;
+            triggersDirty = true;
         }
         var body = cl.Body;
         var m = col.Owner.LocalToWorld;
@@ -371,6 +448,7 @@ public sealed partial class PhysicsSystem : EngineSystem
     {
         var layer = cl.Collider.Owner.Layer & 31;
         cl.Layer = layer;
+        cl.Placement++;
         var category = (Category)unchecked((int)(1u << layer));
         var mask = cl.IsTrigger ? Category.None : (Category)unchecked((int)layerMasks[layer]);
         foreach (var f in cl.Fixtures)

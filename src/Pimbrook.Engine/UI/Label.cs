@@ -64,6 +64,24 @@ public sealed class Label : Graphic, ICopyAware
         ctx.Sprite(sprite!, this, Owner.LocalToWorld, Owner.LocalRect, new RectF(0, 0, 1, 1));
     }
 
+    /// <summary>
+    /// Starts, all at once and off the loop, the letterings of labels about to be shown, so that a screen of many
+    /// words waits in its first frame for the slowest of them rather than for all of them one after another.
+    /// </summary>
+    internal static void LetterAhead(IEnumerable<Label> labels, float density)
+    {
+        foreach (var label in labels)
+        {
+            var size = label.Owner.Size;
+            if (label.value.Length == 0 || size.X <= 0 || size.Y <= 0) continue;
+            var key = (label.value, label.style, size, density);
+            if ((label.texture is { IsDisposed: false } && label.made == key) || (label.ahead is { } a && a.key == key)) continue;
+            label.DropAhead(keep: null);
+            var (text, look) = (label.value, label.style);
+            label.ahead = (key, Task.Run(() => Lettering.Render(text, look, size.X, size.Y, density)));
+        }
+    }
+
     void RenderAhead((string text, TextStyle style, Vector2 size, float density) key)
     {
         DropAhead(keep: null);

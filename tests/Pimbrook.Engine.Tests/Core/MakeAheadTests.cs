@@ -4,9 +4,10 @@ namespace Pimbrook.Engine.Tests.Core;
 public sealed class MakeAheadTests
 {
     [Fact]
-    public void A_scene_is_made_ahead_once_while_the_screen_before_shows_and_its_direct_load_runs_none_of_that_work()
+    public void A_scene_is_made_ahead_once_while_the_screen_before_shows_and_a_direct_load_waits_for_that_work_a_second_at_most()
     {
-        using var release = new ManualResetEventSlim();
+        // Not disposed: work left waiting on it when the test ends is let go by it and ends quietly.
+        var release = new ManualResetEventSlim();
         var runs = new Dictionary<string, int> { ["flyer"] = 0, ["story"] = 0, ["shop"] = 0, ["shooter"] = 0 };
         IEnumerable<Action> Work(string scene)
         {
@@ -40,17 +41,98 @@ public sealed class MakeAheadTests
             Scenes.MakeAhead("flyer");
             Assert.Equal(2, runs["flyer"]);
 
-            // A direct load switches at the end of its frame without running the scene's work there.
+            // Without a window a direct load switches at the end of its frame without running the scene's work there.
             Scenes.Load("shop");
             world.Frame(1 / 60f);
             Assert.Equal("shop", Scenes.ActiveName);
             Assert.Equal(0, runs["shop"]);
+
+            // In one, a direct load of a scene made ahead before has its work looked over again, which finds it made at once.
+            world.LoadsWaitForPrepare = true;
+            FramesFor(world, 0.2);
+            Scenes.Load("story");
+            Assert.Equal(2, runs["story"]);
+            FramesUntil(world, static () => Scenes.ActiveName == "story");
+
+            // One not made ahead has its work set going, and the screen shown stays, still moving, until it is done.
+            release.Reset();
+            Scenes.Load("shop");
+            var frames = Time.FrameCount;
+            FramesFor(world, 0.2);
+            Assert.Equal(1, runs["shop"]);
+            Assert.Equal("story", Scenes.ActiveName);
+            Assert.True(world.IsSwitching);
+            Assert.True(Time.FrameCount > frames + 3);
+            release.Set();
+            FramesUntil(world, static () => Scenes.ActiveName == "shop");
+            Assert.False(world.IsSwitching);
+
+            // Work that does not end holds the switch back no longer than the most it may wait.
+            release.Reset();
+            Scenes.Load("flyer");
+            world.Frame((float)World.MostWaitForPrepare * 0.6f);
+            Assert.Equal("shop", Scenes.ActiveName);
+            world.Frame((float)World.MostWaitForPrepare * 0.6f);
+            Assert.Equal("flyer", Scenes.ActiveName);
         }
         finally
         {
             release.Set();
             world.Quit();
         }
+    }
+
+    sealed class Uploader : EngineSystem
+    {
+        public bool Busy;
+        protected internal override bool HoldsSwitch => Busy;
+    }
+
+    [Fact]
+    public void A_direct_load_in_a_window_waits_while_a_system_has_more_to_do_and_no_longer_than_the_most_it_may_wait()
+    {
+        var uploader = new Uploader();
+        var world = new World([new SceneDefinition(0, "path", static () => { }), new SceneDefinition(1, "shop", static () => { })], [uploader]);
+        try
+        {
+            world.Start(0);
+            // Without a window nothing waits.
+            uploader.Busy = true;
+            Scenes.Load("shop");
+            world.Frame(1 / 60f);
+            Assert.Equal("shop", Scenes.ActiveName);
+
+            world.LoadsWaitForPrepare = true;
+            Scenes.Load("path");
+            world.Frame(1 / 60f);
+            world.Frame(1 / 60f);
+            Assert.Equal("shop", Scenes.ActiveName);
+            uploader.Busy = false;
+            world.Frame(1 / 60f);
+            Assert.Equal("path", Scenes.ActiveName);
+
+            uploader.Busy = true;
+            Scenes.Load("shop");
+            world.Frame((float)World.MostWaitForPrepare * 0.6f);
+            Assert.Equal("path", Scenes.ActiveName);
+            world.Frame((float)World.MostWaitForPrepare * 0.6f);
+            Assert.Equal("shop", Scenes.ActiveName);
+        }
+        finally
+        {
+            world.Quit();
+        }
+    }
+
+    static void FramesUntil(World world, Func<bool> done)
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (!done() && DateTime.UtcNow < until)
+        {
+            world.Frame(1 / 60f);
+            Thread.Sleep(5);
+        }
+        Assert.True(done());
     }
 
     static void FramesFor(World world, double seconds)

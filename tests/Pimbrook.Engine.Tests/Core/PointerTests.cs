@@ -15,6 +15,13 @@ public sealed class PointerTests
         protected override void OnFrame() { if (Events.Count > 0 && Events[^1] != "frame") Events.Add("frame"); }
     }
 
+    sealed class Hoverable : Component
+    {
+        public required List<string> Journal;
+        protected internal override void OnPointerEnter(PointerEvent e) => Journal.Add($"enter {Owner.Name}");
+        protected internal override void OnPointerExit(PointerEvent e) => Journal.Add($"exit {Owner.Name}");
+    }
+
     static (TestWorld t, Tappable front, Tappable back) Room()
     {
         var t = new TestWorld(("room", static () =>
@@ -96,5 +103,35 @@ public sealed class PointerTests
         t.Frames();
         Assert.Empty(front.Events);
         Assert.Contains("click", back.Events);
+    }
+
+    [Fact]
+    public void Hover_follows_the_finger_from_element_to_element_also_for_listeners_that_come_while_it_is_down()
+    {
+        var (t, front, back) = Room();
+        using var _ = t;
+        var journal = new List<string>();
+        var onBack = new Vector2(150, 0);
+
+        t.Input.PointerDown(0, Centre + onBack);
+        t.Frames();
+        // Nothing listened for hover when the finger went down; a listener that comes now hears the next move.
+        back.Owner.Add(new Hoverable { Journal = journal });
+        front.Owner.Add(new Hoverable { Journal = journal });
+        t.Input.PointerMove(0, Centre + onBack + new Vector2(5, 0));
+        t.Frames();
+        t.Input.PointerMove(0, Centre);
+        t.Frames();
+        t.Input.PointerMove(0, Centre + onBack);
+        t.Frames();
+        Assert.Equal(["enter back", "exit back", "enter front", "exit front", "enter back"], journal);
+
+        // A listener switched off while hovered hears nothing more, and the finger lets go of it all the same.
+        back.Owner.Get<Hoverable>()!.Enabled = false;
+        t.Input.PointerMove(0, Centre);
+        t.Frames();
+        t.Input.PointerUp(0, Centre);
+        t.Frames();
+        Assert.Equal(["enter back", "exit back", "enter front", "exit front", "enter back", "enter front", "exit front"], journal);
     }
 }

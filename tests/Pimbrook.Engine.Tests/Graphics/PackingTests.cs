@@ -154,4 +154,28 @@ public sealed class PackingTests
         var back = packed.Unpack("back");
         Assert.Equal(bmp.GetPixelSpan().ToArray(), PixelsOf(back));
     }
+
+    [Fact]
+    public void Unpacking_brings_where_the_pixels_show_and_makes_the_upload_copy_in_straight_alpha_as_the_rasteriser_would()
+    {
+        using var bmp = PictureCache.Rasterise(new Picture("hill", Hill.Replace("fill=\"url(#sky)\"", "fill=\"url(#sky)\" fill-opacity=\"0.4\"")), null, 0.5f).Bitmap;
+        var packed = PackedPixels.Pack(bmp)!;
+        var reference = new Texture(bmp, "reference");
+        reference.MakeStraight();
+        using var expected = reference.TakeStraight()!;
+
+        var back = packed.Unpack("back", uploadCopy: true);
+        using var straight = back.TakeStraight()!;
+        Assert.Equal(bmp.GetPixelSpan().ToArray(), PixelsOf(back));
+        // Where the pixels show comes along with them, measured as they were packed.
+        Assert.Equal(TextureCoverage.Measure(bmp), back.Coverage);
+        var want = expected.GetPixelSpan();
+        var got = straight.GetPixelSpan();
+        Assert.Equal(want.Length, got.Length);
+        var most = 0;
+        for (var i = 0; i < want.Length; i++) most = Math.Max(most, Math.Abs(want[i] - got[i]));
+        Assert.True(most <= 1, $"a channel is {most} off");
+        Assert.Contains(got.ToArray().Where((_, i) => i % 4 == 3), static a => a is > 0 and < 255);
+        Assert.Null(packed.Unpack("plain").TakeStraight());
+    }
 }

@@ -174,6 +174,22 @@ public sealed class ContactTests
         run.Steps();
         Assert.Contains("collision begin table", crateLog.Lines);
         Assert.Contains("trigger end zone", crateLog.Lines);
+
+        // Several sleepers moved in one go each meet what they were put on, and wake to fall where nothing holds them.
+        Box("bench", new(15, 0.5f), new(2, 1));
+        var boxes = Enumerable.Range(0, 3).Select(i => Box("box" + i, new(3 + i * 2, 0.5f), new(1, 1), BodyType.Dynamic)).ToArray();
+        var logs = boxes.Select(b => b.Add(new ContactLog())).ToArray();
+        run.StepUntil(() => boxes.All(b => !b.Get<Rigidbody>()!.IsAwake));
+        foreach (var l in logs) l.Lines.Clear();
+        boxes[0].Position = new Vector3(15, 1.45f, 0);
+        boxes[1].Position = new Vector3(-10, 0.5f, 0);
+        boxes[2].Position = new Vector3(18, 3, 0);
+        run.Steps();
+        Assert.Contains("collision begin bench", logs[0].Lines);
+        Assert.Contains("trigger begin zone", logs[1].Lines);
+        Assert.True(boxes[2].Get<Rigidbody>()!.IsAwake);
+        run.Steps(20);
+        Assert.True(boxes[2].Position.Y < 2.5f, "a sleeper moved into the air falls");
     }
 
     [Fact]
@@ -283,6 +299,52 @@ public sealed class ContactTests
         var perStep = (GC.GetAllocatedBytesForCurrentThread() - before) / 50;
         Assert.All(stays, s => Assert.True(s.Stays >= 59, $"{s.Stays} stays"));
         Assert.True(perStep < 256, $"{perStep} bytes a step");
+    }
+
+    [Fact]
+    public void Fixed_triggers_left_alone_keep_their_overlaps_and_see_every_move_and_change_of_what_they_hold()
+    {
+        using var run = new PhysicsRun();
+        Box("floor", new(0, -0.5f), new(40, 1));
+        var zone = Box("zone", new(0, 1), new(3, 2), trigger: true);
+        var zoneLog = zone.Add(new ContactLog());
+        var crate = Box("crate", new(0, 0.5f), new(1, 1), BodyType.Dynamic);
+        // A carried trigger registered after the zone, and one before the shelf it will be held over.
+        var wand = Box("wand", new(10, 1), new(0.5f, 0.5f), BodyType.Kinematic, trigger: true);
+        var shelf = Box("shelf", new(-10, 1), new(2, 2), trigger: true);
+        var shelfLog = shelf.Add(new ContactLog());
+
+        run.StepUntil(() => !crate.Get<Rigidbody>()!.IsAwake);
+        Assert.Equal(["trigger begin crate"], zoneLog.Lines.Distinct().Where(l => !l.Contains("stay")));
+        var stays = zoneLog.Count("trigger stay crate");
+        run.Steps(5);
+        Assert.Equal(stays + 5, zoneLog.Count("trigger stay crate"));
+
+        var moves = new (string what, Action move, string heard)[]
+        {
+            ("the sleeping crate moved out", () => crate.Position = new Vector3(5, 0.5f, 0), "trigger end crate"),
+            ("the crate moved back", () => crate.Position = new Vector3(0, 0.5f, 0), "trigger begin crate"),
+            ("the zone moved away", () => zone.Position = new Vector3(0, 8, 0), "trigger end crate"),
+            ("the zone moved back", () => zone.Position = new Vector3(0, 1, 0), "trigger begin crate"),
+            ("the crate put on a layer the zone ignores", () => { Physics.IgnoreLayerCollision(0, 5); crate.Layer = 5; }, "trigger end crate"),
+            ("the crate back on the zone's layer", () => crate.Layer = 0, "trigger begin crate"),
+            ("the wand carried into the zone", () => wand.Position = new Vector3(1, 1, 0), "trigger begin wand"),
+            ("the wand carried out", () => wand.Position = new Vector3(10, 1, 0), "trigger end wand"),
+        };
+        foreach (var (what, move, heard) in moves)
+        {
+            run.Steps(3);
+            zoneLog.Lines.Clear();
+            move();
+            run.Steps();
+            Assert.True(zoneLog.Lines.Contains(heard), $"{what}: heard {string.Join(", ", zoneLog.Lines)}");
+        }
+
+        run.Steps(3);
+        wand.Position = new Vector3(-10, 1, 0);
+        run.Steps();
+        Assert.Contains("trigger begin wand", shelfLog.Lines);
+        Assert.Empty(run.Errors);
     }
 
     sealed class StayCounter : Component

@@ -77,5 +77,21 @@ public sealed class QueryTests
         Assert.NotNull(Physics.OverlapPoint(new(-2, 0), Physics.Mask(5)));
         sign.Hide();
         Assert.Null(Physics.OverlapPoint(new(-2, 0)));
+
+        // What lies under a moved, scaled or reshaped parent, with no step between.
+        var shelf = new SceneObject("shelf") { LocalPosition = new(0, 5, 0) };
+        var cup = Box("cup", Vector2.Zero, new(1, 1), parent: shelf).Get<BoxCollider>()!;
+        Assert.Same(cup, Physics.OverlapPoint(new(0, 5)));
+        shelf.LocalPosition = new Vector3(4, 5, 0);
+        Assert.Null(Physics.OverlapPoint(new(0, 5)));
+        Assert.Same(cup, Physics.OverlapPoint(new(4, 5)));
+        cup.Size = new Vector2(3, 1);
+        Assert.Same(cup, Physics.OverlapPoint(new(5.2f, 5)));
+        shelf.LocalScale = new Vector3(0, 1, 1);
+        Assert.Null(Physics.OverlapPoint(new(4, 5)));
+        shelf.LocalScale = Vector3.One;
+        run.Steps();
+        shelf.LocalRotation = 90;
+        Assert.Same(cup, Physics.OverlapPoint(new(4, 6.2f)));
     }
 }

@@ -55,4 +55,21 @@ public sealed class LabelTests
         using var bmp = s.Render();
         Assert.Contains(Enumerable.Range(-150, 300), x => Stage.At(bmp, new Vector2(x, 0)).Red < 128);
     }
+
+    [Fact]
+    public void The_labels_of_a_screen_prepared_off_the_loop_show_their_words_in_its_first_frame()
+    {
+        var s = new Stage();
+        s.Graphics.Pictures.Synchronous = false;
+        var screen = s.Ui("screen", new Vector2(900, 600));
+        var labels = Enumerable.Range(0, 6)
+            .Select(i => s.Ui($"row {i}", new Vector2(300, 80), new Vector2(0, 200 - i * 80), screen).Add(new Label { Value = $"Row {i}", Style = new TextStyle(60, Palette.Outline) }))
+            .ToList();
+        s.Graphics.Prepare(screen);
+        s.Frame();
+        Assert.All(labels, static l => Assert.Equal(1, l.RenderCount));
+        using var bmp = s.Render();
+        Assert.Contains(Enumerable.Range(-150, 300), x => Stage.At(bmp, new Vector2(x, 200)).Red < 128);
+        Assert.Contains(Enumerable.Range(-150, 300), x => Stage.At(bmp, new Vector2(x, -200)).Red < 128);
+    }
 }

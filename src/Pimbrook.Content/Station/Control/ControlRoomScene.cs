@@ -17,7 +17,7 @@ public static class ControlRoomScene
 {
     public static readonly SceneDefinition Definition = new(8, ControlRoom, Build)
     {
-        Prepare = () => ScenePictures.AheadNamed("Station", "control-", "station-"),
+        Prepare = () => ScenePictures.AheadNamed("Station", "control-", "station-", "sign-"),
         // The dressing room's twelve outfits are left to their own switch: they would hold the most memory.
         Next = [StationWords.LabScene, Hangar.HangarScene.Definition.Name],
     };

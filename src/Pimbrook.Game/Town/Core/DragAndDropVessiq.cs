@@ -92,12 +92,12 @@ public sealed class DragAndDropVessiq : Component
     void Pick(Vector2 touch)
     {
         var hits = Physics.RaycastAll(touch, touch, PickRayLength);
-        if (hits.Count == 0) return;
+        // A finger held on the furniture asks again at every frame: when whatever it could take is refused, the
+        // hit tests that choose between them are not needed.
+        if (hits.Count == 0 || AllRefused(hits)) return;
+        frontFound = false;
         var item = FrontHit(hits, touch);
-        if (item is null || Array.IndexOf(RefusedTags, item.Tag) >= 0 || UnderAButton(touch, item)) return;
-        // A thing whose own collider is switched off is not to be picked, such as the guest while it is locked:
-        // a hand, hat or mask slot it carries must not lift it by the body those slots belong to.
-        if (item.Get<Collider>() is { Enabled: false }) return;
+        if (item is null || Refused(item) || UnderAButton(touch, item)) return;
 
         draggingItem = true;
         draggedObject = item;
@@ -118,7 +118,24 @@ public sealed class DragAndDropVessiq : Component
         item.Position = item.Position with { Z = 1 };
     }
 
+    // A thing that is furniture, a panel or a pop-up, or whose own collider is switched off, is not to be picked,
+    // such as the guest while it is locked: a hand, hat or mask slot it carries must not lift it by its body.
+    static bool Refused(SceneObject item) => Array.IndexOf(RefusedTags, item.Tag) >= 0 || item.Get<Collider>() is { Enabled: false };
+
+    // What the front hit can be: the nearest hit, or any that holds the touch point.
+    static bool AllRefused(List<RaycastHit> hits)
+    {
+        for (var i = 0; i < hits.Count; i++)
+        {
+            if (i > 0 && hits[i].Distance > 0) break;
+            if (!Refused(hits[i].Object)) return false;
+        }
+        return true;
+    }
+
     readonly List<SceneObject> front = [];
+    // Whether this pick already hit-tested what is shown under the finger, frontmost first.
+    bool frontFound;
 
     // Colliders that all hold the touch point are equally near; the one the child sees is the one drawn in front,
     // so a character standing in an open picker panel is taken rather than the apple on the floor behind it.
@@ -126,6 +143,7 @@ public sealed class DragAndDropVessiq : Component
     {
         if (hits.Count < 2 || hits[1].Distance > 0) return hits[0].Object;
         World.Require().System<InputSystem>().HitsAt(touch, front);
+        frontFound = true;
         foreach (var shown in front)
             for (var o = shown; o is not null; o = o.Parent)
                 foreach (var hit in hits)
@@ -138,9 +156,10 @@ public sealed class DragAndDropVessiq : Component
 
     // A button drawn over the room takes the touch before the things behind it: a tap on a picker button must not
     // lift the character standing under it. A button that belongs to the thing itself does not count.
-    static bool UnderAButton(Vector2 touch, SceneObject item)
+    bool UnderAButton(Vector2 touch, SceneObject item)
     {
-        for (var o = World.Require().System<InputSystem>().Frontmost(touch); o is not null; o = o.Parent)
+        var top = frontFound ? (front.Count > 0 ? front[0] : null) : World.Require().System<InputSystem>().Frontmost(touch);
+        for (var o = top; o is not null; o = o.Parent)
         {
             if (o == item) return false;
             if (o.Get<Button>() is { IsActiveAndEnabled: true }) return true;
