@@ -78,13 +78,7 @@ public static class CompileAhead
 
     static void Prepare(Type type)
     {
-        foreach (var m in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-        {
-            if (m.IsAbstract || m.IsGenericMethodDefinition) continue;
-            // A method the runtime cannot compile alone (an intrinsic, say) is simply left to the loop.
-            try { RuntimeHelpers.PrepareMethod(m.MethodHandle); }
-            catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException or TypeLoadException) { }
-        }
+        PrepareMethodsOf(type);
         // A closure or an enumerator of a generic type is a generic type of its own, over the same values.
         var arguments = type.GetGenericArguments();
         foreach (var nested in type.GetGenericTypeDefinition().GetNestedTypes(Declared))
@@ -93,12 +87,18 @@ public static class CompileAhead
             Type closed;
             try { closed = nested.MakeGenericType(arguments); }
             catch (ArgumentException) { continue; }
-            foreach (var m in closed.GetMethods(Declared).Cast<MethodBase>().Concat(closed.GetConstructors(Declared)))
-            {
-                if (m.IsAbstract || m.IsGenericMethodDefinition) continue;
-                try { RuntimeHelpers.PrepareMethod(m.MethodHandle); }
-                catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException or TypeLoadException) { }
-            }
+            PrepareMethodsOf(closed);
+        }
+    }
+
+    static void PrepareMethodsOf(Type type)
+    {
+        foreach (var m in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+        {
+            if (m.IsAbstract || m.IsGenericMethodDefinition) continue;
+            // A method the runtime cannot compile alone (an intrinsic, say) is simply left to the loop.
+            try { RuntimeHelpers.PrepareMethod(m.MethodHandle); }
+            catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException or TypeLoadException) { }
         }
     }
 
