@@ -6,13 +6,13 @@ namespace Pimbrook.Playtest;
 
 /// <summary>
 /// Visits every place (or the places named) in a real window at 1280×720 and measures each: logic per frame (all of it before the
-/// draw calls), whole frames, the same frame's recorded quads replayed bare, allocation per idle frame and the
+/// draw calls), whole frames, each measured frame's recorded quads replayed bare right after it, allocation per idle frame and the
 /// longest frame of the switch there, the garbage collections that stopped the measured frames with what all threads
 /// allocated meanwhile (pictures and sounds made off the loop included), and the methods the loop had to compile then. Budgets are shown beside the figures, never enforced.
 /// </summary>
 static class Bench
 {
-    const int IdleFrames = 120, DragFrames = 120, BareFrames = 60;
+    const int IdleFrames = 120, DragFrames = 120;
 
     sealed record ScreenFigures(string name, double logicP99Ms, double frameMedianMs, double bareDrawMs, double allocBytesPerFrame, double switchMs, int collections, double collectionMs, double allThreadsMb, long compiledOnLoop);
 
@@ -32,7 +32,21 @@ static class Bench
         var firstFrameMs = (game.FirstFrameAt!.Value - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         var ms = 1000.0 / Stopwatch.Frequency;
         var frames = new List<(long logic, long draw)>();
-        game.FrameTimed += frames.Add;
+        // The bare draw of a measured frame is its own list replayed at once: drawn in software, the same list costs
+        // up to a tenth more or less from one second to the next, so a bare figure taken at another time than the
+        // frames it is set beside would measure that drift rather than the engine.
+        var bare = new List<double>();
+        var pairBare = false;
+        long bareAllocated = 0;
+        game.FrameTimed += f =>
+        {
+            frames.Add(f);
+            if (!pairBare) return;
+            var (t, a) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            game.Host.Redraw();
+            bare.Add((Stopwatch.GetTimestamp() - t) * ms);
+            bareAllocated += GC.GetAllocatedBytesForCurrentThread() - a;
+        };
         var screens = new List<ScreenFigures>();
         // A screen only waited through (the logo) has moved on before a finger could be measured on it.
         // Named places are measured in the order of the list of places, each reached as from the start.
@@ -47,8 +61,11 @@ static class Bench
             var (collectionsBefore, pausedBefore, allBefore) = (GC.CollectionCount(0), GC.GetTotalPauseDuration(), GC.GetTotalAllocatedBytes());
             var compiledBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
             frames.Clear();
+            bare.Clear();
+            bareAllocated = 0;
+            pairBare = true;
             game.Frames(IdleFrames);
-            var alloc = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames;
+            var alloc = (GC.GetAllocatedBytesForCurrentThread() - before - bareAllocated) / (double)IdleFrames;
             var timed = frames.ToList();
 
             // A finger moving over the screen, as while dragging, without letting go on anything.
@@ -59,18 +76,12 @@ static class Bench
             for (var i = 0; i < DragFrames / 6; i++)
                 game.Move(Target.At(cx + cx * 0.42f * MathF.Cos(i * 0.5f), cy + cy * 0.46f * MathF.Sin(i * 0.5f)));
             game.Move(Target.At(cx, cy)).Release();
+            pairBare = false;
             timed.AddRange(frames);
 
             // Every collection counts gen0, whatever its generation; each one stops the loop for a while.
             var (collections, paused, all) = (GC.CollectionCount(0) - collectionsBefore, GC.GetTotalPauseDuration() - pausedBefore, GC.GetTotalAllocatedBytes() - allBefore);
             var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
-            var bare = new List<double>();
-            for (var i = 0; i < BareFrames; i++)
-            {
-                var t = Stopwatch.GetTimestamp();
-                game.Host.Redraw();
-                bare.Add((Stopwatch.GetTimestamp() - t) * ms);
-            }
             screens.Add(new ScreenFigures(place.Picture,
                 Round(Percentile(timed.Select(f => f.logic * ms), 0.99)),
                 Round(Percentile(timed.Select(f => (f.logic + f.draw) * ms), 0.5)),
