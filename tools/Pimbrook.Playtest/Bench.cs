@@ -47,7 +47,16 @@ static class Bench
             bare.Add((Stopwatch.GetTimestamp() - t) * ms);
             bareAllocated += GC.GetAllocatedBytesForCurrentThread() - a;
         };
+        // The bench's own lists are used once here, so that their code is not counted among the loop's compiles.
+        bare.Add(0);
+        bare.Clear();
+        frames.Add(default);
+        _ = frames.ToList();
+        frames.Clear();
         var screens = new List<ScreenFigures>();
+        // The way to each screen and the half second there pass in real time, as they would for a child: the work
+        // a switch sets going beside the loop has that long. The measured frames then follow one another at once.
+        game.RealTime = true;
         // A screen only waited through (the logo) has moved on before a finger could be measured on it.
         // Named places are measured in the order of the list of places, each reached as from the start.
         foreach (var place in Places.All.Where(p => !p.Passing && (only is not { Count: > 0 } || only.Contains(p.Picture))))
@@ -64,6 +73,7 @@ static class Bench
             bare.Clear();
             bareAllocated = 0;
             pairBare = true;
+            game.RealTime = false;
             game.Frames(IdleFrames);
             var alloc = (GC.GetAllocatedBytesForCurrentThread() - before - bareAllocated) / (double)IdleFrames;
             var timed = frames.ToList();
@@ -77,6 +87,7 @@ static class Bench
                 game.Move(Target.At(cx + cx * 0.42f * MathF.Cos(i * 0.5f), cy + cy * 0.46f * MathF.Sin(i * 0.5f)));
             game.Move(Target.At(cx, cy)).Release();
             pairBare = false;
+            game.RealTime = true;
             timed.AddRange(frames);
 
             // Every collection counts gen0, whatever its generation; each one stops the loop for a while.

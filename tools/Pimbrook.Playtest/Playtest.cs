@@ -91,6 +91,13 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Wall-clock moment the first frame of the run was presented.</summary>
     public DateTime? FirstFrameAt { get; private set; }
 
+    /// <summary>
+    /// Whether each frame lasts its 1/60 s of real time, as in a window someone plays in, so that what the game does
+    /// beside the loop (pictures and music made ahead, code compiled ahead) has the time it would have had by then.
+    /// Otherwise frames follow one another at once.
+    /// </summary>
+    internal bool RealTime { get; set; }
+
     /// <summary>Hears each frame's stopwatch ticks of logic and of drawing.</summary>
     internal event Action<(long logic, long draw)>? FrameTimed;
 
@@ -137,6 +144,7 @@ public sealed partial class Playtest : IDisposable
     public void Frame()
     {
         var h = Host;
+        var start = Stopwatch.GetTimestamp();
         AwaitTheNetwork();
         h.PollEvents();
         h.Frame(FrameSeconds);
@@ -144,6 +152,8 @@ public sealed partial class Playtest : IDisposable
         FrameTimed?.Invoke(h.LastFrameTicks);
         h.UploadAhead(UploadAheadMs);
         Check(null);
+        if (RealTime && Stopwatch.GetElapsedTime(start, Stopwatch.GetTimestamp()) is var spent && spent.TotalSeconds < FrameSeconds)
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds) - spent);
     }
 
     /// <summary>

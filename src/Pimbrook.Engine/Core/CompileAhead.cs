@@ -55,6 +55,12 @@ public static class CompileAhead
         while (pending.TryDequeue(out var type))
         {
             if (!seen.Add(type)) continue;
+            if (type.IsSZArray)
+            {
+                try { typeof(CompileAhead).GetMethod(nameof(RunArray), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(type.GetElementType()!).Invoke(null, null); }
+                catch (TargetInvocationException) { }
+                continue;
+            }
             var definition = type.GetGenericTypeDefinition();
             if (Runs.TryGetValue(definition, out var run))
             {
@@ -105,6 +111,8 @@ public static class CompileAhead
     // Instantiations over reference types share code the runtime has ready; those over a value type each need their own.
     static void Note(Type t, HashSet<Type> found)
     {
+        // An array of values is grown and copied by code made over its value, as a collection is.
+        if (t.IsSZArray && t.GetElementType() is { IsValueType: true, ContainsGenericParameters: false, IsByRefLike: false }) found.Add(t);
         while (t.HasElementType) t = t.GetElementType()!;
         if (!t.IsConstructedGenericType || t.ContainsGenericParameters || found.Contains(t)) return;
         var arguments = t.GetGenericArguments();
@@ -176,7 +184,7 @@ public static class CompileAhead
     }
 
     // Each runs the methods a frame uses of its collection over default values: adding, finding, removing, walking,
-    // sorting, copying out and clearing, with enough items that a sort takes its long road as well as its short one.
+    // sorting, growing, copying out and clearing, with enough items that a sort takes its long road as well as its short one.
     const int Items = 24;
 
     static void RunList<T>()
@@ -207,6 +215,19 @@ public static class CompileAhead
         span.Slice(1).Sort(static (_, _) => 0);
         list.Clear();
         _ = Array.Empty<T>();
+    }
+
+    static void RunArray<T>()
+    {
+        var a = new T[Items];
+        Array.Resize(ref a, Items * 2);
+        Array.Copy(a, 0, a, 1, Items);
+        a.AsSpan(0, Items).CopyTo(a.AsSpan(Items));
+        _ = a.AsSpan(1).ToArray();
+        Array.Fill(a, default!);
+        Array.Clear(a);
+        Array.Reverse(a);
+        _ = Array.IndexOf(a, default!);
     }
 
     static void RunDictionary<TKey, TValue>() where TKey : notnull

@@ -61,7 +61,13 @@ public sealed class Shine : PictureEffect, IAnimated
         // The band runs perpendicular to this direction, measured in the picture's own proportions.
         var (sin, cos) = MathF.SinCos(Angle * MathF.PI / 180);
         var dir = new Vector2(cos, -sin);
-        Span<Vector2> corners = [new(rect.X, rect.Y), new(rect.Right, rect.Y), new(rect.Right, rect.Top), new(rect.X, rect.Top)];
+        // Filled one by one on the stack: a list of four written out would be made through generic code that the
+        // loop would have to compile the first time a picture shines.
+        Span<Vector2> corners = stackalloc Vector2[4];
+        corners[0] = new(rect.X, rect.Y);
+        corners[1] = new(rect.Right, rect.Y);
+        corners[2] = new(rect.Right, rect.Top);
+        corners[3] = new(rect.X, rect.Top);
         float lo = float.MaxValue, hi = float.MinValue;
         foreach (var c in corners)
         {

@@ -20,18 +20,16 @@ public sealed class APICheck : Component
 
     public int GetSDKLevel()
     {
-        try
-        {
-            var text = OperatingSystem();
-            var dash = text.IndexOf('-');
-            if (dash < 0) throw new FormatException("no \"-\" in \"" + text + "\"");
-            return int.Parse(text.AsSpan(dash + 1, 3), NumberStyles.Integer, CultureInfo.InvariantCulture);
-        }
-        catch (Exception e) when (e is FormatException or ArgumentOutOfRangeException or OverflowException)
-        {
-            Log.Info("Could not find SDK Level with error : " + e.Message);
-            return FallbackLevel;
-        }
+        // A description without a level is the common case away from a phone, so it is told apart without throwing.
+        var text = OperatingSystem();
+        var dash = text.IndexOf('-');
+        string failure;
+        if (dash < 0) failure = "no \"-\" in \"" + text + "\"";
+        else if (text.Length - dash - 1 < 3) failure = "fewer than three characters after \"-\" in \"" + text + "\"";
+        else if (int.TryParse(text.AsSpan(dash + 1, 3), NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)) return level;
+        else failure = "\"" + text.Substring(dash + 1, 3) + "\" is not a number";
+        Log.Info("Could not find SDK Level with error : " + failure);
+        return FallbackLevel;
     }
 
     public bool CheckChinaMobile(int AdsScnario) => CheckChinaMobile(AdsScnario, Device.Model);

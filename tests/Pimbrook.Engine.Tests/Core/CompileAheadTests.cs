@@ -14,6 +14,15 @@ public sealed class CompileAheadTests
     sealed class Keeper
     {
         public readonly Dictionary<string, Mark> Marks = [];
+        Mark[] trail = new Mark[2];
+        int trailCount;
+
+        public Mark[] Trail(Mark m)
+        {
+            if (trailCount == trail.Length) Array.Resize(ref trail, trail.Length * 2);
+            trail[trailCount++] = m;
+            return trail.AsSpan(0, trailCount).ToArray();
+        }
 
         public List<Hit> Nearest(List<Hit> hits)
         {
@@ -29,7 +38,7 @@ public sealed class CompileAheadTests
     }
 
     [Fact]
-    public void Collections_kept_or_made_over_values_are_used_after_compiling_ahead_with_nothing_compiled_on_the_spot()
+    public void Collections_and_arrays_kept_or_made_over_values_are_used_after_compiling_ahead_with_nothing_compiled_on_the_spot()
     {
         CompileAhead.GenericsOf(typeof(CompileAheadTests).Assembly);
         var keeper = new Keeper();
@@ -45,12 +54,15 @@ public sealed class CompileAheadTests
         var found = keeper.Marks.TryGetValue("lamp", out var mark);
         keeper.Marks.Remove("lamp");
         var nearest = keeper.Nearest(hits);
+        var trail = keeper.Trail(new Mark { Frame = 0 });
+        for (var i = 1; i < 3; i++) trail = keeper.Trail(new Mark { Frame = i });
         var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
 
         Assert.True(found);
         Assert.Equal(3, mark.Frame);
         Assert.Equal(20, nearest.Count);
         Assert.Equal([0.5f, 1f, 2f], nearest.Take(3).Select(static h => h.Distance));
+        Assert.Equal([0, 1, 2], trail.Select(static m => m.Frame));
         Assert.Equal(0, compiled);
     }
 }

@@ -167,13 +167,23 @@ public sealed class ServiceTests
     [InlineData("Android API- 26 x", 26)]
     [InlineData("Linux 6.1", 29)]
     [InlineData("API-2", 29)]
+    [InlineData("Debian GNU/Linux 12 (bookworm)", 29)]
+    [InlineData("Build-abc 1", 29)]
     public void The_system_level_is_read_after_the_first_dash_or_taken_as_29(string system, int level)
     {
         using var ads = new AdWorld(start: false);
         APICheck.OperatingSystem = () => system;
         var check = new SceneObject("check").Add(new APICheck { DeviceNames = ["Pixel"] });
 
-        Assert.Equal(level, check.GetSDKLevel());
+        // A desktop's description has no level: that is no fault, and nothing is thrown for it.
+        var thrown = 0;
+        void Count(object? sender, System.Runtime.ExceptionServices.FirstChanceExceptionEventArgs e) => thrown++;
+        AppDomain.CurrentDomain.FirstChanceException += Count;
+        int read;
+        try { read = check.GetSDKLevel(); }
+        finally { AppDomain.CurrentDomain.FirstChanceException -= Count; }
+        Assert.Equal(level, read);
+        Assert.Equal(0, thrown);
         Assert.Equal(level == 27, check.CheckChinaMobile(2, "any"));
         Assert.Equal(level == 27, check.CheckChinaMobile(1, "Google PIXEL 3"));
         Assert.False(check.CheckChinaMobile(1, "Other"));
