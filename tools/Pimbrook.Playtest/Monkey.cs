@@ -28,31 +28,32 @@ public static class Monkey
         if (at is { Count: > 0 }) game.Open(places[0].Picture);
         var random = new Random(options.Seed);
         var end = minutes * 60;
-        // Game time played, over every run of the game: a restart starts the world's clock again at nought.
+        // Game time played, over every run of the game: a restart starts the world's clock again at nought. The clock is
+        // the frames' own, which runs on while a pop-up holds the game's time scale at nought.
         var played = 0.0;
         var clock = game.World;
-        var mark = clock.Time.Now;
+        var mark = clock.Time.RealTime;
         var outOfReach = new Dictionary<Rigidbody, double>();
-        var lastChange = game.World.Time.Now;
+        var lastChange = game.World.Time.RealTime;
         var lastLook = Look();
-        var arrived = game.World.Time.Now;
+        var arrived = game.World.Time.RealTime;
         var actions = 0;
         var restarts = 0;
         double Now()
         {
             if (game.World != clock) (clock, mark) = (game.World, 0);
-            played += clock.Time.Now - mark;
-            mark = clock.Time.Now;
+            played += clock.Time.RealTime - mark;
+            mark = clock.Time.RealTime;
             return played;
         }
 
         while (Now() < end)
         {
-            if (game.World.Time.Now - arrived > StaySeconds && (places.Count > 1 || game.Place != places[0].Picture))
+            if (game.World.Time.RealTime - arrived > StaySeconds && (places.Count > 1 || game.Place != places[0].Picture))
             {
                 var next = places[random.Next(places.Count)];
                 if (!Travel(game, next, $"monkey at {Now():0.0} s")) restarts++;
-                arrived = lastChange = game.World.Time.Now;
+                arrived = lastChange = game.World.Time.RealTime;
                 lastLook = Look();
             }
             game.Named($"monkey at {Now():0.0} s, action {++actions}", () =>
@@ -65,9 +66,9 @@ public static class Monkey
             if (look != lastLook)
             {
                 lastLook = look;
-                lastChange = game.World.Time.Now;
+                lastChange = game.World.Time.RealTime;
             }
-            else if (game.World.Time.Now - lastChange > StuckSeconds && Places.Shown() is not { Passing: true })
+            else if (game.World.Time.RealTime - lastChange > StuckSeconds && Places.Shown() is not { Passing: true })
                 throw new PlaytestFailure($"monkey at {Now():0.0} s", game.Place ?? game.World.ActiveScene?.Name,
                     $"nothing changed for {StuckSeconds} s of taps, drags and back keys: this screen has no way on");
         }
@@ -163,7 +164,7 @@ public static class Monkey
         if (Camera.Main is not { } cam || Objects.FindFirst<Game.Town.DragAndDropVessiq>() is null) { outOfReach.Clear(); return; }
         var centre = cam.Owner.Position2;
         var half = cam.ViewSize / 2;
-        var now = game.World.Time.Now;
+        var now = game.World.Time.RealTime;
         var bodies = Objects.FindAll<Rigidbody>().Where(static b => b.IsActiveAndEnabled && b.Simulated && b.Type == BodyType.Dynamic).ToHashSet();
         foreach (var gone in outOfReach.Keys.Where(b => !bodies.Contains(b)).ToList()) outOfReach.Remove(gone);
         foreach (var body in bodies)

@@ -173,7 +173,7 @@ public static class WorkbenchScene
         var (dialog, card) = canvas.Dialog("message", "Time stands still", "#8E7DDB");
         var message = dialog.Add(new message_box());
         dialog.Hidden();
-        card.Button("round-no", (0, -240), "go").OnClick(message, static m =>
+        card.Button("round-no", (0, -240), "close").OnClick(message, static m =>
         {
             m.cross_message();
             m.Owner.Hide();

@@ -36,12 +36,12 @@ public sealed class WorkbenchTests
     }
 
     [Fact]
-    public void The_stop_key_holds_time_until_go_the_kite_springs_home_and_the_overlay_buttons_hide_and_come_back()
+    public void The_stop_key_holds_time_until_closed_the_kite_springs_home_and_the_overlay_buttons_hide_and_come_back()
     {
         using var game = Playtest.Playtest.Open("workbench");
         game.Tap("stop").Wait(0.2f);
         Assert.Equal(0, Time.TimeScale);
-        game.Tap("go").Wait(0.2f);
+        game.Tap("close").Wait(0.2f);
         Assert.Equal(1, Time.TimeScale);
 
         var kite = Objects.Find("springy kite")!;
