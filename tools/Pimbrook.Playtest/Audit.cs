@@ -2,6 +2,8 @@ using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Pimbrook.Content;
+using Pimbrook.Platform.Ads;
+using Pimbrook.Platform.Overlay;
 using Pimbrook.Engine;
 using Pimbrook.Engine.Audio;
 
@@ -75,6 +77,27 @@ public static class Audit
                 try { game.Run($"templates of scene \"{scene.Name}\"", null, () => Inspect(game, errors, placed)); }
                 catch (PlaytestFailure f) { Heard(f); }
             }
+            // The platform draws views of its own over any scene: each is shown once, so that its pictures count.
+            try
+            {
+                game.Run("the platform's overlay", null, () =>
+                {
+                    var overlay = OverlayHost.Require();
+                    overlay.ShowBanner(atTop: true);
+                    foreach (var format in new[] { AdFormat.Interstitial, AdFormat.Rewarded })
+                    {
+                        var ad = new FullScreenAd("audit", format, new AdShowEvents());
+                        overlay.ShowAd(ad);
+                        game.WaitUntil(() => ad.CanClose, 10, "the ad to offer its close button");
+                        ad.Close();
+                        game.Frames(2);
+                    }
+                    overlay.OpenShareCard(null, "audit", []);
+                    game.Frames(2);
+                    overlay.CloseShareCard();
+                });
+            }
+            catch (PlaytestFailure f) { Heard(f); }
         }
 
         var notices = new List<string>();

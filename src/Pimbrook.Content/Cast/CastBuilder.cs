@@ -173,7 +173,7 @@ public static class CastBuilder
         lips.RaycastTarget = false;
         // A round mouth: letting the character go makes its boxes solid, and the mouth must stay a trigger to taste things.
         mouth.Add(new CircleCollider { Radius = 90, IsTrigger = true });
-        mouth.Add(new PimbrookEating { StandLips = lips, Eating = Pictures.Get(CastLooks.MouthChewing[1]) });
+        mouth.Add(new PimbrookEating { StandLips = lips, Eating = Pictures.Get(CastLooks.MouthChewing) });
         return mouth;
     }
 

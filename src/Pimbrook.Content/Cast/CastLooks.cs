@@ -74,8 +74,7 @@ public static class CastLooks
     public static readonly IReadOnlyList<string> Faces =
         ["face-sad", "face-surprised", "face-happy", "face-laughing", "face-sleepy", "face-silly"];
 
-    public const string DefaultFace = "face-happy", EyesClosed = "eyes-closed", MouthRest = "mouth-rest";
-    public static readonly IReadOnlyList<string> MouthChewing = ["mouth-chew-1", "mouth-chew-2", "mouth-chew-3"];
+    public const string DefaultFace = "face-happy", EyesClosed = "eyes-closed", MouthRest = "mouth-rest", MouthChewing = "mouth-chew";
 
     public static readonly IReadOnlyList<string> Hats = ["hat-straw", "hat-party", "hat-crown", "hat-nightcap", "hat-cap"];
     public static readonly IReadOnlyList<string> Masks = ["mask-hero", "mask-cat", "mask-stars", "mask-owl"];
