@@ -152,13 +152,15 @@ public static class ParlourRoom
         room.Prop("rose-armchair", (80, Standing(330)), "armchair");
         room.Seat("armchair seat", (80, -150), (200, 150));
         room.Prop("tea-table", (420, Standing(200)), "tea table");
-        room.Shelf("tea table top", (420, Back + 182), 290);
+        // Things stand on the cloth, a little behind its front edge, not on its back rim.
+        room.Shelf("tea table top", (420, Back + 150), 290);
         var top = Back + 196;
         var pot = room.Loose("teapot", (360, top + 70), "teapot").Owner;
         pot.Add(new AudioSource { Clip = Sounds.Get(ParlourSounds.Teapot.Name) });
         room.Drink("cup-full", "cup-empty", (470, top + 45), "tea cup");
         room.Food("cookie", (530, top + 40), "biscuit");
-        room.Loose("plus", (290, top + 50), "plus", collider: 0.95f);
+        // The plus is a first-aid box on the floor by the tea table: taken to the cabinet, it unlocks it.
+        room.Loose("plus", (215, Floor + 60), "plus", collider: 0.95f);
         room.Shelf("wall shelf", (700, Back + 446), 400);
         room.Loose("key", (620, Back + 500), "key", collider: 0.95f);
     }
