@@ -153,12 +153,12 @@ public static class ParlourRoom
         room.Seat("armchair seat", (80, -150), (200, 150));
         room.Prop("tea-table", (420, Standing(200)), "tea table");
         // Things stand on the cloth, a little behind its front edge, not on its back rim.
-        room.Shelf("tea table top", (420, Back + 150), 290);
+        room.Shelf("tea table top", (420, Back + 150), 350);
         var top = Back + 196;
-        var pot = room.Loose("teapot", (360, top + 70), "teapot").Owner;
+        var pot = room.Loose("teapot", (335, top + 70), "teapot").Owner;
         pot.Add(new AudioSource { Clip = Sounds.Get(ParlourSounds.Teapot.Name) });
-        room.Drink("cup-full", "cup-empty", (470, top + 45), "tea cup");
-        room.Food("cookie", (530, top + 40), "biscuit");
+        room.Drink("cup-full", "cup-empty", (465, top + 45), "tea cup");
+        room.Food("cookie", (545, top + 40), "biscuit");
         // The plus is a first-aid box on the floor by the tea table: taken to the cabinet, it unlocks it.
         room.Loose("plus", (215, Floor + 60), "plus", collider: 0.95f);
         room.Shelf("wall shelf", (700, Back + 446), 400);
