@@ -62,6 +62,13 @@ public static class CompileAhead
                 continue;
             }
             var definition = type.GetGenericTypeDefinition();
+            // A span over values is filled and copied by the same code as an array of them.
+            if ((definition == typeof(Span<>) || definition == typeof(ReadOnlySpan<>)) && type.GetGenericArguments()[0] is { IsValueType: true, IsByRefLike: false } element)
+            {
+                pending.Enqueue(element.MakeArrayType());
+                Prepare(type);
+                continue;
+            }
             if (Runs.TryGetValue(definition, out var run))
             {
                 var shared = type.GetGenericArguments().Select(static a => a.IsValueType ? a : typeof(object)).ToArray();
@@ -224,6 +231,7 @@ public static class CompileAhead
         Array.Copy(a, 0, a, 1, Items);
         a.AsSpan(0, Items).CopyTo(a.AsSpan(Items));
         _ = a.AsSpan(1).ToArray();
+        a.AsSpan(1).Fill(default!);
         Array.Fill(a, default!);
         Array.Clear(a);
         Array.Reverse(a);
@@ -238,6 +246,7 @@ public static class CompileAhead
         d.TryAdd(keys[0], default!);
         _ = d.TryGetValue(keys[0], out _);
         _ = d.ContainsKey(keys[0]);
+        _ = d.GetValueOrDefault(keys[0]);
         _ = d[keys[0]];
         _ = d.Count;
         foreach (var _ in d) { }

@@ -19,7 +19,11 @@ public sealed class CompileAheadTests
 
         public Mark[] Trail(Mark m)
         {
-            if (trailCount == trail.Length) Array.Resize(ref trail, trail.Length * 2);
+            if (trailCount == trail.Length)
+            {
+                Array.Resize(ref trail, trail.Length * 2);
+                trail.AsSpan(trailCount).Fill(new Mark { Frame = -1 });
+            }
             trail[trailCount++] = m;
             return trail.AsSpan(0, trailCount).ToArray();
         }
@@ -52,6 +56,7 @@ public sealed class CompileAheadTests
         var before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         keeper.Marks["lamp"] = new Mark { Frame = 3, Depth = 0.5f };
         var found = keeper.Marks.TryGetValue("lamp", out var mark);
+        var kept = keeper.Marks.GetValueOrDefault("lamp");
         keeper.Marks.Remove("lamp");
         var nearest = keeper.Nearest(hits);
         var trail = keeper.Trail(new Mark { Frame = 0 });
@@ -60,6 +65,7 @@ public sealed class CompileAheadTests
 
         Assert.True(found);
         Assert.Equal(3, mark.Frame);
+        Assert.Equal(0.5f, kept.Depth);
         Assert.Equal(20, nearest.Count);
         Assert.Equal([0.5f, 1f, 2f], nearest.Take(3).Select(static h => h.Distance));
         Assert.Equal([0, 1, 2], trail.Select(static m => m.Frame));
