@@ -85,7 +85,9 @@ public static class BedroomRoom
             var spot = room.ItemParent.Picture(mat, (x, Floor + 30), $"Marrowby{i + 1}", touchable: true).Tagged("PickingSpot");
             spot.LocalPosition = spot.LocalPosition with { Z = 2 };
             spot.Get<Image>()!.Color = Rgba.White with { A = 0 };
-            var box = spotBoxes[i] = spot.Add(new BoxCollider { Size = new Vector2(340, 110), IsTrigger = true, Enabled = false });
+            // The spots lie in front of the cubby, whose lowest shelf holds up a mat let go over it: the drop area
+            // reaches up over that shelf, so a mat let go above its spot unrolls there.
+            var box = spotBoxes[i] = spot.Add(new BoxCollider { Size = new Vector2(340, 300), Offset = new Vector2(0, 95), IsTrigger = true, Enabled = false });
             var mats = spot.Add(new SleepingMatCollider());
             var roll = spot.Add(new Button { Enabled = false });
             BindMat(roll, mats, i + 1);

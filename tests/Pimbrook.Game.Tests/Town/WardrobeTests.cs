@@ -157,4 +157,19 @@ public sealed class WardrobeTests
         game.Tap("Marrowby1").Wait(0.3f);
         Assert.True(Objects.Find("Green")!.IsActive, "the mat rolled up again");
     }
+
+    [Fact]
+    public void Every_mat_unrolls_on_its_spot_with_its_woken_sleeper_standing_by()
+    {
+        using var game = Open("bedroom");
+        game.Drag(Room(-400, 320), Room(300, 320)).Wait(0.5f);
+        foreach (var sleeper in new[] { "Finn", "Ravi", "Zuri" })
+            game.Tap($"sleeping head of sleepy {sleeper}").Wait(0.3f);
+        foreach (var (mat, spot) in new[] { ("Green", "Marrowby1"), ("Red", "Marrowby2"), ("Purple", "Marrowby3") })
+        {
+            game.Drag(mat, spot).Wait(0.8f);
+            Assert.True(Objects.Find(spot)!.Get<Image>()!.Color.A == 1, $"the {mat} mat unrolled on {spot}");
+            Assert.False(Objects.Find(mat)?.IsActive ?? false);
+        }
+    }
 }
