@@ -110,7 +110,7 @@ public static class BedroomRoom
             var m = sleepers[i] with { Name = $"sleepy {sleepers[i].Name}" };
             var x = Spots[i].X;
             heads[i] = Head(room.Front, m, (x - 100, Floor + 60));
-            blankets[i] = room.Front.Picture("spot-blanket", (x + 40, Floor + 20), $"blanket {i + 1}");
+            blankets[i] = room.Front.Picture($"spot-bed-{Spots[i].Colour.ToLowerInvariant()}", (x - 48, Floor + 5), $"blanket {i + 1}");
             var woken = room.ItemParent.Character(m, (x + 120, Floor + 190), room.Cast, inPanel: false);
             woken.Owner.Hide();
             waking.Characters.Add(woken.Owner);
