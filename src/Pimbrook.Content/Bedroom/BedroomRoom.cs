@@ -30,9 +30,10 @@ public static class BedroomRoom
         room.Wall("bedroom-wall");
         Walls(room);
         Bed(room);
-        Sleepers(room);
         Closet(room);
         Wardrobe(room);
+        // After the wardrobe, so that a child woken in front of the cubby stands before the garments folded in it.
+        Sleepers(room);
         Corner(room);
         Toys(room);
         Stars.In(room.Root.Parent!, room.Front, (-620, 160), (560, 300), (620, 60), (-1000, 40));
