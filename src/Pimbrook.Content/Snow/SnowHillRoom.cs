@@ -215,8 +215,9 @@ public static class SnowHillRoom
     static void Comforts(Room room)
     {
         room.Prop("snow-bench", (-900, Standing(190)), "bench");
-        room.Seat("bench seat left", (-980, -160), (170, 150));
-        room.Seat("bench seat right", (-810, -160), (170, 150));
+        // A gap between the two seats: a character let go over one half of the bench sits on that half.
+        room.Seat("bench seat left", (-990, -160), (150, 150));
+        room.Seat("bench seat right", (-810, -160), (150, 150));
         room.Shelf("bench top", (-900, Back + 100), 340);
         room.Drink("cocoa-full", "cocoa-empty", (-1020, Back + 150), "cocoa");
         room.Drink("cocoa-full", "cocoa-empty", (-780, Back + 150), "cocoa two");

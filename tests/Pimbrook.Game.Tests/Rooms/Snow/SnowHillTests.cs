@@ -88,5 +88,17 @@ public sealed class SnowHillTests
         Assert.True(squeak.IsPlaying, "the seated child leaves him in reach");
     }
 
+    [Fact]
+    public void Two_characters_let_go_over_the_two_halves_of_the_bench_sit_each_on_its_own_half()
+    {
+        using var game = Open("snow-hill");
+        var (left, right) = (Objects.Find("bench seat left")!, Objects.Find("bench seat right")!);
+        game.Bring(left);
+        var first = game.TakeOut("Men", "Theo", Playtest.TownPlay.Under(left));
+        Assert.Equal("bench seat left", first.TempChair?.Name);
+        var second = game.TakeOut("Women", "Lina", Playtest.TownPlay.Under(right));
+        Assert.Equal("bench seat right", second.TempChair?.Name);
+    }
+
     static Playtest.Target Target(float x, float y) => Playtest.Target.At(x, y);
 }
