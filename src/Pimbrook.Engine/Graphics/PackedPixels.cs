@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Pimbrook.Engine;
@@ -67,14 +68,28 @@ internal sealed class PackedPixels
         {
             var n = (int)runs[r];
             var v = runs[r + 1];
-            pixels.Slice(at, n).Fill(v);
-            if (straight is not null) straightPixels.Slice(at, n).Fill(Straight(v));
+            Fill(pixels.Slice(at, n), v);
+            if (straight is not null) Fill(straightPixels.Slice(at, n), Straight(v));
             at += n;
         }
         var t = new Texture(bmp, name);
         t.SetCoverage(Coverage);
         if (straight is not null) t.SetStraight(straight);
         return t;
+    }
+
+    // The runtime's own fill over these pixels has no code compiled ahead and is compiled, and compiled again while
+    // a long run fills, on whichever thread first unpacks: on the loop, a millisecond or more of a frame.
+    static void Fill(Span<uint> span, uint v)
+    {
+        var i = 0;
+        if (Vector128.IsHardwareAccelerated && span.Length >= Vector128<uint>.Count)
+        {
+            var lanes = Vector128.Create(v);
+            ref var start = ref MemoryMarshal.GetReference(span);
+            for (; i <= span.Length - Vector128<uint>.Count; i += Vector128<uint>.Count) lanes.StoreUnsafe(ref start, (nuint)i);
+        }
+        for (; i < span.Length; i++) span[i] = v;
     }
 
     // A premultiplied RGBA pixel (red in the low byte) in straight alpha, each channel rounded to the nearest.
