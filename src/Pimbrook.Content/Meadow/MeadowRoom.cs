@@ -141,7 +141,7 @@ public static class MeadowRoom
     static void Picnic(Room room)
     {
         room.Decor("picnic-blanket", (150, Floor - 40), "picnic blanket");
-        room.Toy("picnic-basket", (-60, StandingOn(Floor - 20, 170)), OutdoorSounds.Wicker.Name, "picnic basket").Owner.InterstitialLocked("meadow-picnic-basket", forGood: false);
+        room.Toy("picnic-basket", (-45, StandingOn(Floor - 20, 170)), OutdoorSounds.Wicker.Name, "picnic basket").Owner.InterstitialLocked("meadow-picnic-basket", forGood: false);
         room.Seat("blanket seat left", (90, Floor + 110), (200, 150));
         room.Seat("blanket seat right", (310, Floor + 110), (200, 150));
         room.Food("picnic-sandwich", (150, StandingOn(Floor, 80)));
@@ -170,7 +170,7 @@ public static class MeadowRoom
     {
         var kite = room.Toy("toy-kite", (1120, StandingOn(Floor + 40, 230)), OutdoorSounds.Whoosh.Name, "toy kite");
         Gift.Wrapped(kite.Owner, area: 7, key: "meadow-kite", Gift.Paper.Violet);
-        var bunny = room.Toy("toy-bunny", (-190, StandingOn(Floor - 60, 200)), OutdoorSounds.Boing.Name, "toy bunny");
+        var bunny = room.Toy("toy-bunny", (-245, StandingOn(Floor - 60, 200)), OutdoorSounds.Boing.Name, "toy bunny");
         Gift.Wrapped(bunny.Owner, area: 7, key: "meadow-bunny", Gift.Paper.Sun);
     }
 }

@@ -69,11 +69,7 @@ public sealed class MakeAheadTests
 
             // Work that does not end holds the switch back no longer than the most it may wait.
             release.Reset();
-            Scenes.Load("flyer");
-            world.Frame((float)World.MostWaitForPrepare * 0.6f);
-            Assert.Equal("shop", Scenes.ActiveName);
-            world.Frame((float)World.MostWaitForPrepare * 0.6f);
-            Assert.Equal("flyer", Scenes.ActiveName);
+            HeldAtMostTheLongestWait(world, "shop", "flyer");
         }
         finally
         {
@@ -112,11 +108,7 @@ public sealed class MakeAheadTests
             Assert.Equal("path", Scenes.ActiveName);
 
             uploader.Busy = true;
-            Scenes.Load("shop");
-            world.Frame((float)World.MostWaitForPrepare * 0.6f);
-            Assert.Equal("path", Scenes.ActiveName);
-            world.Frame((float)World.MostWaitForPrepare * 0.6f);
-            Assert.Equal("shop", Scenes.ActiveName);
+            HeldAtMostTheLongestWait(world, "path", "shop");
         }
         finally
         {
@@ -143,5 +135,16 @@ public sealed class MakeAheadTests
             world.Frame(1 / 60f);
             Thread.Sleep(5);
         }
+    }
+
+    // A switch held back by its preparation shows the scene before it for a while, and the new one once the most it
+    // may wait has passed.
+    static void HeldAtMostTheLongestWait(World world, string from, string to)
+    {
+        Scenes.Load(to);
+        world.Frame((float)World.MostWaitForPrepare * 0.6f);
+        Assert.Equal(from, Scenes.ActiveName);
+        world.Frame((float)World.MostWaitForPrepare * 0.6f);
+        Assert.Equal(to, Scenes.ActiveName);
     }
 }
