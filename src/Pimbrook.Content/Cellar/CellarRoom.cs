@@ -87,7 +87,8 @@ public static class CellarRoom
         tip.Add(new BoxCollider { Size = new Vector2(70, 96), IsTrigger = true });
     }
 
-    // Five jewels stuck in the rock: knocked with the hammer they shine out and drop.
+    // Five jewels stuck in the rock: knocked with the hammer they shine out and drop. Stuck, each is only a trigger,
+    // so a jewel knocked loose above another falls past it to the floor.
     static void Jewels(Room room)
     {
         const float X = -120;
@@ -99,7 +100,7 @@ public static class CellarRoom
             jewel.Layer = CastBuilder.LooseLayer;
             jewel.Get<Image>()!.Alpha = 0.25f;
             jewel.Add(new Rigidbody { GravityScale = 0, Constraints = BodyConstraints.FreezeAll });
-            jewel.Add(new BoxCollider { Size = new Vector2(80, 80) });
+            jewel.Add(new BoxCollider { Size = new Vector2(80, 80), IsTrigger = true });
             jewel.Add(new drag_Scroll());
         }
     }

@@ -67,6 +67,24 @@ public sealed class CellarTests
         Assert.Equal(50, PreferenceStore.GetFloat("Chemical Reaction"));
     }
 
+    // j5 is set above j1 and j4 above j3: knocked loose first, each must fall past the stuck jewel below it.
+    [Theory]
+    [InlineData("j5", "j1")]
+    [InlineData("j4", "j3")]
+    public void A_jewel_knocked_loose_falls_past_a_stuck_one_to_the_floor(string upper, string lower)
+    {
+        using var game = Open("cellar");
+        var jewel = Objects.Find(upper)!;
+        var below = Objects.Find(lower)!;
+        var stuckAt = InRoom(below);
+        game.Press("Hammer").Move(Under(jewel)).Wait(0.5f);
+        Assert.Equal("js", jewel.Tag);
+        game.Move(Room(-700, -250)).Release().Wait(1.5f);
+        Assert.True(InRoom(jewel).Y < -250, $"{upper} rests at {InRoom(jewel)} rather than on the floor");
+        Assert.NotEqual("js", below.Tag);
+        Assert.Equal(stuckAt, InRoom(below));
+    }
+
     // Where the finger holds the hammer for its tip, not its head, to be on the object.
     static Target TipOn(SceneObject o, float dx = 0)
     {

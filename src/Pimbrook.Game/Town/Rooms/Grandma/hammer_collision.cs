@@ -30,6 +30,8 @@ public sealed class hammer_collision : Component
         body.GravityScale = 1;
         // A jewel held fast in the rock has long gone to sleep; freed, it must wake to fall.
         body.WakeUp();
+        // Held in the rock it only felt the hammer; loose, it lands on the floor and can be picked up.
+        other.IsTrigger = false;
         other.Owner.Tag = "js";
     }
 
