@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pimbrook.Engine;
+using Pimbrook.Game.Services;
 using Pimbrook.Platform;
 using Pimbrook.Playtest;
 using SkiaSharp;
@@ -107,6 +108,19 @@ public sealed class PlaytestTests
 
         Assert.Same(run, game.World);
         Assert.Equal("kitchen", game.Place);
+    }
+
+    [Fact]
+    public void An_ad_that_comes_over_a_signpost_is_closed_and_the_way_goes_on_past_it()
+    {
+        using var game = Playtest.Playtest.Open("selection");
+        AssignAdIds_KX.instance!.CallInterstitialAd(Adspref.Selection, false);
+        game.Wait(0.5f);
+        Assert.True(Objects.Find("ad card") is { IsActive: true }, "an ad covers the selection");
+
+        game.Open("flyer");
+
+        Assert.Equal("flyer", game.Place);
     }
 
     [Fact]

@@ -94,8 +94,9 @@ public sealed partial class Playtest
             if (World.IsSwitching) WaitUntil(() => !World.IsSwitching, ArriveSeconds, "the scene asked for to show");
             switch (s)
             {
-                case TapStep t: Tap(t.Target); break;
-                case DragStep d: Drag(d.From, d.To); break;
+                // The ad cadence can bring an interstitial over a screen while the way is on it; a child closes it and goes on.
+                case TapStep t: this.WhenClear(() => Tap(t.Target)); break;
+                case DragStep d: this.WhenClear(() => Drag(d.From, d.To)); break;
                 case HoldStep h: Press(h.Target).Wait(h.Seconds).Release(); break;
                 case TapIfShownStep t when Engine.Objects.Find(t.Target) is not null:
                     if (t.Before > 0) Wait(t.Before);
