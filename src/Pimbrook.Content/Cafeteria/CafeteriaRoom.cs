@@ -47,16 +47,15 @@ public static class CafeteriaRoom
 
     static void Walls(Room room)
     {
-        // The lamps hang from the ceiling on long cords, so that their shades come down below the star bar;
-        // they sway about the ceiling, where a cord the picture has no room for reaches up.
+        // A lamp hangs lower than its picture reaches, so that its shade shows below the star bar: it sways about
+        // the ceiling, and a cord of its own reaches up there.
         const float drop = 70;
         foreach (var x in new[] { -420f, 340f })
         {
             var lamp = room.Decor("cafe-lamp", (x, 430), $"lamp {x}");
             lamp.Pivot = new Vector2(0.5f, 1 + drop / lamp.Size.Y);
             lamp.LocalPosition = new Vector3(x, 540, 0);
-            // The cord's picture is 80 long: from above the ceiling down into the lamp's own cord.
-            lamp.Picture("cafe-lamp-cord", (0, 30 - 40), "cord");
+            lamp.Picture("cafe-lamp-cord", (0, -10), "cord"); // 80 long: from above the ceiling into the lamp's own cord
             Room.Alive(lamp, HouseWords.Rock("sway", 3, 4 + x / 1000));
         }
         room.Cycler(["cafe-menu-1", "cafe-menu-2", "cafe-menu-3"], (-60, 250), CafeteriaSounds.MenuFlip.Name, "menu board");
@@ -263,6 +262,7 @@ public static class CafeteriaRoom
     // Along the front of the floor: the cake trolley with a steaming cup, the menu board and a big plant; bunting over all.
     static void FrontFloor(Room room)
     {
+        // The bunting is strung from beyond the right lamp to the wall's end.
         var bunting = room.Decor("cafe-bunting", (760, 470), "bunting");
         bunting.Pivot = new Vector2(0.5f, 1);
         Room.Alive(bunting, HouseWords.Rock("flutter", 1.2f, 5));
