@@ -62,6 +62,17 @@ public sealed class PlaytestTests
 
         var missing = Assert.Throws<PlaytestFailure>(() => game.Tap("\"red frog\""));
         Assert.Contains("nothing called", missing.Message);
+
+        // A picture that lets touches through and takes them with a touch area beside it, as a sign in a room does.
+        var sign = Card("sign", 0, -300, 300, 120);
+        sign.Get<Image>()!.RaycastTarget = false;
+        sign.Add(new TouchArea());
+        var button = sign.Add(new Button());
+        var taps = 0;
+        button.Clicks.Add(button, _ => taps++);
+        game.Frame();
+        game.Tap("sign");
+        Assert.Equal(1, taps);
     }
 
     [Fact]

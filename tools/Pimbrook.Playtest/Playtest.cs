@@ -368,7 +368,8 @@ public sealed partial class Playtest : IDisposable
     static SceneObject? TouchPart(SceneObject o)
     {
         foreach (var d in o.SelfAndDescendants())
-            if (d.IsActive && d.HasArea && (d.Get<Collider>() is { Enabled: true } || d.Get<Graphic>() is { Enabled: true, RaycastTarget: true }))
+            // A picture that lets touches through can carry a touch area of its own beside it: any graphic that takes them counts.
+            if (d.IsActive && d.HasArea && (d.Get<Collider>() is { Enabled: true } || d.GetAll<Graphic>().Any(static g => g.Enabled && g.RaycastTarget)))
                 return d;
         return null;
     }
