@@ -7,8 +7,8 @@ using Pimbrook.Game.Minigames.Flyer;
 namespace Pimbrook.Content.Pilot;
 
 /// <summary>
-/// The pilot's page: the pilot waving beside the craft on a busy little airfield (hangar, control tower,
-/// windsock, flags, a fuel cart, trees and birds), with a way back to the sky.
+/// The pilot's page: the pilot waving beside the craft on the apron of a busy little airfield (runway, hangar,
+/// control tower, windsock, flags, a fuel cart, trees, wind turbines and birds), with a way back to the sky.
 /// </summary>
 public static class PilotScene
 {
@@ -53,40 +53,48 @@ public static class PilotScene
         }
     }
 
-    // Back to front: the tower with its beacon, the hangar, a tree and a flag, barrels, then the cart and cones on the runway.
+    // Back to front: the windsock, tower and hangar on the grass beyond the apron, the trees and the flag, the
+    // apron's lamps, then the barrels, the fuel cart, the toolbox and the cones standing on the apron itself.
     static void Airfield(SceneObject c)
     {
-        var sock = c.Picture("pilot-windsock", (-668, 112));
+        foreach (var (at, scale, seconds) in new[] { ((510f, 140f), 1f, 9f), ((615f, 85f), 0.7f, 7f) })
+        {
+            var rotor = c.Picture("pilot-turbine", at, "turbine").Scaled(scale);
+            Tweener.LocalRotate(rotor, -360, seconds).Ease(Ease.Linear).Loops(-1, LoopType.Restart);
+        }
+
+        var sock = c.Picture("pilot-windsock", (-726, 160));
         Tweener.LocalRotate(sock, 6, 1.2f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
 
-        c.Picture("pilot-tower", (-470, -90));
-        c.Picture("pilot-beacon", (-470, 136), "beacon").Pulsing(0.35f, 0.5f);
-        c.Picture("pilot-hangar", (650, -130));
-        c.Picture("pilot-tree", (-20, -205)).Scaled(0.75f);
-        c.Picture("pilot-tree", (-880, -190), "tree left").Scaled(0.9f);
-        c.Picture("pilot-flagpole", (-150, -190));
-        var flag = c.Picture("pilot-flag-red", (-124, -85), "flag");
-        flag.Pivot = new Vector2(0, 0.5f);
-        flag.LocalPosition -= new Vector3(60, 0, 0);
-        Tweener.Scale(flag, new Vector3(0.8f, 1.05f, 1), 0.7f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
+        c.Picture("pilot-tree", (-710, -175)).Scaled(0.6f);
+        c.Picture("pilot-tree", (-900, -162), "tree left").Scaled(0.9f);
+        c.Picture("pilot-tower", (-520, -55));
+        c.Picture("pilot-beacon", (-520, 155), "beacon").Pulsing(0.35f, 0.5f);
+        c.Picture("pilot-hangar", (680, -100));
         // The pennant flies from the mast on the hangar's roof.
-        var pennant = c.Picture("pilot-flag-teal", (656, 50), "hangar flag").Scaled(0.7f);
+        var pennant = c.Picture("pilot-flag-teal", (686, 59), "hangar flag").Scaled(0.7f);
         pennant.Pivot = new Vector2(0, 0.5f);
         Tweener.LocalRotate(pennant, 6, 0.9f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
 
-        c.Picture("pilot-barrel", (700, -270));
-        c.Picture("pilot-barrel", (830, -290));
-        c.Picture("pilot-fuel-cart", (520, -380));
-        c.Picture("pilot-toolbox", (-40, -400));
-        c.Picture("pilot-cone", (-680, -350));
-        c.Picture("pilot-cone", (-200, -380));
+        c.Picture("pilot-flagpole", (-99, -170));
+        var flag = c.Picture("pilot-flag-red", (-73, -65), "flag");
+        flag.Pivot = new Vector2(0, 0.5f);
+        flag.LocalPosition -= new Vector3(60, 0, 0);
+        Tweener.Scale(flag, new Vector3(0.8f, 1.05f, 1), 0.7f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
 
-        // Every other runway lamp glows in turn.
+        // Every other lamp along the apron's edge glows in turn.
         for (var i = 0; i < 6; i++)
         {
-            var glow = c.Picture("pilot-lamp-glow", (-920 + i * 320, -370), "runway lamp");
+            var glow = c.Picture("pilot-lamp-glow", (-885 + i * 320, -318), "runway lamp");
             glow.LocalScale = new Vector3(0.6f, 0.6f, 1);
             Tweener.Scale(glow, new Vector3(1.1f, 1.1f, 1), 0.6f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo).Delay(i * 0.2f);
         }
+
+        c.Picture("pilot-barrel", (890, -275));
+        c.Picture("pilot-barrel", (800, -303));
+        c.Picture("pilot-fuel-cart", (580, -424));
+        c.Picture("pilot-toolbox", (-30, -421));
+        c.Picture("pilot-cone", (-660, -401));
+        c.Picture("pilot-cone", (-170, -351));
     }
 }
