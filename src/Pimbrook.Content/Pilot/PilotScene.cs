@@ -35,10 +35,16 @@ public static class PilotScene
         back.OnClick(show, static s => s.Back());
     }
 
-    // Clouds drift and birds flap across, each on its own height and pace; a balloon bobs far off and a little
-    // biplane crosses now and then.
+    // Wind turbines turn on the far hills; clouds drift and birds flap across, each on its own height and pace;
+    // a balloon bobs far off and a little biplane crosses now and then.
     static void Sky(SceneObject c)
     {
+        foreach (var (at, scale, seconds) in new[] { ((510f, 140f), 1f, 9f), ((615f, 85f), 0.7f, 7f) })
+        {
+            var rotor = c.Picture("pilot-turbine", at, "turbine").Scaled(scale);
+            Tweener.LocalRotate(rotor, -360, seconds).Ease(Ease.Linear).Loops(-1, LoopType.Restart);
+        }
+
         c.Picture("flyer-cloud-a", (-300, 360)).Scaled(0.6f).Bobbing(12, 3);
         c.Picture("flyer-cloud-b", (420, 400)).Scaled(0.5f).Bobbing(10, 2.4f, 0.5f);
         c.Picture("pilot-balloon", (90, 250), "balloon").Scaled(0.7f).Bobbing(18, 4, 0.2f);
@@ -54,15 +60,10 @@ public static class PilotScene
     }
 
     // Back to front: the windsock, tower and hangar on the grass beyond the apron, the trees and the flag, the
-    // apron's lamps, then the barrels, the fuel cart, the toolbox and the cones standing on the apron itself.
+    // apron's lamps, then the barrels, the fuel cart, the toolbox, the pilot's suitcase and the cones standing on
+    // the apron itself.
     static void Airfield(SceneObject c)
     {
-        foreach (var (at, scale, seconds) in new[] { ((510f, 140f), 1f, 9f), ((615f, 85f), 0.7f, 7f) })
-        {
-            var rotor = c.Picture("pilot-turbine", at, "turbine").Scaled(scale);
-            Tweener.LocalRotate(rotor, -360, seconds).Ease(Ease.Linear).Loops(-1, LoopType.Restart);
-        }
-
         var sock = c.Picture("pilot-windsock", (-726, 160));
         Tweener.LocalRotate(sock, 6, 1.2f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
 
@@ -94,6 +95,7 @@ public static class PilotScene
         c.Picture("pilot-barrel", (800, -303));
         c.Picture("pilot-fuel-cart", (580, -424));
         c.Picture("pilot-toolbox", (-30, -421));
+        c.Picture("pilot-suitcase", (-490, -448));
         c.Picture("pilot-cone", (-660, -401));
         c.Picture("pilot-cone", (-170, -351));
     }
