@@ -64,7 +64,9 @@ public static class PilotScene
     // the apron itself.
     static void Airfield(SceneObject c)
     {
-        var sock = c.Picture("pilot-windsock", (-726, 160));
+        // The windsock swings from its ring at the top of the mast.
+        var sock = c.Picture("pilot-windsock", (-836, 160));
+        sock.Pivot = new Vector2(20 / 260f, 0.5f);
         Tweener.LocalRotate(sock, 6, 1.2f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
 
         c.Picture("pilot-tree", (-710, -175)).Scaled(0.6f);
