@@ -51,7 +51,7 @@ static class Bench
         bare.Add(0);
         bare.Clear();
         frames.Add(default);
-        _ = frames.ToList();
+        frames.ToList().AddRange(frames);
         frames.Clear();
         var screens = new List<ScreenFigures>();
         // The way to each screen and the half second there pass in real time, as they would for a child: the work
