@@ -49,7 +49,7 @@ public static class EffectsShowcase
         Touchable(close.Owner);
         close.OnClick(panel.Add(new AudioSource { Clip = Sounds.Get(ToySounds.PaperSlide.Name) }), static s => s.Owner.Hide());
 
-        var wand = canvas.Button("showcase-wand", (170, -400), "effects");
+        var wand = canvas.Button("showcase-wand", (Wall.Wand, Wall.BenchY), "effects");
         wand.OnClick(panel.Get<AudioSource>()!, static s =>
         {
             s.Owner.Show();

@@ -42,18 +42,16 @@ public static class WorkshopScene
         Tweener.Scale(gear, 0.56f, 0.9f).Ease(Ease.InOutSine).Loops(-1, LoopType.Yoyo);
         var back = canvas.Button("workshop-back", (860, 470), "back");
         back.OnClick(back.Owner.Add(new LoadNewScene { SceneName = mainmenuload.MainMenuScene }), static l => l.LoadScene());
-        // The workbench next door, below the locked extras.
-        canvas.Picture("workshop-plate-bench", (794, -307), "plate");
-        var bench = canvas.Button("workshop-key", (890, -305), "bench");
-        canvas.Words("workbench", 34, (760, -305), (150, 44), align: HorizontalAlign.Right);
+        // The workbench next door, on the row of the locked extras' name.
+        var bench = canvas.PlatedKey("workbench", (Wall.Network2, Wall.Row(3)), Wall.KeysWord, name: "bench");
         bench.OnClick(bench.Owner.Add(new LoadNewScene { SceneName = Workbench.WorkbenchScene.Name }), static l => l.LoadScene());
 
-        // What stands on the long bench between the keys: a jar of tools and a mug.
-        canvas.Picture("workshop-jar", (-560, -400), "tool jar");
-        canvas.Picture("workshop-mug", (882, -445), "mug");
+        // What stands on the long bench between the counters and the service buttons: a jar of tools and a mug.
+        canvas.Picture("workshop-jar", (Wall.Jar, Wall.BenchY + 30), "tool jar");
+        canvas.Picture("workshop-mug", (Wall.Mug, Wall.BenchY), "mug");
         TestPanel(canvas);
         EffectsShowcase.Build(stage, canvas);
-        var networkKeys = NetworkButtons(canvas, (420, 370));
+        var networkKeys = NetworkButtons(canvas);
         LockedExtras(canvas);
         HouseAd(canvas);
         var adTimer = TownServices.AdTimer(canvas);
@@ -62,35 +60,28 @@ public static class WorkshopScene
         Tools(canvas, networkKeys.Get<MainMenu>()!, canvas.Add(new chking { achevmentbtn = trophy.Owner }));
         Timers(canvas, adTimer);
         // Here the back key is the town's, as the ad timer answers it with its exit panel; the menu's own keys still work.
-        MenuServices.Build(canvas, (560, -440)).Get<MainMenuButtons_KX>()!.Enabled = false;
+        MenuServices.Build(canvas, (Wall.Services, Wall.BenchY)).Get<MainMenuButtons_KX>()!.Enabled = false;
         Promotion(canvas);
     }
 
     /// <summary>
-    /// The menu's four interstitial keys, one for each ad network, in a row named "AB" that the tools hide and show
-    /// again at the size it is built at. The row carries a menu component of its own, which greets no one.
+    /// The menu's four interstitial keys, one for each ad network, two by two in a group named "AB" that the tools hide
+    /// and show again at the size it is built at. The group carries a menu component of its own, which greets no one.
     /// </summary>
-    static SceneObject NetworkButtons(SceneObject parent, (float x, float y) at)
+    static SceneObject NetworkButtons(SceneObject parent)
     {
-        var row = parent.Node(NetworkRow, at, (1400, 110)).Scaled(RowScale);
+        var row = parent.Node(NetworkRow, (0, 0), (1400, 110)).Scaled(RowScale);
         var menu = row.Add(new MainMenu());
-        var buttons = new (string text, Action<Button, MainMenu> bind)[]
+        var buttons = new (string text, float x, int row, Action<Button, MainMenu> bind)[]
         {
-            ("AdMob", static (b, m) => b.OnClick(m, static c => c.admob())),
-            ("IronSource", static (b, m) => b.OnClick(m, static c => c.ironsource())),
-            ("Engine ads", static (b, m) => b.OnClick(m, static c => c.ostrel())),
-            ("MAX", static (b, m) => b.OnClick(m, static c => c.lovin())),
+            ("AdMob", Wall.Network1, 0, static (b, m) => b.OnClick(m, static c => c.admob())),
+            ("IronSource", Wall.Network1, 1, static (b, m) => b.OnClick(m, static c => c.ironsource())),
+            ("Engine ads", Wall.Network2, 0, static (b, m) => b.OnClick(m, static c => c.ostrel())),
+            ("MAX", Wall.Network2, 1, static (b, m) => b.OnClick(m, static c => c.lovin())),
         };
-        for (var i = 0; i < buttons.Length; i++)
-        {
-            // The keys are drawn larger than the rest, so that at the row's size they are still a finger wide.
-            var x = -495 + i * 330;
-            row.Picture("workshop-plate-network", (x + 94, -3), "plate").Scaled(1 / RowScale);
-            var key = row.Button("workshop-key", (x, 0), buttons[i].text);
-            key.Owner.Scaled(1 / RowScale);
-            row.Words(buttons[i].text, 38 / RowScale, (x + 165, 0), (170, 100), align: HorizontalAlign.Left);
-            buttons[i].bind(key, menu);
-        }
+        // The keys are drawn larger than the group, so that at its size they are as big as the rest.
+        foreach (var (text, x, at, bind) in buttons)
+            bind(row.PlatedKey(text, (x, Wall.Row(at)), Wall.KeysWord, RowScale), menu);
         return row;
     }
 
@@ -104,41 +95,41 @@ public static class WorkshopScene
     /// <summary>The testers' tools: start the workshop again, go straight to the town, hush the music, hide and show the ad keys.</summary>
     static void Tools(SceneObject canvas, MainMenu networkMenu, chking shower)
     {
-        var tools = canvas.Node("tools", (-80, 80), (300, 520));
-        var keys = new (string text, Action<Button> bind)[]
+        var tools = canvas.Node("tools", (0, 0), (300, 520));
+        // Hiding and showing the ad keys sit under the keys they hide.
+        var keys = new (string text, float x, int row, Action<Button> bind)[]
         {
-            ("Start again", static b => b.OnClick(b.Owner.Add(new reloadscene()), static r => r.reload())),
-            ("To the town", static b => b.OnClick(b.Owner.Add(new load_scene()), static l => l.loadagain())),
-            ("Hold for quiet", static b =>
+            ("Start again", Wall.Game, 0, static b => b.OnClick(b.Owner.Add(new reloadscene()), static r => r.reload())),
+            ("To the town", Wall.Game, 1, static b => b.OnClick(b.Owner.Add(new load_scene()), static l => l.loadagain())),
+            ("Hold for quiet", Wall.Game, 2, static b =>
             {
                 var quiet = b.Owner.Add(new checkforAudio());
                 b.OnPress(quiet, static q => q.press());
                 b.Owner.Add(new MusicBackOnRelease { quiet = quiet });
             }),
-            ("Hide ad keys", b => b.OnClick(networkMenu, static m => m.btnscale())),
-            ("Show ad keys", b => b.OnClick(shower, static c => c.ab_btn())),
+            ("Hide ad keys", Wall.Network1, 2, b => b.OnClick(networkMenu, static m => m.btnscale())),
+            ("Show ad keys", Wall.Network2, 2, b => b.OnClick(shower, static c => c.ab_btn())),
         };
-        for (var i = 0; i < keys.Length; i++)
-        {
-            keys[i].bind(tools.PlatedKey(keys[i].text, (0, 210 - i * 104), 160));
-        }
+        foreach (var (text, x, row, bind) in keys)
+            bind(tools.PlatedKey(text, (x, Wall.Row(row)), Wall.KeysWord));
     }
 
     /// <summary>Minutes spent here, and the seconds until the town's ad timer warns of the next ad.</summary>
     static void Timers(SceneObject canvas, timer_for_ad adTimer)
     {
-        var card = canvas.Node("timers", (740, 240), (340, 130));
-        card.Words("Minutes here", 30, (-60, 30), (220, 44), align: HorizontalAlign.Left);
-        var minutes = card.Words("0", 40, (120, 30), (100, 50), Palette.Coral, HorizontalAlign.Right);
+        // They share the counters' card on the bench, under the score.
+        var card = canvas.Node("timers", (Wall.Counters, Wall.BenchY), (340, 170));
+        card.Words("Minutes here", Wall.BenchLettering, (-28, 0), (220, 44), align: HorizontalAlign.Left);
+        var minutes = card.Words("0", Wall.BenchLettering, (88, 0), (120, 44), Palette.Coral, HorizontalAlign.Right);
         card.Add(new timer { timertext = minutes });
-        card.Words("Next ad in", 30, (-60, -30), (220, 44), align: HorizontalAlign.Left);
-        var countdown = card.Words("00:00", 40, (120, -30), (120, 50), Palette.Coral, HorizontalAlign.Right);
+        card.Words("Next ad in", Wall.BenchLettering, (-28, -46), (220, 44), align: HorizontalAlign.Left);
+        var countdown = card.Words("00:00", Wall.BenchLettering, (88, -46), (120, 44), Palette.Coral, HorizontalAlign.Right);
         card.Add(new AdCountdown { adTimer = adTimer, shown = card.Add(new timers { StartTimer = true, TimerText = countdown }) });
     }
 
     static void TestPanel(SceneObject canvas)
     {
-        var panel = canvas.Node("ad test panel", (-560, -10), (760, 840));
+        var panel = canvas.Node("ad test panel", (0, 0), (760, 840));
         panel.Add(new GAEvents());
         var networks = panel.Add(new CheckAllAds());
         var calls = panel.Add(new TestAdCalls());
@@ -164,20 +155,21 @@ public static class WorkshopScene
         };
         for (var i = 0; i < column.Length; i++)
         {
-            var b = panel.PlatedKey(column[i].text, (-330, 330 - i * 104), 340);
+            var b = panel.PlatedKey(column[i].text, (Wall.Ads, Wall.Row(i)), Wall.AdsWord);
             b.Owner.Add(new GAEvents());
             column[i].bind(b, networks, calls);
         }
         for (var i = 0; i < column2.Length; i++)
         {
-            var b = panel.PlatedKey(column2[i].text, (130, 330 - i * 104), 240);
+            var b = panel.PlatedKey(column2[i].text, (Wall.Placements, Wall.Row(i)), Wall.PlacementsWord);
             b.Owner.Add(new GAEvents());
             column2[i].bind(b, calls);
         }
-        panel.Words("Score", 40, (-250, -410), (200, 60), align: HorizontalAlign.Left);
-        calls.RewardedText = panel.Words("0", 48, (-60, -410), (200, 60), Palette.Coral, HorizontalAlign.Left);
+        panel.Words("Score", Wall.BenchLettering, (Wall.Counters - 28, Wall.BenchY + 46), (220, 44), align: HorizontalAlign.Left);
+        calls.RewardedText = panel.Words("0", Wall.BenchLettering, (Wall.Counters + 48, Wall.BenchY + 46), (200, 44), Palette.Coral, HorizontalAlign.Right);
 
-        var clip = panel.LabelledButton("lock-clip", "Clip for 300", (190, -410), 240);
+        var clip = panel.Button("lock-clip", (Wall.Clip, Wall.BenchY + 10), "Clip for 300");
+        clip.Owner.Words("Clip for 300", Wall.BenchLettering, (65 + 16 + 100, 0), (200, 60), align: HorizontalAlign.Left);
         var caller = clip.Owner.Add(new RewardVideoAdCaller_KX { RewardInteger = 1, showPopup = true });
         caller.confirmationPopup = ClipQuestion(canvas);
         caller.OnWatchVideoSuccess.Add(calls, static t => t.AddReward());
@@ -197,20 +189,23 @@ public static class WorkshopScene
 
     static void LockedExtras(SceneObject canvas)
     {
-        var table = canvas.Node("locked extras", (540, -60), (840, 400));
-        table.Words("Locked extras", 44, (-200, 250), (400, 60));
-        Extra(table, "workshop-teddy", (-315, 10), "for the visit", WorkshopSounds.Teddy.Name).VideoLockedForVisit("WorkshopTeddyLock");
-        Extra(table, "workshop-ball", (-105, 0), "for good", WorkshopSounds.Ball.Name).VideoLocked("WorkshopBallLock");
-        Extra(table, "workshop-kite", (105, 20), "after 3 clips", WorkshopSounds.Kite.Name).VideoLocked("WorkshopKiteLock", clips: 3);
-        Extra(table, "workshop-drum", (315, 0), "interstitial", WorkshopSounds.Drum.Name).InterstitialLocked("WorkshopDrumLock");
+        // They stand on the shelf under the keys, their name on the row above them and each one's lock written below it.
+        var table = canvas.Node("locked extras", (0, Wall.Shelf), (840, 400));
+        table.Words("Locked extras", Wall.HeadingLettering, (Wall.Game - 52 + 150, Wall.Row(3) - Wall.Shelf), (300, 60), align: HorizontalAlign.Left);
+        Extra(table, "workshop-teddy", 64, "for the visit", WorkshopSounds.Teddy.Name).VideoLockedForVisit("WorkshopTeddyLock");
+        Extra(table, "workshop-ball", 294, "for good", WorkshopSounds.Ball.Name).VideoLocked("WorkshopBallLock");
+        Extra(table, "workshop-kite", 524, "after 3 clips", WorkshopSounds.Kite.Name, lift: 34).VideoLocked("WorkshopKiteLock", clips: 3);
+        Extra(table, "workshop-drum", 754, "interstitial", WorkshopSounds.Drum.Name).InterstitialLocked("WorkshopDrumLock");
     }
 
-    static SceneObject Extra(SceneObject table, string picture, (float x, float y) at, string note, string sound)
+    static SceneObject Extra(SceneObject table, string picture, float x, string note, string sound, float lift = 0)
     {
-        // A free extra squashes under the hand and answers with its own sound.
-        var item = table.Button(picture, at, picture["workshop-".Length..]);
+        // A free extra squashes under the hand and answers with its own sound. It stands on the shelf, or on the
+        // counter of clips that hangs below its lock.
+        var height = Pictures.Get(picture).Size.Y;
+        var item = table.Button(picture, (x, height / 2 - 8 + lift), picture["workshop-".Length..]);
         item.OnClick(item.Owner.Add(new AudioSource { Clip = Sounds.Get(sound) }), static s => s.Play());
-        table.Words(note, 32, (at.x, -170), (195, 50));
+        table.Words(note, Wall.BenchLettering, (x, -40), (205, 44));
         return item.Owner;
     }
 
@@ -221,4 +216,25 @@ public static class WorkshopScene
         var toggle = dialog.Add(new ShowCrossPromotion_KX { promo = dialog });
         card.Button("round-no", (470, -270), "close").OnClick(toggle, static t => t.HideCrossPromo());
     }
+}
+
+/// <summary>
+/// Where the workshop's things hang: the plates' columns and rows on the board, grouped (ads and their placements, the
+/// game's keys, the network keys, the locked extras on their shelf), and the long bench below with its row of things.
+/// </summary>
+static class Wall
+{
+    // The words' widths the plates are drawn for: each group's longest word at the plates' lettering, with room to spare.
+    public const int AdsWord = 302, PlacementsWord = 176, KeysWord = 192;
+
+    // Each column's key; its plate starts 52 to the left. Columns of one group stand 16 apart, groups 32.
+    public const float Ads = -888, Placements = -424, Game = -70, Network1 = 300, Network2 = 654;
+
+    public static float Row(int i) => 322 - i * 100;
+
+    /// <summary>The top of the shelf the locked extras stand on.</summary>
+    public const float Shelf = -246;
+
+    public const float BenchY = -440, BenchLettering = 30, HeadingLettering = 34;
+    public const float Counters = -738, Jar = -461, Clip = -289, Wand = 103, Services = 480, Mug = 852;
 }
