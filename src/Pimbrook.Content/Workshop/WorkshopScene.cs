@@ -49,10 +49,11 @@ public static class WorkshopScene
         // What stands on the long bench between the counters and the service buttons: a jar of tools and a mug.
         canvas.Picture("workshop-jar", (Wall.Jar, Wall.BenchY + 30), "tool jar");
         canvas.Picture("workshop-mug", (Wall.Mug, Wall.BenchY), "mug");
-        TestPanel(canvas);
+        // The extras stand in front of the wall and behind every dialog, the clip question's among them.
+        LockedExtras(canvas);
+        var clipQuestion = TestPanel(canvas);
         EffectsShowcase.Build(stage, canvas);
         var networkKeys = NetworkButtons(canvas);
-        LockedExtras(canvas);
         HouseAd(canvas);
         var adTimer = TownServices.AdTimer(canvas);
         var trophy = Rewards.Trophy.Add(canvas, (660, 470));
@@ -61,6 +62,9 @@ public static class WorkshopScene
         Timers(canvas, adTimer);
         // Here the back key is the town's, as the ad timer answers it with its exit panel; the menu's own keys still work.
         MenuServices.Build(canvas, (Wall.Services, Wall.BenchY)).Get<MainMenuButtons_KX>()!.Enabled = false;
+        // The clip question and the exit panel were made before the keys laid after them, and must cover them.
+        clipQuestion.SetAsLastSibling();
+        adTimer.exit_panel!.SetAsLastSibling();
         Promotion(canvas);
     }
 
@@ -127,7 +131,8 @@ public static class WorkshopScene
         card.Add(new AdCountdown { adTimer = adTimer, shown = card.Add(new timers { StartTimer = true, TimerText = countdown }) });
     }
 
-    static void TestPanel(SceneObject canvas)
+    /// <summary>The ad test panel's keys, and its clip key on the bench; returns the question the clip key asks first.</summary>
+    static SceneObject TestPanel(SceneObject canvas)
     {
         var panel = canvas.Node("ad test panel", (0, 0), (760, 840));
         panel.Add(new GAEvents());
@@ -171,10 +176,12 @@ public static class WorkshopScene
         var clip = panel.Button("lock-clip", (Wall.Clip, Wall.BenchY + 10), "Clip for 300");
         clip.Owner.Words("Clip for 300", Wall.BenchLettering, (65 + 16 + 100, 0), (200, 60), align: HorizontalAlign.Left);
         var caller = clip.Owner.Add(new RewardVideoAdCaller_KX { RewardInteger = 1, showPopup = true });
-        caller.confirmationPopup = ClipQuestion(canvas);
+        var question = ClipQuestion(canvas);
+        caller.confirmationPopup = question;
         caller.OnWatchVideoSuccess.Add(calls, static t => t.AddReward());
         clip.OnClick(caller, static c => c.CallRewardedVideo());
         clip.Owner.Add(new SendAnalyticsDetails { SceneName = Name, ReasonForCallingAd = "Score" });
+        return question;
     }
 
     static SceneObject ClipQuestion(SceneObject canvas)
