@@ -126,8 +126,8 @@ public static class WorkshopScene
         card.Words("Minutes here", Wall.BenchLettering, (-28, 0), (220, 44), align: HorizontalAlign.Left);
         var minutes = card.Words("0", Wall.BenchLettering, (88, 0), (120, 44), Palette.Coral, HorizontalAlign.Right);
         card.Add(new timer { timertext = minutes });
-        card.Words("Next ad in", Wall.BenchLettering, (-28, -46), (220, 44), align: HorizontalAlign.Left);
-        var countdown = card.Words("00:00", Wall.BenchLettering, (88, -46), (120, 44), Palette.Coral, HorizontalAlign.Right);
+        card.Words("Next ad in", Wall.BenchLettering, (-28, -42), (220, 44), align: HorizontalAlign.Left);
+        var countdown = card.Words("00:00", Wall.BenchLettering, (88, -42), (120, 44), Palette.Coral, HorizontalAlign.Right);
         card.Add(new AdCountdown { adTimer = adTimer, shown = card.Add(new timers { StartTimer = true, TimerText = countdown }) });
     }
 
@@ -170,8 +170,8 @@ public static class WorkshopScene
             b.Owner.Add(new GAEvents());
             column2[i].bind(b, calls);
         }
-        panel.Words("Score", Wall.BenchLettering, (Wall.Counters - 28, Wall.BenchY + 46), (220, 44), align: HorizontalAlign.Left);
-        calls.RewardedText = panel.Words("0", Wall.BenchLettering, (Wall.Counters + 48, Wall.BenchY + 46), (200, 44), Palette.Coral, HorizontalAlign.Right);
+        panel.Words("Score", Wall.BenchLettering, (Wall.Counters - 28, Wall.BenchY + 42), (220, 44), align: HorizontalAlign.Left);
+        calls.RewardedText = panel.Words("0", Wall.BenchLettering, (Wall.Counters + 48, Wall.BenchY + 42), (200, 44), Palette.Coral, HorizontalAlign.Right);
 
         var clip = panel.Button("lock-clip", (Wall.Clip, Wall.BenchY + 10), "Clip for 300");
         clip.Owner.Words("Clip for 300", Wall.BenchLettering, (65 + 16 + 100, 0), (200, 60), align: HorizontalAlign.Left);
@@ -196,9 +196,10 @@ public static class WorkshopScene
 
     static void LockedExtras(SceneObject canvas)
     {
-        // They stand on the shelf under the keys, their name on the row above them and each one's lock written below it.
+        // They stand on the shelf under the keys, their name on a plate painted on the row above them and each one's lock
+        // written below it.
         var table = canvas.Node("locked extras", (0, Wall.Shelf), (840, 400));
-        table.Words("Locked extras", Wall.HeadingLettering, (Wall.Game - 52 + 150, Wall.Row(3) - Wall.Shelf), (300, 60), align: HorizontalAlign.Left);
+        table.Words("Locked extras", Wall.HeadingLettering, (Wall.Game - 30 + 150, Wall.Row(3) - Wall.Shelf), (300, 60), align: HorizontalAlign.Left);
         Extra(table, "workshop-teddy", 64, "for the visit", WorkshopSounds.Teddy.Name).VideoLockedForVisit("WorkshopTeddyLock");
         Extra(table, "workshop-ball", 294, "for good", WorkshopSounds.Ball.Name).VideoLocked("WorkshopBallLock");
         Extra(table, "workshop-kite", 524, "after 3 clips", WorkshopSounds.Kite.Name, lift: 34).VideoLocked("WorkshopKiteLock", clips: 3);
@@ -242,6 +243,6 @@ static class Wall
     /// <summary>The top of the shelf the locked extras stand on.</summary>
     public const float Shelf = -246;
 
-    public const float BenchY = -440, BenchLettering = 30, HeadingLettering = 34;
+    public const float BenchY = -440, BenchLettering = 28, HeadingLettering = 34;
     public const float Counters = -738, Jar = -461, Clip = -289, Wand = 103, Services = 480, Mug = 852;
 }
