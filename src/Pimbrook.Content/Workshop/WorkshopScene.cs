@@ -100,7 +100,7 @@ public static class WorkshopScene
     static void Tools(SceneObject canvas, MainMenu networkMenu, chking shower)
     {
         var tools = canvas.Node("tools", (0, 0), (300, 520));
-        // Hiding and showing the ad keys sit under the keys they hide.
+        // The keys that hide and show the ad keys hang under them, in their group.
         var keys = new (string text, float x, int row, Action<Button> bind)[]
         {
             ("Start again", Wall.Game, 0, static b => b.OnClick(b.Owner.Add(new reloadscene()), static r => r.reload())),
@@ -174,7 +174,7 @@ public static class WorkshopScene
         calls.RewardedText = panel.Words("0", Wall.BenchLettering, (Wall.Counters + 48, Wall.BenchY + 42), (200, 44), Palette.Coral, HorizontalAlign.Right);
 
         var clip = panel.Button("lock-clip", (Wall.Clip, Wall.BenchY + 10), "Clip for 300");
-        clip.Owner.Words("Clip for 300", Wall.BenchLettering, (65 + 16 + 100, 0), (200, 60), align: HorizontalAlign.Left);
+        clip.Owner.Words("Clip for 300", Wall.BenchLettering, (clip.Owner.Size.X / 2 + 16 + 100, 0), (200, 60), align: HorizontalAlign.Left);
         var caller = clip.Owner.Add(new RewardVideoAdCaller_KX { RewardInteger = 1, showPopup = true });
         var question = ClipQuestion(canvas);
         caller.confirmationPopup = question;

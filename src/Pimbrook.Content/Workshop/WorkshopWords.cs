@@ -16,7 +16,9 @@ public static class WorkshopWords
 
     /// <summary>
     /// A labelled key on a plate that holds the key at its left end and its word after it; the plate is drawn for the
-    /// word's width (<c>workshop-plate-WIDTH</c>) with a margin after it, and the word keeps its size.
+    /// word's width (<c>workshop-plate-WIDTH</c>) with a margin after it, and the word keeps its size. In a parent drawn
+    /// at <paramref name="scale"/>, <paramref name="at"/> is still in the parent's units before scaling, and the plate
+    /// comes out at its own size.
     /// </summary>
     public static Button PlatedKey(this SceneObject parent, string text, (float x, float y) at, int textWidth, float scale = 1, string? name = null)
     {
