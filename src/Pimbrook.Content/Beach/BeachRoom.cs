@@ -276,7 +276,8 @@ public static class BeachRoom
     {
         var pile = room.Furniture.Picture("sand-pile", (-220, Floor + 60), "Sand").Tagged("special");
         pile.Add(new BoxCollider { Size = new Vector2(340, 110), Offset = new Vector2(0, -5), IsTrigger = true });
-        room.Prop("sandcastle", (-250, -455), "sandcastle");
+        // The castle stands whole on the sand in front of the pile, its door above the bottom of the view.
+        room.Prop("sandcastle", (-250, -425), "sandcastle").Scaled(0.85f);
 
         var pail = room.Furniture.Picture("pail-sand", (60, Floor + 95), "sand pail", touchable: true).Tagged("special");
         pail.Add(new BoxCollider { Size = new Vector2(190, 190), IsTrigger = true });
