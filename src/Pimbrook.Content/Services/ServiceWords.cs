@@ -34,14 +34,5 @@ public static class ServiceWords
         return (dialog, card);
     }
 
-    /// <summary>A small labelled key for testers and grown-ups: a picture button with a word beside it.</summary>
-    public static Button LabelledButton(this SceneObject parent, string picture, string text, (float x, float y) at, float textWidth = 320)
-    {
-        var button = parent.Button(picture, at, text);
-        var width = button.Owner.Size.X;
-        button.Owner.Words(text, 38, (width / 2 + 16 + textWidth / 2, 0), (textWidth, 70), align: HorizontalAlign.Left);
-        return button;
-    }
-
     public static Vector3 Scale(float s) => new(s, s, 1);
 }
